@@ -1,0 +1,48 @@
+namespace SirenStreet.Engine;
+
+/// <summary>A recipe for triangles. Nothing is built until it is drawn, and equal recipes are one mesh.</summary>
+public sealed class Mesh
+{
+    private static readonly Dictionary<(Delegate Recipe, object? Options), Mesh> Known = [];
+
+    private readonly Func<Detail, MeshData> build;
+
+    /// <summary>For triangles that do not come from a <see cref="MeshBuilder"/>. Never shared.</summary>
+    public Mesh(string name, Func<Detail, MeshData> build)
+    {
+        Name = name;
+        this.build = build;
+    }
+
+    /// <summary>Every shared recipe so far.</summary>
+    public static IReadOnlyCollection<Mesh> All => Known.Values;
+
+    public string Name { get; }
+
+    /// <summary>Pass a static method or a lambda that captures nothing, or the mesh cannot be shared.</summary>
+    public static Mesh Of(Action<MeshBuilder> recipe) => Share(recipe, null, recipe);
+
+    /// <summary>A recipe with options, which are compared by value: a number, a colour, a tuple or a record.</summary>
+    public static Mesh Of<T>(Action<MeshBuilder, T> recipe, T options) =>
+        Share(recipe, options, builder => recipe(builder, options));
+
+    /// <summary>Follows the recipe afresh. Whoever asks keeps the result.</summary>
+    public MeshData Build(Detail detail) => build(detail);
+
+    /// <summary>This mesh with a blend shape. The other recipe must make the same vertices in the same order.</summary>
+    public Mesh BlendingInto(Mesh target) =>
+        new(Name, detail => Build(detail) with { BlendShape = target.Build(detail).Vertices });
+
+    private static Mesh Share(Delegate recipe, object? options, Action<MeshBuilder> follow)
+    {
+        if (Known.TryGetValue((recipe, options), out Mesh? known))
+            return known;
+
+        return Known[(recipe, options)] = new Mesh(recipe.Method.Name, detail =>
+        {
+            var builder = new MeshBuilder(detail);
+            follow(builder);
+            return builder.Finish();
+        });
+    }
+}

@@ -1,0 +1,30 @@
+namespace SirenStreet.Engine;
+
+/// <summary>A box along the axes.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    /// <summary>Holds nothing, and grows to fit whatever it is asked to include.</summary>
+    public static readonly Bounds Empty = new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
+
+    public Vector3 Centre => (Min + Max) / 2f;
+    public Vector3 Size => Max - Min;
+    public bool IsEmpty => Min.X > Max.X;
+
+    public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    /// <summary>The smallest box along the axes that holds this one after the transformation.</summary>
+    public Bounds Transformed(in Matrix4x4 matrix)
+    {
+        if (IsEmpty)
+            return this;
+
+        Vector3 half = Size / 2f;
+        Vector3 centre = Vector3.Transform(Centre, matrix);
+        Vector3 reach = Vector3.Abs(new Vector3(matrix.M11, matrix.M12, matrix.M13)) * half.X
+            + Vector3.Abs(new Vector3(matrix.M21, matrix.M22, matrix.M23)) * half.Y
+            + Vector3.Abs(new Vector3(matrix.M31, matrix.M32, matrix.M33)) * half.Z;
+        return new Bounds(centre - reach, centre + reach);
+    }
+}

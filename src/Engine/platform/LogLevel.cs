@@ -1,0 +1,8 @@
+namespace SirenStreet.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+}
