@@ -31,6 +31,13 @@ internal sealed class SimulatedBody(Body body, RigidBody rigid)
 
     public RigidBody Rigid => rigid;
 
+    /// <summary>How far a swept body has come since it was taken from the scene.</summary>
+    public Vector3 SweptTravel => body.Swept ? (Vector3)rigid.Position - MiddleInScene : Vector3.Zero;
+
+    private Vector3 MiddleInScene => body.Object.Position + body.Object.Rotation * middle;
+
+    private (Vector3, Quaternion) PoseNow => (body.Object.Position, body.Object.Rotation);
+
     /// <summary>All that the body might touch during a step.</summary>
     public Bounds Reach(float seconds)
     {
@@ -45,7 +52,7 @@ internal sealed class SimulatedBody(Body body, RigidBody rigid)
 
         if (poseAsLeft != PoseNow)
         {
-            rigid.Position = body.Object.Position + body.Object.Rotation * middle;
+            rigid.Position = MiddleInScene;
             rigid.Orientation = Quaternion.Normalize(body.Object.Rotation);
             poseAsLeft = PoseNow;
         }
@@ -104,8 +111,6 @@ internal sealed class SimulatedBody(Body body, RigidBody rigid)
         rigid.RemoveAndWakeNeighbours();
     }
 
-    private (Vector3, Quaternion) PoseNow => (body.Object.Position, body.Object.Rotation);
-
     private static float LossIn(float seconds, float rate) => 1f - MathF.Exp(-MathF.Max(0f, rate) * seconds);
 
     private void MeasureColliders()
@@ -143,7 +148,7 @@ internal sealed class SimulatedBody(Body body, RigidBody rigid)
 
         float spinDamping = body.SpinDamping + (body.Joint is null ? 0f : JointDamping);
         rigid.Damping = (LossIn(seconds, body.Damping), LossIn(seconds, spinDamping));
-        (rigid.Friction, rigid.Restitution, rigid.EnableCcd) = (body.Friction, body.Bounce, body.Swept);
+        (rigid.Friction, rigid.Restitution) = (body.Friction, body.Bounce);
     }
 
     private void Untie()
