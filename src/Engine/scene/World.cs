@@ -32,6 +32,10 @@ public sealed class World
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
+    internal AnimationRunner Animation { get; } = new();
+
     internal PoseSmoother Smoother { get; } = new();
 
     /// <summary>Builds the next scene, one step a frame, while the present one goes on.</summary>
@@ -58,10 +62,11 @@ public sealed class World
 
         Schedule.RunUpdate();
         Routines.Step();
-        // TWEENS-AND-ANIMATORS
+        Tweens.Step();
+        Animation.Animate();
 
         Smoother.Apply(Timeline.StepFraction);
-        // CONSTRAINTS
+        Animation.Constrain();
         Schedule.RunLateUpdate();
 
         // UI-LAYOUT
@@ -95,7 +100,7 @@ public sealed class World
     {
         Smoother.BeginStep();
         Schedule.RunPhysicsStep();
-        // PHYSICS-TWEENS
+        Tweens.Step();
 
         // PHYSICS-SIMULATION
         Smoother.EndStep();
