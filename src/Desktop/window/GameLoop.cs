@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using System.Drawing;
+
+namespace SirenStreet.Desktop;
+
+/// <summary>Runs the game in its window until the player closes it.</summary>
+internal sealed class GameLoop(GlWindow window) : IDisposable
+{
+    private readonly Renderer renderer = new(window.Gl);
+    private readonly WindowEvents events = new(window);
+    private readonly FramePacer pacer = new();
+    private long lastPicture;
+
+    public bool LogsPresses { get; init; }
+
+    public void Run()
+    {
+        Action<World> update = NotePress;
+        Action<World> updateAndDraw = update + Draw;
+        long before = Stopwatch.GetTimestamp();
+        while (!events.QuitRequested)
+        {
+            events.Poll();
+            long now = Stopwatch.GetTimestamp();
+            int due = pacer.UpdatesDue(Stopwatch.GetElapsedTime(before, now));
+            before = now;
+
+            if (due == 0)
+                SDL.SDL3.SDL_DelayNS((ulong)pacer.UntilNextUpdate.TotalNanoseconds);
+            for (int left = due; left > 0; left--)
+                App.Step(left == 1 && !window.IsMinimised ? updateAndDraw : update);
+        }
+    }
+
+    public void Dispose() => renderer.Dispose();
+
+    private void Draw(World world)
+    {
+        Rectangle view = window.Viewport;
+        renderer.Draw(world, view.Width, view.Height);
+        renderer.Present(view.X, view.Y, view.Width, view.Height);
+        window.Swap();
+
+        if (lastPicture == 0)
+            Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s.");
+        else
+            Time.PictureInterval = (float)Stopwatch.GetElapsedTime(lastPicture).TotalSeconds;
+        lastPicture = Stopwatch.GetTimestamp();
+    }
+
+    private void NotePress(World world)
+    {
+        if (LogsPresses && Pointer.Pressed)
+            Log.Info($"Press at {Pointer.Position.X:F0} {Pointer.Position.Y:F0}");
+    }
+}

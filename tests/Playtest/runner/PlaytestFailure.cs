@@ -1,0 +1,3 @@
+namespace SirenStreet.Playtest;
+
+public sealed class PlaytestFailure(string message) : Exception(message);
