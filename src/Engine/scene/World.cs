@@ -7,6 +7,7 @@ public sealed class World
     private readonly Queue<Component> doomedComponents = new();
     private readonly HashSet<SceneObject> survivors = [];
     private SceneLoad? loading;
+    private Space? space;
 
     internal World() => Root = new SceneObject(this);
 
@@ -25,6 +26,8 @@ public sealed class World
     public Roster<IFlatDrawable> FlatDrawables { get; } = new();
 
     public Roster<IOverlay> Overlays { get; } = new();
+
+    internal Space Space => space ??= new Space();
 
     internal Timeline Timeline { get; } = new();
 
@@ -57,6 +60,7 @@ public sealed class World
         Pointer.BeginFrame();
         // UI-EVENTS
 
+        space?.DeliverPresses();
         while (Timeline.BeginPhysicsStep())
             StepPhysics();
 
@@ -99,10 +103,11 @@ public sealed class World
     private void StepPhysics()
     {
         Smoother.BeginStep();
+        space?.BeginStep();
         Schedule.RunPhysicsStep();
         Tweens.Step();
 
-        // PHYSICS-SIMULATION
+        space?.EndStep(Timeline.PhysicsStep);
         Smoother.EndStep();
         Pointer.EndPhysicsStep();
         Timeline.EndPhysicsStep();
