@@ -35,6 +35,10 @@ public sealed class World
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
+    internal AnimationRunner Animation { get; } = new();
+
     internal PoseSmoother Smoother { get; } = new();
 
     /// <summary>Builds the next scene, one step a frame, while the present one goes on.</summary>
@@ -62,10 +66,11 @@ public sealed class World
 
         Schedule.RunUpdate();
         Routines.Step();
-        // TWEENS-AND-ANIMATORS
+        Tweens.Step();
+        Animation.Animate();
 
         Smoother.Apply(Timeline.StepFraction);
-        // CONSTRAINTS
+        Animation.Constrain();
         Schedule.RunLateUpdate();
 
         // UI-LAYOUT
@@ -100,7 +105,7 @@ public sealed class World
         Smoother.BeginStep();
         space?.BeginStep();
         Schedule.RunPhysicsStep();
-        // PHYSICS-TWEENS
+        Tweens.Step();
 
         space?.EndStep(Timeline.PhysicsStep);
         Smoother.EndStep();
