@@ -27,7 +27,7 @@ internal sealed class SimulatedBody(Body body, RigidBody rigid)
 
     private Constraint[] constraints = [];
     private (Joint? Joint, SimulatedBody? Other) tiedWith;
-    private Puppet? anchor;
+    private DrivenBody? anchor;
 
     public RigidBody Rigid => rigid;
 
@@ -78,7 +78,7 @@ internal sealed class SimulatedBody(Body body, RigidBody rigid)
             Untie();
             tiedWith = (joint, joint?.To?.Twin);
             if (joint is not null && tiedWith.Other is null)
-                anchor = new Puppet(rigid.World, position, rotation);
+                anchor = new DrivenBody(rigid.World, position, rotation);
             constraints = joint?.Tie(tiedWith.Other?.Rigid ?? anchor!.Rigid, rigid) ?? [];
         }
 
