@@ -26,6 +26,8 @@ public sealed class World
 
     public Roster<IOverlay> Overlays { get; } = new();
 
+    internal UiSystem Ui { get; } = new();
+
     internal Timeline Timeline { get; } = new();
 
     internal Schedule Schedule { get; } = new();
@@ -51,7 +53,7 @@ public sealed class World
         AdvanceLoad();
 
         Pointer.BeginFrame();
-        // UI-EVENTS
+        Ui.RoutePointer();
 
         while (Timeline.BeginPhysicsStep())
             StepPhysics();
@@ -64,7 +66,7 @@ public sealed class World
         // CONSTRAINTS
         Schedule.RunLateUpdate();
 
-        // UI-LAYOUT
+        Ui.Arrange();
         draw?.Invoke(this);
         Smoother.Restore();
 
