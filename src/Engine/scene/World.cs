@@ -26,6 +26,12 @@ public sealed class World
 
     public Roster<IOverlay> Overlays { get; } = new();
 
+    internal Roster<Outline> Outlines { get; } = new();
+
+    internal Roster<SpotLight> SpotLights { get; } = new();
+
+    internal Roster<StaticScenery> Sceneries { get; } = new();
+
     internal Timeline Timeline { get; } = new();
 
     internal Schedule Schedule { get; } = new();
