@@ -28,6 +28,12 @@ public sealed class World
 
     internal UiSystem Ui { get; } = new();
 
+    internal Roster<Outline> Outlines { get; } = new();
+
+    internal Roster<SpotLight> SpotLights { get; } = new();
+
+    internal Roster<StaticScenery> Sceneries { get; } = new();
+
     internal Timeline Timeline { get; } = new();
 
     internal Schedule Schedule { get; } = new();
