@@ -28,6 +28,13 @@ public sealed class World
     public Roster<IOverlay> Overlays { get; } = new();
 
     internal Space Space => space ??= new Space();
+    internal UiSystem Ui { get; } = new();
+
+    internal Roster<Outline> Outlines { get; } = new();
+
+    internal Roster<SpotLight> SpotLights { get; } = new();
+
+    internal Roster<StaticScenery> Sceneries { get; } = new();
 
     internal Timeline Timeline { get; } = new();
 
@@ -58,7 +65,7 @@ public sealed class World
         AdvanceLoad();
 
         Pointer.BeginFrame();
-        // UI-EVENTS
+        Ui.RoutePointer();
 
         space?.DeliverPresses();
         while (Timeline.BeginPhysicsStep())
@@ -73,7 +80,7 @@ public sealed class World
         Animation.Constrain();
         Schedule.RunLateUpdate();
 
-        // UI-LAYOUT
+        Ui.Arrange();
         draw?.Invoke(this);
         Smoother.Restore();
 
