@@ -36,6 +36,9 @@ public sealed class World
 
     internal Roster<StaticScenery> Sceneries { get; } = new();
 
+    /// <summary>How many particle emitters have been given their dice.</summary>
+    internal int ParticleSeeds { get; set; }
+
     internal Timeline Timeline { get; } = new();
 
     internal Schedule Schedule { get; } = new();
