@@ -13,6 +13,9 @@ public sealed partial class SceneObject
     private Quaternion rotation;
     private bool worldPoseIsStale = true;
 
+    /// <summary>The world pose has changed for the first time since it was last read. Do not read it here.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -168,6 +171,7 @@ public sealed partial class SceneObject
             return;
 
         worldPoseIsStale = true;
+        Moved?.Invoke();
         foreach (SceneObject child in children)
             child.MarkMoved();
     }

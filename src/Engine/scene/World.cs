@@ -7,6 +7,7 @@ public sealed class World
     private readonly Queue<Component> doomedComponents = new();
     private readonly HashSet<SceneObject> survivors = [];
     private SceneLoad? loading;
+    private Space? space;
 
     internal World() => Root = new SceneObject(this);
 
@@ -34,11 +35,17 @@ public sealed class World
 
     internal Roster<StaticScenery> Sceneries { get; } = new();
 
+    internal Space Space => space ??= new Space();
+
     internal Timeline Timeline { get; } = new();
 
     internal Schedule Schedule { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    internal AnimationRunner Animation { get; } = new();
 
     internal PoseSmoother Smoother { get; } = new();
 
@@ -61,15 +68,17 @@ public sealed class World
         Pointer.BeginFrame();
         Ui.RoutePointer();
 
+        space?.DeliverPresses();
         while (Timeline.BeginPhysicsStep())
             StepPhysics();
 
         Schedule.RunUpdate();
         Routines.Step();
-        // TWEENS-AND-ANIMATORS
+        Tweens.Step();
+        Animation.Animate();
 
         Smoother.Apply(Timeline.StepFraction);
-        // CONSTRAINTS
+        Animation.Constrain();
         Schedule.RunLateUpdate();
 
         Ui.Arrange();
@@ -102,10 +111,11 @@ public sealed class World
     private void StepPhysics()
     {
         Smoother.BeginStep();
+        space?.BeginStep();
         Schedule.RunPhysicsStep();
-        // PHYSICS-TWEENS
+        Tweens.Step();
 
-        // PHYSICS-SIMULATION
+        space?.EndStep(Timeline.PhysicsStep);
         Smoother.EndStep();
         Pointer.EndPhysicsStep();
         Timeline.EndPhysicsStep();
