@@ -19,7 +19,7 @@ public sealed class RagdollTests : EngineTest
             {
                 AssertNear(socket, body.Object.LocalPosition, 0.02f);
                 Assert.InRange(body.Object.Position.Y, 0f, 0.6f);
-                Assert.True(body.Velocity.Length() < 0.05f, $"A limb still moves at {body.Velocity}.");
+                Assert.Equal(Vector3.Zero, body.Velocity);
                 float lean = Vector3.Angle(Vector3.Down, body.Object.LocalRotation * Vector3.Down);
                 Assert.InRange(lean, 0f, (body.Object.Find<BallJoint>()?.Swing ?? 130f) + 5f);
             }
