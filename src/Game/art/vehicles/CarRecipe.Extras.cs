@@ -36,12 +36,9 @@ internal sealed partial class CarRecipe
         foreach ((int side, Color colour) in new[] { (-1, Color.Hex(0x2B7BFF)), (1, Color.Hex(0xFF3340)) })
         {
             var size = new Vector3(0.5f, 0.17f, 0.26f);
-            b.Box(Beacon(body, side), size, new Paint(colour, Gloss: 1f, Glow: 0.2f), rounding: 0.08f);
+            b.Box(Beacon(body, side), size, colour.Darker(0.15f).Glossy(1f), rounding: 0.08f);
             using (On(CarBone.BlueBeacon, side))
-            {
-                b.Box(Beacon(body, side), size * 1.06f, colour.Lighter(0.55f).Glowing(), rounding: 0.08f);
-                b.Ellipsoid(Beacon(body, side), new Vector3(0.42f, 0.24f, 0.3f), colour.WithAlpha(0.3f).Glowing());
-            }
+                b.Box(Beacon(body, side), size * 1.22f, colour.Lighter(0.4f).Glowing(), rounding: 0.1f);
         }
     }
 
