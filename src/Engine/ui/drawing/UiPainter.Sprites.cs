@@ -2,13 +2,20 @@ namespace SirenStreet.Engine;
 
 public sealed partial class UiPainter
 {
+    // Above this area, reading no texture saves more than a draw call of its own costs.
+    private const float LargeFill = 400f * 400f;
+
     /// <summary>Fills an area with a tinted sprite, or without one with plain colour.</summary>
     public void Draw(Sprite? sprite, Rectangle area, Color color, float borderScale = 1f)
     {
         if (area.IsEmpty || !Sees(area))
             return;
 
-        if (sprite is null)
+        if (sprite is null && area.Width * area.Height > LargeFill)
+        {
+            Quad(null, area, default, color);
+        }
+        else if (sprite is null)
         {
             Draw(Atlas.White, area, color);
         }

@@ -12,13 +12,11 @@ public sealed partial class UiPainter
     private FlatBatch batch = new();
     private Matrix4x4? toWorld;
     private Matrix3x2 placement;
+    private float pixelScale;
     private float surfaceZoom;
     private float grey;
 
     internal UiPainter() { }
-
-    /// <summary>Real pixels to one of the game's, as the screen was last drawn.</summary>
-    internal static float PixelScale { get; set; } = 1f;
 
     internal float Alpha { get; private set; }
 
@@ -32,7 +30,7 @@ public sealed partial class UiPainter
         {
             float zoom = surfaceZoom * MathF.Max(placement[0].Length(), placement[1].Length());
             float octave = MathF.Ceiling(MathF.Log2(zoom / 1.25f));
-            return PixelScale * float.Exp2(Math.Clamp(octave, toWorld is null ? -2f : -4f, 2f));
+            return pixelScale * float.Exp2(Math.Clamp(octave, toWorld is null ? -2f : -4f, 2f));
         }
     }
 
@@ -75,9 +73,10 @@ public sealed partial class UiPainter
         return true;
     }
 
-    internal void Begin(FlatBatch target, float zoom, Matrix4x4? surfaceToWorld)
+    internal void Begin(FlatBatch target, float realPixels, float zoom, Matrix4x4? surfaceToWorld)
     {
-        (batch, surfaceZoom, toWorld, placement) = (target, zoom, surfaceToWorld, Matrix3x2.Identity);
+        (batch, pixelScale, surfaceZoom, toWorld) = (target, realPixels, zoom, surfaceToWorld);
+        placement = Matrix3x2.Identity;
         Restore(new State(0, 1f, 0f));
         if (toWorld is null)
             KeepInside(new Rectangle(Vector2.Zero, Screen.Size));
@@ -102,10 +101,10 @@ public sealed partial class UiPainter
 
     /// <summary>Moves a height onto the nearest row of real pixels, where the graphic is upright and unscaled.</summary>
     internal float SnapHeight(float y) => toWorld is null && placement is { M12: 0f, M22: 1f }
-        ? MathF.Round((y + placement.M32) * PixelScale) / PixelScale - placement.M32
+        ? MathF.Round((y + placement.M32) * pixelScale) / pixelScale - placement.M32
         : y;
 
-    internal void Quad(Texture texture, Rectangle area, Rectangle uv, Color color)
+    internal void Quad(Texture? texture, Rectangle area, Rectangle uv, Color color)
     {
         if (area.IsEmpty)
             return;
