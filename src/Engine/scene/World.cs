@@ -27,6 +27,7 @@ public sealed class World
 
     public Roster<IOverlay> Overlays { get; } = new();
 
+    internal Space Space => space ??= new Space();
     internal UiSystem Ui { get; } = new();
 
     internal Roster<Outline> Outlines { get; } = new();
@@ -35,7 +36,8 @@ public sealed class World
 
     internal Roster<StaticScenery> Sceneries { get; } = new();
 
-    internal Space Space => space ??= new Space();
+    /// <summary>How many particle emitters have been given their dice.</summary>
+    internal int ParticleSeeds { get; set; }
 
     internal Timeline Timeline { get; } = new();
 
