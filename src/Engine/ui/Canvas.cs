@@ -16,7 +16,11 @@ public sealed class Canvas : UiSurface, IOverlay
         init
         {
             field = value;
-            Owner?.IgnoresParentPose = value;
+            if (Owner is null)
+                return;
+
+            Object.IgnoresParentPose = value;
+            UiRect.Refit(Object, stayInPlace: false);
         }
     } = true;
 

@@ -13,7 +13,7 @@ public sealed partial class UiPainter
 
         if (sprite is null && area.Width * area.Height > LargeFill)
         {
-            Quad(null, area, default, color);
+            Quad(null, area, default, color, area);
         }
         else if (sprite is null)
         {
@@ -31,7 +31,7 @@ public sealed partial class UiPainter
     }
 
     internal void Draw(Patch patch, Rectangle area, Color color) =>
-        Quad(patch.Texture, area.Part(patch.Covers), patch.Uv, color);
+        Quad(patch.Texture, area.Part(patch.Covers), patch.Uv, color, area);
 
     // Up to the next third of an octave, so that a growing image shares a few rasters.
     private static float Stepped(float scale) => float.Exp2(MathF.Ceiling(MathF.Log2(scale) * 3f - 0.05f) / 3f);
@@ -58,7 +58,7 @@ public sealed partial class UiPainter
                 continue;
 
             Rectangle uv = patch.Uv.Part(Slice(Rectangle.Unit, sprite.MiddleShare, slice % 3, slice / 3));
-            Quad(patch.Texture, Slice(area, middle, slice % 3, slice / 3), uv, color);
+            Quad(patch.Texture, Slice(area, middle, slice % 3, slice / 3), uv, color, area);
         }
     }
 }

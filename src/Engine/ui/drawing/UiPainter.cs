@@ -99,20 +99,52 @@ public sealed partial class UiPainter
         Restore(before);
     }
 
-    /// <summary>Moves a height onto the nearest row of real pixels, where the graphic is upright and unscaled.</summary>
+    /// <summary>Moves a height onto a row of real pixels, where the graphic is upright and unscaled.</summary>
     internal float SnapHeight(float y) => toWorld is null && placement is { M12: 0f, M22: 1f }
         ? MathF.Round((y + placement.M32) * pixelScale) / pixelScale - placement.M32
         : y;
 
-    internal void Quad(Texture? texture, Rectangle area, Rectangle uv, Color color)
+    /// <param name="whole">The picture that the quad is a part of. Its edges are softened where it is tilted.</param>
+    private void Quad(Texture? texture, Rectangle area, Rectangle uv, Color color, Rectangle whole)
     {
         if (area.IsEmpty)
             return;
 
         uint packed = color.WithAlpha(color.A * Alpha).Packed;
         for (int i = 0; i < 4; i++)
-            corners[i] = new(Vector2.Transform(area.Corner(i), placement).WithZ(0f), uv.Corner(i), packed, grey);
+            corners[i] = Corner(area.Corner(i), uv.Corner(i), packed);
+        AddCorners(texture);
 
+        // The screen's interface is drawn without multisampling.
+        if (toWorld is null && MathF.Abs(placement.M12) > 1e-4f)
+            Fringe(texture, area, uv, packed, whole);
+    }
+
+    /// <summary>Adds a strip, one real pixel wide and fading outwards, to each edge that the area shares.</summary>
+    private void Fringe(Texture? texture, Rectangle area, Rectangle uv, uint color, Rectangle whole)
+    {
+        const uint WithoutAlpha = 0x00FFFFFF;
+        for (int first = 0; first < 4; first++)
+        {
+            (int second, int axis) = ((first + 1) % 4, 1 - first % 2);
+            if (MathF.Abs(area.Corner(first)[axis] - whole.Corner(first)[axis]) > 0.01f)
+                continue;
+
+            float pixel = 1f / (pixelScale * placement[axis].Length());
+            Vector2 outwards = Vector2.Zero.WithElement(axis, first is 1 or 2 ? pixel : -pixel);
+            corners[0] = Corner(area.Corner(first), uv.Corner(first), color);
+            corners[1] = Corner(area.Corner(second), uv.Corner(second), color);
+            corners[2] = Corner(area.Corner(second) + outwards, uv.Corner(second), color & WithoutAlpha);
+            corners[3] = Corner(area.Corner(first) + outwards, uv.Corner(first), color & WithoutAlpha);
+            AddCorners(texture);
+        }
+    }
+
+    private FlatVertex Corner(Vector2 point, Vector2 uv, uint color) =>
+        new(Vector2.Transform(point, placement).WithZ(0f), uv, color, grey);
+
+    private void AddCorners(Texture? texture)
+    {
         int count = 4;
         foreach (Vector3 cut in cuts)
             count = Cut(cut, count);
@@ -151,6 +183,7 @@ public sealed partial class UiPainter
             {
                 Position = Vector3.Lerp(start.Position, end.Position, share),
                 Uv = Vector2.Lerp(start.Uv, end.Uv, share),
+                Color = Color.Blend(Color.Unpack(start.Color), Color.Unpack(end.Color), share).Packed,
             };
         }
 

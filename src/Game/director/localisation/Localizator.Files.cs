@@ -25,8 +25,7 @@ public static partial class Localizator
             // Read by hand: the serialiser's first use would hold up the first picture.
             using var document = JsonDocument.Parse(json, new JsonDocumentOptions { AllowTrailingCommas = true });
             JsonElement entries = document.RootElement.GetProperty("localizationEntries");
-            return new LocalizationDataArray([.. entries.EnumerateArray().Select(entry =>
-                new LocalizationData(entry.GetProperty("id").GetInt32(), entry.GetProperty("value").GetString() ?? ""))]);
+            return new LocalizationDataArray([.. entries.EnumerateArray().Select(ReadEntry)]);
         }
         catch (Exception error)
             when (error is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
@@ -35,6 +34,9 @@ public static partial class Localizator
             return null;
         }
     }
+
+    private static LocalizationData ReadEntry(JsonElement entry) =>
+        new(entry.GetProperty("id").GetInt32(), entry.GetProperty("value").GetString() ?? "");
 
     public sealed record LocalizationData(int id, string value);
 

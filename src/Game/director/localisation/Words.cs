@@ -8,7 +8,8 @@ public readonly struct Words
     private readonly string? literal;
     private readonly object[]? values;
 
-    private Words(int? id, string? literal, object[]? values) => (Id, this.literal, this.values) = (id, literal, values);
+    private Words(int? id, string? literal, object[]? values) =>
+        (Id, this.literal, this.values) = (id, literal, values);
 
     /// <summary>Null for a literal.</summary>
     public int? Id { get; }
