@@ -46,7 +46,9 @@ public sealed partial class Player
         return true;
     }
 
-    /// <summary>Presses as fast as a finger can, wherever the thing stood at first and whatever becomes of it.</summary>
+    /// <summary>
+    /// Presses as fast as a finger can, wherever the thing stood at first and whatever becomes of it.
+    /// </summary>
     public void Hammer(ISceneNode thing, int times = 6)
     {
         Tap(thing);

@@ -18,7 +18,8 @@ public static class Sight
     public static bool CanPress(ISceneNode thing) => Obstacle(thing) is null;
 
     /// <summary>Where the thing is drawn: the middle of a piece of interface, or the origin of an object.</summary>
-    public static Vector2 PointOf(ISceneNode thing) => IsInterface(thing) ? thing.ScreenCentre : PointOf(thing.Object.Position);
+    public static Vector2 PointOf(ISceneNode thing) =>
+        IsInterface(thing) ? thing.ScreenCentre : PointOf(thing.Object.Position);
 
     public static Vector2 PointOf(Vector3 world) => Camera.Main!.WorldToScreen(world).XY;
 

@@ -1,6 +1,8 @@
 namespace SirenStreet.Playtest;
 
-/// <summary>Presses and drags at random. No error may be logged, and afterwards there must still be a way home.</summary>
+/// <summary>
+/// Presses and drags at random. No error may be logged, and afterwards there must still be a way home.
+/// </summary>
 public sealed class Monkey : Scenario
 {
     public override string Name => "monkey";

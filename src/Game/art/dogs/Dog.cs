@@ -31,7 +31,8 @@ public sealed class Dog : Component
             Bone(DogBone.LeftHindLeg + twin, hips, breed.LegRoot(side, front: false));
         }
 
-        root.Add(new Model(Mesh.Of(DogRecipe.Follow, breed))).Skin([.. Enum.GetValues<DogBone>().Select(bone => bones[bone])]);
+        root.Add(new Model(Mesh.Of(DogRecipe.Follow, breed)))
+            .Skin([.. Enum.GetValues<DogBone>().Select(bone => bones[bone])]);
         return root.Add(new Dog
         {
             Animator = root.Add(new Animator { DefaultFade = 0.15f })

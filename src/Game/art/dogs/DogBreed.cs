@@ -23,7 +23,8 @@ public sealed record DogBreed(string Name, Color Coat, Color Chest)
         },
         new("Bulldog", Color.Hex(0xC9A27E), Palette.Cream)
         {
-            Legs = 0.22f, Length = 0.36f, Girth = 0.22f, Snout = 0.03f, Tail = 0.07f, Ears = DogEars.Folded, HasCap = true,
+            Legs = 0.22f, Length = 0.36f, Girth = 0.22f, Snout = 0.03f, Tail = 0.07f, Ears = DogEars.Folded,
+                HasCap = true,
         },
         new("Husky", Color.Hex(0x7C879E), Color.White) { Girth = 0.185f, Ears = DogEars.Pricked, Vest = Palette.Teal },
         new("Dachshund", Color.Hex(0x9A5230), Color.Hex(0xC9824F))

@@ -7,8 +7,10 @@ internal static class DogClips
     private const string Jaw = nameof(DogBone.Jaw), Tail = nameof(DogBone.Tail);
     private const float Stride = 34f;
 
-    private static readonly Clip Wag = Clip.Loop(0.36f, Pose.Rest.Turn(Tail, 0f, 0f, 28f), Pose.Rest.Turn(Tail, 0f, 0f, -28f));
-    private static readonly Clip Pant = Clip.Loop(0.3f, Pose.Rest.Turn(Jaw, 10f, 0f, 0f), Pose.Rest.Turn(Jaw, 19f, 0f, 0f));
+    private static readonly Clip Wag =
+        Clip.Loop(0.36f, Pose.Rest.Turn(Tail, 0f, 0f, 28f), Pose.Rest.Turn(Tail, 0f, 0f, -28f));
+    private static readonly Clip Pant =
+        Clip.Loop(0.3f, Pose.Rest.Turn(Jaw, 10f, 0f, 0f), Pose.Rest.Turn(Jaw, 19f, 0f, 0f));
 
     public static Clip Idle { get; } = Clip.Loop(3.6f,
         Pose.Rest.Turn(Head, 0f, 14f, 8f),
@@ -18,7 +20,8 @@ internal static class DogClips
     public static Clip Bark(DogBreed dog)
     {
         Pose crouch = Pitched(dog, 7f).Turn(Neck, 14f, 0f, 0f).Turn(Jaw, 0f, 0f, 0f).With(Ears(10f));
-        Pose woof = Pitched(dog, -9f).Turn(Neck, 4f, 0f, 0f).Turn(Head, -16f, 0f, 0f).Turn(Jaw, 42f, 0f, 0f).With(Ears(-22f));
+        Pose woof =
+            Pitched(dog, -9f).Turn(Neck, 4f, 0f, 0f).Turn(Head, -16f, 0f, 0f).Turn(Jaw, 42f, 0f, 0f).With(Ears(-22f));
         return Clip.Loop(0.45f).Key(0f, crouch).Key(0.14f, woof).Key(0.3f, Pose.Blend(crouch, woof, 0.3f)).With(Wag);
     }
 

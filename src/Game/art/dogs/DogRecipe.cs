@@ -74,11 +74,13 @@ internal sealed class DogRecipe(MeshBuilder b, DogBreed dog)
         foreach (int _ in b.BothSides())
         {
             using (b.At(middle + Quaternion.Euler(0f, 0f, 20f) * Vector3.Right * radius, new Vector3(20f, -90f, 0f)))
-                b.Extrude(Outlines.Star(0.062f, 0.03f), 0.02f, dog.Vest == Palette.Gold ? Palette.Navy : Palette.Brass, 0f);
+                b.Extrude(
+                    Outlines.Star(0.062f, 0.03f), 0.02f, dog.Vest == Palette.Gold ? Palette.Navy : Palette.Brass, 0f);
         }
 
         if (dog.HasSiren)
-            b.Capsule(middle + Vector3.Up * radius, middle + Vector3.Up * (radius + 0.06f), 0.06f, Palette.Red.Glowing(0.5f));
+            b.Capsule(
+                middle + Vector3.Up * radius, middle + Vector3.Up * (radius + 0.06f), 0.06f, Palette.Red.Glowing(0.5f));
     }
 
     private void Neck()
@@ -100,7 +102,8 @@ internal sealed class DogRecipe(MeshBuilder b, DogBreed dog)
         b.Ellipsoid(Vector3.Zero, new Vector3(0.185f, 0.17f, 0.17f), dog.Coat);
         using (b.At(new Vector3(0f, -0.045f, 0.09f), Vector3.Zero, new Vector3(1.1f, 0.74f, 1f)))
             b.Capsule(Vector3.Zero, Vector3.Forward * dog.Snout, breadth, breadth * 0.78f, muzzle);
-        b.Ellipsoid(new Vector3(0f, -0.012f, 0.082f + dog.Snout + breadth * 0.7f), new Vector3(0.042f, 0.03f, 0.03f), Wet);
+        b.Ellipsoid(
+            new Vector3(0f, -0.012f, 0.082f + dog.Snout + breadth * 0.7f), new Vector3(0.042f, 0.03f, 0.03f), Wet);
 
         foreach (int _ in b.BothSides())
         {
@@ -112,8 +115,10 @@ internal sealed class DogRecipe(MeshBuilder b, DogBreed dog)
             }
 
             using MeshBuilder.Scope round = b.Smoothness(1.5f);
-            b.Ellipsoid(Vector3.Zero, new Vector3(0.046f, 0.02f, 0.052f), Color.White, new(90f, 0f, 0f), coverage: 0.6f);
-            b.Ellipsoid(new Vector3(-0.005f, 0f, 0.012f), new Vector3(0.032f, 0.014f, 0.038f), Wet, new(90f, 0f, 0f), 0.5f);
+            b.Ellipsoid(
+                Vector3.Zero, new Vector3(0.046f, 0.02f, 0.052f), Color.White, new(90f, 0f, 0f), coverage: 0.6f);
+            b.Ellipsoid(
+                new Vector3(-0.005f, 0f, 0.012f), new Vector3(0.032f, 0.014f, 0.038f), Wet, new(90f, 0f, 0f), 0.5f);
             if (b.IsFine)
             {
                 using (b.At(new Vector3(0.005f, 0.014f, 0.027f), new Vector3(0f, 180f, 0f)))
@@ -132,7 +137,8 @@ internal sealed class DogRecipe(MeshBuilder b, DogBreed dog)
     private void Cap()
     {
         using MeshBuilder.Scope tilted = b.At(new Vector3(0f, 0.135f, 0f), new Vector3(-8f, 0f, 0f));
-        b.Lathe([new(0.11f, 0f), new(0.11f, 0.05f), new(0.15f, 0.09f), new(0.13f, 0.115f), new(0f, 0.125f)], Palette.Navy);
+        b.Lathe(
+            [new(0.11f, 0f), new(0.11f, 0.05f), new(0.15f, 0.09f), new(0.13f, 0.115f), new(0f, 0.125f)], Palette.Navy);
         b.Ellipsoid(new Vector3(0f, 0.02f, 0.1f), new Vector3(0.1f, 0.012f, 0.08f), Wet);
         b.Ellipsoid(new Vector3(0f, 0.075f, 0.132f), new Vector3(0.025f, 0.028f, 0.012f), Palette.Brass);
     }
@@ -154,7 +160,8 @@ internal sealed class DogRecipe(MeshBuilder b, DogBreed dog)
                 using (b.At(Vector3.Zero, new Vector3(0f, 0f, -20f), new Vector3(1f, 1f, 0.45f)))
                 {
                     b.Capsule(Vector3.Zero, Vector3.Up * 0.15f, 0.072f, 0.018f, Markings);
-                    b.Capsule(new Vector3(0f, 0.02f, 0.04f), new Vector3(0f, 0.125f, 0.02f), 0.042f, 0.012f, Palette.Pink);
+                    b.Capsule(
+                        new Vector3(0f, 0.02f, 0.04f), new Vector3(0f, 0.125f, 0.02f), 0.042f, 0.012f, Palette.Pink);
                 }
 
                 break;

@@ -16,7 +16,8 @@ internal sealed class GunRecipe(MeshBuilder b, GunLook gun)
     private void Build()
     {
         using MeshBuilder.Scope closeUp = b.Smoothness(1.5f);
-        b.Box(new Vector3(0f, -0.005f, 0f), new Vector3(0.052f, 0.15f, 0.068f), furniture, 0.02f, new Vector3(14f, 0f, 0f));
+        b.Box(new Vector3(0f, -0.005f, 0f), new Vector3(0.052f, 0.15f, 0.068f), furniture, 0.02f,
+            new Vector3(14f, 0f, 0f));
         b.Tube(Outlines.Flowing([Side(0.06f, 0.105f), Side(0.015f, 0.095f), Side(0.008f, 0.03f)], 2), 0.007f, dark);
         b.Box(Side(0.045f, 0.062f), new Vector3(0.012f, 0.04f, 0.012f), accent, angles: new Vector3(-18f, 0f, 0f));
 
@@ -61,7 +62,8 @@ internal sealed class GunRecipe(MeshBuilder b, GunLook gun)
         using (b.OnBone(MagazineBone))
             b.Cylinder(Side(Bore - 0.014f, 0.025f), Side(Bore - 0.014f, 0.105f), 0.044f, accent);
         using (b.OnBone(SlideBone))
-            b.Box(Side(Bore + 0.03f, -0.04f), new Vector3(0.018f, 0.05f, 0.018f), dark, angles: new Vector3(-45f, 0f, 0f));
+            b.Box(Side(Bore + 0.03f, -0.04f), new Vector3(0.018f, 0.05f, 0.018f), dark,
+                angles: new Vector3(-45f, 0f, 0f));
     }
 
     private void SemiAutomatic()

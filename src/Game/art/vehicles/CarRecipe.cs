@@ -130,7 +130,8 @@ internal sealed partial class CarRecipe(MeshBuilder b, CarLook look)
         foreach (float axle in (float[])[body.FrontAxle, body.RearAxle])
         {
             float height = body.LoadFloor.Y - 0.01f - body.Sill;
-            b.Box(new Vector3(0f, body.Sill + height / 2f, axle), new Vector3(inner, height, 2f * body.Arch), Shadow, 0f);
+            b.Box(
+                new Vector3(0f, body.Sill + height / 2f, axle), new Vector3(inner, height, 2f * body.Arch), Shadow, 0f);
             foreach (int _ in b.BothSides())
             {
                 b.Panel(new Vector3(inner / 2f, body.Wheel + body.Arch / 2f - 0.08f, axle),
@@ -147,12 +148,14 @@ internal sealed partial class CarRecipe(MeshBuilder b, CarLook look)
         if (body.RoundLamps)
         {
             using MeshBuilder.Scope turned = b.At(front, new Vector3(90f, 8f, 0f));
-            b.Lathe([new(0.175f, -0.2f), new(0.175f, 0.07f), new(0.14f, 0.085f)], body.HasChrome ? Palette.Steel : paint);
+            b.Lathe(
+                [new(0.175f, -0.2f), new(0.175f, 0.07f), new(0.14f, 0.085f)], body.HasChrome ? Palette.Steel : paint);
             b.Lathe([new(0.145f, 0.08f), new(0.09f, 0.12f), new(0f, 0.135f)], beam);
         }
         else
         {
-            using MeshBuilder.Scope turned = b.At(front + new Vector3(-0.01f, -0.01f, -0.03f), new Vector3(0f, 10f, 4f));
+            using MeshBuilder.Scope turned =
+                b.At(front + new Vector3(-0.01f, -0.01f, -0.03f), new Vector3(0f, 10f, 4f));
             b.Box(Vector3.Zero, new Vector3(0.42f, 0.24f, 0.3f), Plastic, rounding: 0.065f);
             b.Panel(Vector3.Forward * 0.153f, new Vector2(0.35f, 0.18f), beam, new Vector3(0f, 180f, 0f), 0.07f);
         }
