@@ -1,6 +1,6 @@
 namespace SirenStreet.Tests;
 
-public sealed class PointerTests : EngineTest
+public sealed class PointerDeviceTests : EngineTest
 {
     private static readonly Vector2 Spot = new(300f, 400f);
 
