@@ -94,6 +94,8 @@ internal sealed class SimulatedBody(Body body, RigidBody rigid)
         for (SceneObject? above = body.Object.Parent; above is not null; above = above.Parent)
             above.Find<Body>()?.Twin?.GiveToScene(stepNumber);
 
+        if (!rigid.IsActive)
+            rigid.Velocity = rigid.AngularVelocity = JVector.Zero;
         (body.Velocity, body.Spin) = (rigid.Velocity, rigid.AngularVelocity);
         if (!rigid.IsActive && poseAsLeft == PoseNow)
             return;

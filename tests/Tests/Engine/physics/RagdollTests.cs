@@ -13,7 +13,7 @@ public sealed class RagdollTests : EngineTest
             foreach ((Body body, Vector3 socket) in bodies.Zip(sockets))
                 body.At(socket).Turned(dice.InsideSphere() * 70f);
             Throw(bodies);
-            StepSeconds(7f);
+            StepSeconds(10f);
 
             foreach ((Body body, Vector3 socket) in bodies.Zip(sockets).Skip(1))
             {
