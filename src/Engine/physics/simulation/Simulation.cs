@@ -86,7 +86,7 @@ internal sealed class Simulation : IBroadPhaseFilter
         proxyA is SimulatedShape first && proxyB is SimulatedShape second
         && space.MayTouch(first.Collider, second.Collider);
 
-    /// <summary>Takes a swept body back to what it ran into. The next step turns that into a stop or a bounce.</summary>
+    /// <summary>Takes a swept body back to what it ran into, for the next step to stop or bounce it.</summary>
     private void StopAtFirstObstacle(SimulatedBody body)
     {
         Vector3 travel = body.SweptTravel;
