@@ -1,7 +1,7 @@
 namespace SirenStreet.Engine;
 
 /// <summary>Turns a bone so that one of its axes points at a source, or between several.</summary>
-public sealed class AimConstraint : Constraint
+public sealed class AimConstraint : RigConstraint
 {
     public required SceneObject Bone { get; set; }
 

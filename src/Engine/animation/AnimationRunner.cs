@@ -6,7 +6,7 @@ internal sealed class AnimationRunner
     private readonly List<(SceneObject Bone, Quaternion Before, Quaternion After)> constrained = [];
 
     public Roster<Animator> Animators { get; } = new();
-    public Roster<Constraint> Constraints { get; } = new();
+    public Roster<RigConstraint> Constraints { get; } = new();
 
     public void Animate()
     {
@@ -21,7 +21,7 @@ internal sealed class AnimationRunner
 
     public void Constrain()
     {
-        foreach (Constraint constraint in Constraints)
+        foreach (RigConstraint constraint in Constraints)
             Log.Guard(static each => each.Apply(), constraint);
     }
 

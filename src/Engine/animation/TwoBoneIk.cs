@@ -1,7 +1,7 @@
 namespace SirenStreet.Engine;
 
 /// <summary>Bends an arm or a leg so that its tip reaches a target, or points at one that is too far away.</summary>
-public sealed class TwoBoneIk : Constraint
+public sealed class TwoBoneIk : RigConstraint
 {
     // A limb that is quite straight or quite folded has no plane to bend in.
     private const float Slack = 1e-4f;

@@ -28,6 +28,16 @@ public sealed class World
     public Roster<IOverlay> Overlays { get; } = new();
 
     internal Space Space => space ??= new Space();
+    internal UiSystem Ui { get; } = new();
+
+    internal Roster<Outline> Outlines { get; } = new();
+
+    internal Roster<SpotLight> SpotLights { get; } = new();
+
+    internal Roster<StaticScenery> Sceneries { get; } = new();
+
+    /// <summary>How many particle emitters have been given their dice.</summary>
+    internal int ParticleSeeds { get; set; }
 
     internal Timeline Timeline { get; } = new();
 
@@ -58,7 +68,7 @@ public sealed class World
         AdvanceLoad();
 
         Pointer.BeginFrame();
-        // UI-EVENTS
+        Ui.RoutePointer();
 
         space?.DeliverPresses();
         while (Timeline.BeginPhysicsStep())
@@ -73,7 +83,7 @@ public sealed class World
         Animation.Constrain();
         Schedule.RunLateUpdate();
 
-        // UI-LAYOUT
+        Ui.Arrange();
         draw?.Invoke(this);
         Smoother.Restore();
 

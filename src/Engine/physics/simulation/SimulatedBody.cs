@@ -27,9 +27,16 @@ internal sealed class SimulatedBody(Body body, RigidBody rigid)
 
     private Constraint[] constraints = [];
     private (Joint? Joint, SimulatedBody? Other) tiedWith;
-    private Puppet? anchor;
+    private DrivenBody? anchor;
 
     public RigidBody Rigid => rigid;
+
+    /// <summary>How far a swept body has come since it was taken from the scene.</summary>
+    public Vector3 SweptTravel => body.Swept ? (Vector3)rigid.Position - MiddleInScene : Vector3.Zero;
+
+    private Vector3 MiddleInScene => body.Object.Position + body.Object.Rotation * middle;
+
+    private (Vector3, Quaternion) PoseNow => (body.Object.Position, body.Object.Rotation);
 
     /// <summary>All that the body might touch during a step.</summary>
     public Bounds Reach(float seconds)
@@ -45,7 +52,7 @@ internal sealed class SimulatedBody(Body body, RigidBody rigid)
 
         if (poseAsLeft != PoseNow)
         {
-            rigid.Position = body.Object.Position + body.Object.Rotation * middle;
+            rigid.Position = MiddleInScene;
             rigid.Orientation = Quaternion.Normalize(body.Object.Rotation);
             poseAsLeft = PoseNow;
         }
@@ -71,7 +78,7 @@ internal sealed class SimulatedBody(Body body, RigidBody rigid)
             Untie();
             tiedWith = (joint, joint?.To?.Twin);
             if (joint is not null && tiedWith.Other is null)
-                anchor = new Puppet(rigid.World, position, rotation);
+                anchor = new DrivenBody(rigid.World, position, rotation);
             constraints = joint?.Tie(tiedWith.Other?.Rigid ?? anchor!.Rigid, rigid) ?? [];
         }
 
@@ -103,8 +110,6 @@ internal sealed class SimulatedBody(Body body, RigidBody rigid)
         Untie();
         rigid.RemoveAndWakeNeighbours();
     }
-
-    private (Vector3, Quaternion) PoseNow => (body.Object.Position, body.Object.Rotation);
 
     private static float LossIn(float seconds, float rate) => 1f - MathF.Exp(-MathF.Max(0f, rate) * seconds);
 
@@ -143,7 +148,7 @@ internal sealed class SimulatedBody(Body body, RigidBody rigid)
 
         float spinDamping = body.SpinDamping + (body.Joint is null ? 0f : JointDamping);
         rigid.Damping = (LossIn(seconds, body.Damping), LossIn(seconds, spinDamping));
-        (rigid.Friction, rigid.Restitution, rigid.EnableCcd) = (body.Friction, body.Bounce, body.Swept);
+        (rigid.Friction, rigid.Restitution) = (body.Friction, body.Bounce);
     }
 
     private void Untie()

@@ -7,14 +7,14 @@ namespace SirenStreet.Engine;
 /// <summary>A solid collider in the simulation: part of its loose body, or else an obstacle of its own.</summary>
 internal sealed class SimulatedShape : RigidBodyShape
 {
-    private readonly Puppet? obstacle;
+    private readonly DrivenBody? obstacle;
     private Solid local;
 
     public SimulatedShape(Collider collider, SimulatedBody? carrier, Jitter2.World solver)
     {
         (Collider, Carrier) = (collider, carrier);
         if (carrier is null)
-            obstacle = new Puppet(solver, collider.Solid.Centre, collider.Solid.Rotation);
+            obstacle = new DrivenBody(solver, collider.Solid.Centre, collider.Solid.Rotation);
 
         local = Measure();
         (carrier?.Rigid ?? obstacle!.Rigid).AddShape(this, MassInertiaUpdateMode.Preserve);

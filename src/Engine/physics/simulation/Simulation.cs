@@ -13,6 +13,10 @@ internal sealed class Simulation : IBroadPhaseFilter
     private const int SolverIterations = 8;
     private const int RelaxIterations = 3;
 
+    // In metres. Less than this in a step goes through nothing, and this deep the solver is sure to see a contact.
+    private const float SlowTravel = 0.05f;
+    private const float ImpactDepth = 0.005f;
+
     private readonly Space space;
     private readonly Jitter2.World solver;
     private readonly List<SimulatedBody> bodies = [];
@@ -67,12 +71,36 @@ internal sealed class Simulation : IBroadPhaseFilter
         solver.Step(seconds, multiThread: false);
 
         foreach (SimulatedBody body in bodies)
+            StopAtFirstObstacle(body);
+        foreach (SimulatedBody body in bodies)
             body.GiveToScene(stepNumber);
     }
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
         proxyA is SimulatedShape first && proxyB is SimulatedShape second
         && space.MayTouch(first.Collider, second.Collider);
+
+    /// <summary>Takes a swept body back to what it ran into. The next step turns that into a stop or a bounce.</summary>
+    private void StopAtFirstObstacle(SimulatedBody body)
+    {
+        Vector3 travel = body.SweptTravel;
+        if (travel.Length() < SlowTravel)
+            return;
+
+        float reached = 1f;
+        foreach (SimulatedShape own in shapes)
+        {
+            for (int i = 0; own.Carrier == body && i < shapes.Count; i++)
+            {
+                Collider other = shapes[i].Collider;
+                if (Filter(own, shapes[i]) && own.Collider.Solid.Sweep(travel, other.Solid) is float at and > 0f)
+                    reached = MathF.Min(reached, at + ImpactDepth / travel.Length());
+            }
+        }
+
+        if (reached < 1f)
+            body.Rigid.Position = (Vector3)body.Rigid.Position - travel * (1f - reached);
+    }
 
     private void GatherShapes(float seconds)
     {

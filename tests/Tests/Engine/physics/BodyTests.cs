@@ -2,7 +2,9 @@ namespace SirenStreet.Tests;
 
 public sealed class BodyTests : EngineTest
 {
-    private readonly Collider road = Spawn(new BoxCollider(40f, 1f, 3000f).Named("Road").At(0f, -0.5f, 1000f));
+    private readonly Collider road;
+
+    public BodyTests() => road = Spawn(new BoxCollider(40f, 1f, 3000f).Named("Road").At(0f, -0.5f, 1000f));
 
     [Theory]
     [InlineData(1f)]
@@ -82,7 +84,7 @@ public sealed class BodyTests : EngineTest
         Body bullet = Spawn(new Body { Swept = swept, HasGravity = false }.With(new SphereCollider(0.05f)));
         bullet.Named("Bullet").At(0f, 2f, 0f).Velocity = Vector3.Forward * 400f;
         StepSeconds(0.5f);
-        Assert.Equal(swept, bullet.Object.Position.Z < 21f);
+        Assert.Equal(swept, Vector3.Distance(bullet.Object.Position, new Vector3(0f, 2f, 20.9f)) < 0.1f);
         Assert.Equal(swept, log.Entries.Contains("hit Bullet"));
     }
 

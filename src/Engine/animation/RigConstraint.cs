@@ -4,7 +4,7 @@ namespace SirenStreet.Engine;
 /// Turns bones after the animators have posed them, in the order in which constraints were enabled: put a
 /// spine's aim before the arms that hang from it. At weight 0 the pose is as if there were no constraint.
 /// </summary>
-public abstract class Constraint : Component
+public abstract class RigConstraint : Component
 {
     /// <summary>0 to 1, multiplied by the weight of the nearest <see cref="Rig"/> above.</summary>
     public float Weight { get; set; } = 1f;

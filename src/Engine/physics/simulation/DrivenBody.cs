@@ -3,7 +3,7 @@ using Jitter2.Dynamics;
 namespace SirenStreet.Engine;
 
 /// <summary>Stands in the simulation for something that code moves, with the speed to shove what it meets.</summary>
-internal sealed class Puppet
+internal sealed class DrivenBody
 {
     // Nothing is driven faster than this, in metres a second: it was put there.
     private const float JumpSpeed = 100f;
@@ -11,7 +11,7 @@ internal sealed class Puppet
     private Vector3 position;
     private Quaternion rotation;
 
-    public Puppet(Jitter2.World solver, Vector3 position, Quaternion rotation)
+    public DrivenBody(Jitter2.World solver, Vector3 position, Quaternion rotation)
     {
         (this.position, this.rotation) = (position, rotation);
         Rigid = solver.CreateRigidBody();
