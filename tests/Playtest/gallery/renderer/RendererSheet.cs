@@ -160,8 +160,9 @@ public sealed class RendererSheet : GallerySheet
         studio.Shoot("confetti in screen pixels, no camera");
     }
 
-    private static void Ball(MeshBuilder b, float squash) =>
-        b.Ellipsoid(Vector3.Zero, new Vector3(1f, squash, 1f) * 0.36f, Palette.Purple.Glossy());
+    private static void Ball(MeshBuilder b, float squash) => b.Surface(
+        (u, v) => Quaternion.Euler(180f * v, 360f * u, 0f) * Vector3.Up * new Vector3(1f, squash, 1f) * 0.36f,
+        16, 10, Palette.Purple.Glossy());
 
     private static SceneObject Portrait(Color shirt) =>
         new("Portrait", Dummy.Build(shirt).Turned(-15f), new Camera { FieldOfView = 25f }.At(0f, 1.45f, -2.2f));
