@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Drawing;
 
 namespace SirenStreet.Desktop;
 
@@ -36,13 +35,14 @@ internal sealed class GameLoop(GlWindow window) : IDisposable
 
     private void Draw(World world)
     {
-        Rectangle view = window.Viewport;
+        var view = window.Viewport;
         renderer.Draw(world, view.Width, view.Height);
         renderer.Present(view.X, view.Y, view.Width, view.Height);
         window.Swap();
 
         if (lastPicture == 0)
-            Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s.");
+            Log.Info(
+                $"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s.");
         else
             Time.PictureInterval = (float)Stopwatch.GetElapsedTime(lastPicture).TotalSeconds;
         lastPicture = Stopwatch.GetTimestamp();

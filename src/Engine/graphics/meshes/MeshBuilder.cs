@@ -53,7 +53,9 @@ public sealed partial class MeshBuilder(Detail detail)
     /// <summary>Shares what follows between bones, by each vertex's position in the finished mesh.</summary>
     public Scope Weighted(Func<Vector3, BoneWeight> weigh) => Push(state with { Weigh = weigh });
 
-    /// <summary>Recolours what follows by each vertex's position in the finished mesh: gradients, blushes, grime.</summary>
+    /// <summary>
+    /// Recolours what follows by each vertex's position in the finished mesh: gradients, blushes, grime.
+    /// </summary>
     public Scope Shaded(Func<Vector3, Color, Color> shade) => Push(state with { Shade = shade });
 
     /// <summary>Multiplies the number of sides: above 1 for close-ups, below for things seen from afar.</summary>
@@ -100,6 +102,19 @@ public sealed partial class MeshBuilder(Detail detail)
 
         bool isSolid = (a.Color & b.Color & c.Color) >> 24 == 255;
         (isSolid ? opaque : seeThrough).AddRange(first, second, third);
+    }
+
+    /// <summary>A sheet through given points and normals, for shapes of your own.</summary>
+    public void Grid(int rows, int columns, Func<int, int, (Vector3 Position, Vector3 Normal)> pointAt, Paint paint)
+    {
+        int first = vertices.Count;
+        for (int i = 0; i < rows * columns; i++)
+        {
+            (Vector3 position, Vector3 normal) = pointAt(i / columns, i % columns);
+            Point(position, normal, paint);
+        }
+
+        Stitch(first, columns);
     }
 
     public MeshData Finish()
