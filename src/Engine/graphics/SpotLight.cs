@@ -24,6 +24,9 @@ public sealed class SpotLight : Component, IFlatDrawable
     /// <summary>How strongly the beam itself shows in the air; 0 hides it.</summary>
     public float BeamOpacity { get; set; } = 0.45f;
 
+    /// <summary>The share of the range by which the beam has faded. Let that be before it meets the ground.</summary>
+    public float BeamShare { get; set; } = 0.65f;
+
     /// <summary>Takes the world to where the cone has radius z, and ends at z = 1.</summary>
     public Matrix4x4 WorldToCone =>
         Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(Object.Rotation.Inverted)
@@ -44,8 +47,9 @@ public sealed class SpotLight : Component, IFlatDrawable
             return;
 
         // A fan that faces the camera, brightest at the lamp and along its middle.
-        Vector3 across = Vector3.Cross(Object.Forward, camera.Object.Position - Object.Position).Unit * EndRadius;
-        Vector3 end = Object.Position + Object.Forward * Range;
+        Vector3 sideways = Vector3.Cross(Object.Forward, camera.Object.Position - Object.Position).Unit;
+        Vector3 across = sideways * (EndRadius * BeamShare);
+        Vector3 end = Object.Position + Object.Forward * (Range * BeamShare);
         for (int strip = 0; strip < BeamStrips; strip++)
         {
             (float left, float right) = (2f * strip / BeamStrips - 1f, 2f * (strip + 1) / BeamStrips - 1f);
