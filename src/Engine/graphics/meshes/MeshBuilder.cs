@@ -111,7 +111,7 @@ public sealed partial class MeshBuilder(Detail detail)
     }
 
     /// <summary>Joins the points from <paramref name="first"/> on, which were added row by row.</summary>
-    private void Stitch(int first, int rowLength)
+    public void Stitch(int first, int rowLength)
     {
         for (int row = first; row + rowLength < vertices.Count; row += rowLength)
         {
