@@ -5,7 +5,16 @@ namespace SirenStreet.Playtest;
 internal static class Program
 {
     private const string Usage = """
-        ./playtest gallery DIR [SHEET…]
+        ./playtest list                         The levels and menu scenarios.
+        ./playtest play NAME… | all             Plays to the end and back to the menu.
+            --badly                             The wrong choices, or no effort.
+            --again                             Wins, loses and wins again in one run.
+            --variant N | all, --language N, --seed N
+            --shots DIR                         A picture at each stage, and a contact sheet.
+        ./playtest monkey --seed N --minutes M  Random presses and drags; then the way home must be found.
+        ./playtest gallery DIR [SHEET…]         Contact sheets of the shared art, and the sounds.
+        ./playtest bench [NAME…]                Plays with pictures and prints one line of figures a name.
+        ./playtest window                       The real program in a real window (Linux, with Xvfb and xdotool).
         """;
 
     private static int Main(string[] words)
@@ -15,7 +24,13 @@ internal static class Program
             var arguments = new Arguments(words.Skip(1));
             return words.FirstOrDefault() switch
             {
+                "list" => PlayCommand.List(),
+                "play" => PlayCommand.Play(arguments),
+                "monkey" => PlayCommand.Play(arguments, Scenario.Named("monkey")),
+                "bench" => PlayCommand.Bench(arguments),
                 "gallery" => GalleryCommand.Run(arguments),
+                "window" => WindowCommand.Run(),
+                "launch" => LaunchCommand.Run(arguments),
                 _ => throw new PlaytestFailure(Usage),
             };
         }

@@ -1,19 +1,211 @@
 using Silk.NET.OpenGL;
+using Texture = SirenStreet.Engine.Texture;
 
 namespace SirenStreet.Desktop;
 
-public sealed class Renderer(GL gl) : IDisposable
+/// <summary>Draws a world into a picture of its own, which can then be shown in the window or read back.</summary>
+public sealed class Renderer : IDisposable
 {
-    private int pixels;
+    private static readonly Color Ink = Color.Hex(0x1C2650);
+    private static readonly Color Navy = Color.Hex(0x24397A);
 
-    public int Triangles => 0;
-    public int DrawCalls => 0;
+    private static readonly Matrix4x4 ScreenToClip = Matrix4x4.CreateTranslation(-Screen.Centre.WithZ(0f))
+        * Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 0f) * ViewPainter.TopRowFirst;
 
-    public void Draw(World world, int width, int height) => pixels = width * height;
+    private readonly GL gl;
+    private readonly GpuStore store;
+    private readonly FlatPainter flats;
+    private readonly ViewPainter views;
+    private readonly IdleCache<(int Width, int Height), MultisampledTarget> textureTargets = new(lifetime: 600);
 
-    public void Present(int x, int y, int width, int height) => gl.Clear(ClearBufferMask.ColorBufferBit);
+    // A snapshot is taken in the middle of the view that shows it, so several can be under way.
+    private readonly Stack<SceneView> spareViews = new();
+    private readonly List<Camera> cameras = [];
+    private readonly List<IOverlay> overlays = [];
+    private readonly FlatBatch overlayBatch = new();
+    private MultisampledTarget? screenTarget;
+    private GpuTexture? picture;
 
-    public uint[] ReadPixels() => new uint[pixels];
+    public Renderer(GL gl)
+    {
+        this.gl = gl;
+        store = new GpuStore(gl);
+        flats = new FlatPainter(gl, store);
+        views = new ViewPainter(gl, store, flats);
+    }
 
-    public void Dispose() { }
+    /// <summary>In all passes of the last picture.</summary>
+    public int Triangles => store.Triangles;
+
+    /// <inheritdoc cref="Triangles"/>
+    public int DrawCalls => store.DrawCalls;
+
+    private GpuTexture Picture => picture ?? throw new InvalidOperationException("Nothing has been drawn yet.");
+
+    public void Draw(World world, int width, int height)
+    {
+        store.BeginPicture();
+        textureTargets.Tick();
+        Resize(Math.Max(1, width), Math.Max(1, height));
+
+        Arrange(world.Cameras, cameras, static camera => camera.Order);
+        foreach (Camera camera in cameras)
+        {
+            if (camera.Target is not null)
+                DrawInto(Prepare(camera.Target), world, camera);
+        }
+
+        cameras.RemoveAll(static camera => camera.Target is not null);
+        for (int i = 0; i < cameras.Count; i++)
+        {
+            // A camera with a background of its own covers all that came before it.
+            if (cameras.FindIndex(i + 1, static later => !later.DrawsOver) < 0)
+                DrawView(world, cameras[i], screenTarget!, overPrevious: i > 0 && cameras[i].DrawsOver);
+        }
+
+        if (cameras.Count > 0)
+            screenTarget!.ResolveInto(Picture);
+        else
+            Clear(Picture.Framebuffer, Navy);
+        DrawOverlays(world);
+    }
+
+    /// <summary>Shows the last picture in a rectangle of the window, with ink around it.</summary>
+    public void Present(int x, int y, int width, int height)
+    {
+        Clear(0, Ink);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Picture.Framebuffer);
+        bool sameSize = (width, height) == (Picture.Width, Picture.Height);
+        gl.BlitFramebuffer(0, 0, Picture.Width, Picture.Height, x, y + height, x + width, y,
+            ClearBufferMask.ColorBufferBit, sameSize ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear);
+    }
+
+    /// <summary>The last picture: top row first, red in the lowest byte, opaque.</summary>
+    public uint[] ReadPixels()
+    {
+        uint[] pixels = new uint[Picture.Width * Picture.Height];
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Picture.Framebuffer);
+        gl.ReadPixels(0, 0, (uint)Picture.Width, (uint)Picture.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            pixels.AsSpan());
+        foreach (ref uint pixel in pixels.AsSpan())
+            pixel |= 0xFF000000;
+        return pixels;
+    }
+
+    public void Dispose()
+    {
+        screenTarget?.Dispose();
+        picture?.Dispose();
+        textureTargets.Dispose();
+        views.Dispose();
+        flats.Dispose();
+        store.Dispose();
+    }
+
+    // Sorts by insertion, so that equals stay in the order in which they were enabled.
+    private static void Arrange<T>(Roster<T> members, List<T> arranged, Func<T, int> orderOf) where T : class
+    {
+        arranged.Clear();
+        foreach (T member in members)
+        {
+            int slot = arranged.Count;
+            while (slot > 0 && orderOf(arranged[slot - 1]) > orderOf(member))
+                slot--;
+            arranged.Insert(slot, member);
+        }
+    }
+
+    private void Resize(int width, int height)
+    {
+        if (picture?.Width == width && picture.Height == height)
+            return;
+
+        screenTarget?.Dispose();
+        picture?.Dispose();
+        screenTarget = new MultisampledTarget(gl, width, height);
+        picture = new GpuTexture(gl, new RenderTexture(width, height));
+    }
+
+    private void Clear(uint framebuffer, Color color)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.ClearColor(color.R, color.G, color.B, 1f);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+
+    private void DrawInto(GpuTexture texture, World world, Camera camera)
+    {
+        (int width, int height) = (texture.Width, texture.Height);
+        MultisampledTarget target = textureTargets.Find((width, height))
+            ?? textureTargets.Add((width, height), new MultisampledTarget(gl, width, height));
+        DrawView(world, camera, target, overPrevious: false);
+        target.ResolveInto(texture);
+    }
+
+    private void DrawView(World world, Camera camera, MultisampledTarget target, bool overPrevious)
+    {
+        SceneView view = spareViews.TryPop(out SceneView? spare) ? spare : new SceneView();
+        view.Gather(world, camera, (float)target.Width / target.Height);
+        foreach (Texture texture in view.Textures)
+            Prepare(texture);
+        Prepare(view.Flats);
+        views.Draw(view, target, overPrevious);
+        spareViews.Push(view);
+    }
+
+    // Overlays go onto the resolved picture: their edges are smooth already, and it has a quarter of the samples.
+    private void DrawOverlays(World world)
+    {
+        overlayBatch.Clear();
+        Arrange(world.Overlays, overlays, static overlay => overlay.Order);
+        foreach (IOverlay overlay in overlays)
+        {
+            try
+            {
+                overlay.Draw(overlayBatch, Picture.Height / Screen.Height);
+            }
+            catch (Exception error)
+            {
+                Log.Error($"{overlay.GetType().Name} could not be drawn", error);
+            }
+        }
+
+        Prepare(overlayBatch);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Picture.Framebuffer);
+        gl.Viewport(0, 0, (uint)Picture.Width, (uint)Picture.Height);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        flats.Upload(overlayBatch);
+        flats.Draw(overlayBatch, 0, overlayBatch.Vertices.Length, ScreenToClip);
+    }
+
+    private void Prepare(FlatBatch batch)
+    {
+        foreach (FlatBatch.Run run in batch.Runs)
+        {
+            if (run.Texture is not null)
+                Prepare(run.Texture);
+        }
+    }
+
+    // This may draw elsewhere, so it comes before the pass that needs the texture.
+    private GpuTexture Prepare(Texture texture)
+    {
+        if (store.Textures.Find(texture) is { } known)
+        {
+            known.UploadChanges();
+            return known;
+        }
+
+        GpuTexture fresh = store.Textures.Add(texture, new GpuTexture(gl, texture));
+        if (texture is Snapshot snapshot)
+            Develop(snapshot, fresh);
+        return fresh;
+    }
+
+    private void Develop(Snapshot snapshot, GpuTexture film)
+    {
+        snapshot.Stage((studio, camera) => DrawInto(film, studio, camera));
+        film.RefreshMipmaps();
+    }
 }

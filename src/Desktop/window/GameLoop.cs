@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Drawing;
 
 namespace SirenStreet.Desktop;
 
@@ -36,7 +35,7 @@ internal sealed class GameLoop(GlWindow window) : IDisposable
 
     private void Draw(World world)
     {
-        Rectangle view = window.Viewport;
+        var view = window.Viewport;
         renderer.Draw(world, view.Width, view.Height);
         renderer.Present(view.X, view.Y, view.Width, view.Height);
         window.Swap();

@@ -1,4 +1,3 @@
-using System.Drawing;
 using SDL;
 using Silk.NET.OpenGL;
 using static SDL.SDL3;
@@ -39,16 +38,16 @@ public sealed unsafe class GlWindow : IDisposable
     public GL Gl { get; }
 
     /// <summary>Where the game's screen lies in the window, in real pixels.</summary>
-    public Rectangle Viewport
+    public (int X, int Y, int Width, int Height) Viewport
     {
         get
         {
             int width, height;
             SDL_GetWindowSizeInPixels(window, &width, &height);
             float scale = MathF.Min(width / Screen.Width, height / Screen.Height);
-            var size = new Size(
-                Math.Max(1, Maths.Round(Screen.Width * scale)), Math.Max(1, Maths.Round(Screen.Height * scale)));
-            return new Rectangle((width - size.Width) / 2, (height - size.Height) / 2, size.Width, size.Height);
+            int across = Math.Max(1, Maths.Round(Screen.Width * scale));
+            int down = Math.Max(1, Maths.Round(Screen.Height * scale));
+            return ((width - across) / 2, (height - down) / 2, across, down);
         }
     }
 
@@ -92,7 +91,7 @@ public sealed unsafe class GlWindow : IDisposable
     public Vector2 ToScreen(float x, float y)
     {
         Vector2 pixel = new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
-        Rectangle view = Viewport;
+        var view = Viewport;
         return new Vector2((pixel.X - view.X) / view.Width, 1f - (pixel.Y - view.Y) / view.Height) * Screen.Size;
     }
 

@@ -11,7 +11,7 @@ public sealed class Camera : Component
             Camera? top = null;
             foreach (Camera camera in World.Current.Cameras)
             {
-                if (top is null || camera.Order >= top.Order)
+                if (camera.Target is null && (top is null || camera.Order >= top.Order))
                     top = camera;
             }
 
@@ -31,21 +31,58 @@ public sealed class Camera : Component
     /// <summary>One bit for each layer that the camera sees.</summary>
     public int LayerMask { get; set; } = ~0;
 
+    /// <summary>When set, the camera has no perspective and sees this many metres from bottom to top.</summary>
+    public float? OrthographicHeight { get; set; }
+
+    public Lighting Lighting { get; set; } = Lighting.SunnyDay;
+
+    /// <summary>A plain colour in place of the sky. <see cref="Color.Clear"/> leaves a texture see-through.</summary>
+    public Color? Background { get; set; }
+
+    /// <summary>Has no background: what it sees stands in front of everything that earlier cameras drew.</summary>
+    public bool DrawsOver { get; set; }
+
+    /// <summary>Draws into a texture instead of the screen, for every picture while the camera runs.</summary>
+    public RenderTexture? Target { get; set; }
+
+    public bool Sees(int layer) => (LayerMask >> layer & 1) != 0;
+
+    /// <summary>Half the height, in metres, of what the camera sees at a distance in front of it.</summary>
+    public float HalfHeightAt(float depth) =>
+        OrthographicHeight / 2f ?? depth * MathF.Tan(FieldOfView * Maths.DegreesToRadians / 2f);
+
     /// <summary>Screen pixels in x and y, and in z the distance in front of the camera (negative behind it).</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         Vector3 seen = Object.Rotation.Inverted * (point - Object.Position);
         float depth = MathF.Abs(seen.Z) < 1e-6f ? 1e-6f : seen.Z;
-        return (Screen.Centre + seen.XY * FocalLength / depth).WithZ(seen.Z);
+        return (Screen.Centre + seen.XY / PixelSizeAt(depth)).WithZ(seen.Z);
     }
 
     /// <summary>The world point under a screen point, at a distance in front of the camera.</summary>
     public Vector3 ScreenToWorld(Vector2 point, float depth) =>
-        Object.Position + Object.Rotation * (((point - Screen.Centre) / FocalLength).WithZ(1f) * depth);
+        Object.Position + Object.Rotation * ((point - Screen.Centre) * PixelSizeAt(depth)).WithZ(depth);
 
-    public Ray ScreenToRay(Vector2 point) => new(Object.Position, (ScreenToWorld(point, 1f) - Object.Position).Unit);
+    public Ray ScreenToRay(Vector2 point)
+    {
+        Vector3 origin = ScreenToWorld(point, 0f);
+        return new Ray(origin, (ScreenToWorld(point, 1f) - origin).Unit);
+    }
 
-    private float FocalLength => Screen.Height / 2f / MathF.Tan(FieldOfView * Maths.DegreesToRadians / 2f);
+    /// <summary>Takes the world to clip space, where what is seen runs from -1 to 1 along each axis.</summary>
+    public Matrix4x4 WorldToClip(float aspect)
+    {
+        float zoom = 1f / HalfHeightAt(1f);
+        float span = Far - Near;
+        var lens = new Matrix4x4 { M11 = zoom / aspect, M22 = zoom };
+        (lens.M33, lens.M34, lens.M43, lens.M44) = OrthographicHeight is null
+            ? ((Far + Near) / span, 1f, -2f * Far * Near / span, 0f)
+            : (2f / span, 0f, -(Far + Near) / span, 1f);
+        return Matrix4x4.CreateTranslation(-Object.Position)
+            * Matrix4x4.CreateFromQuaternion(Object.Rotation.Inverted) * lens;
+    }
+
+    private float PixelSizeAt(float depth) => HalfHeightAt(depth) * 2f / Screen.Height;
 
     protected override void OnEnable() => World.Cameras.Add(this);
 

@@ -10,6 +10,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>Red in the lowest byte, as textures and vertices hold it.</summary>
     public uint Packed => Byte(R) | Byte(G) << 8 | Byte(B) << 16 | Byte(A) << 24;
 
+    public Vector3 Rgb => new(R, G, B);
+
     public static Color operator *(Color first, Color second) =>
         new(first.R * second.R, first.G * second.G, first.B * second.B, first.A * second.A);
 

@@ -41,5 +41,18 @@ public sealed class FlatBatch
         runs[^1] = runs[^1] with { Count = vertices.Count - runs[^1].First };
     }
 
+    /// <summary>Adds a whole picture. <paramref name="right"/> and <paramref name="up"/> reach to its edges.</summary>
+    public void AddQuad(Texture? texture, Vector3 centre, Vector3 right, Vector3 up, Color color, bool additive = false)
+    {
+        uint packed = color.Packed;
+        Add(texture,
+        [
+            new FlatVertex(centre - right + up, Vector2.Zero, packed),
+            new FlatVertex(centre + right + up, Vector2.UnitX, packed),
+            new FlatVertex(centre + right - up, Vector2.One, packed),
+            new FlatVertex(centre - right - up, Vector2.UnitY, packed),
+        ], additive);
+    }
+
     public readonly record struct Run(Texture? Texture, bool Additive, int First, int Count);
 }

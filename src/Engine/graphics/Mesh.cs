@@ -6,6 +6,8 @@ public sealed class Mesh
     private static readonly Dictionary<(Delegate Recipe, object? Options), Mesh> Known = [];
 
     private readonly Func<Detail, MeshData> build;
+    private Geometry? fine;
+    private Geometry? coarse;
 
     /// <summary>For triangles that do not come from a <see cref="MeshBuilder"/>. Never shared.</summary>
     public Mesh(string name, Func<Detail, MeshData> build)
@@ -28,6 +30,10 @@ public sealed class Mesh
 
     /// <summary>Follows the recipe afresh. Whoever asks keeps the result.</summary>
     public MeshData Build(Detail detail) => build(detail);
+
+    /// <summary>The mesh at one level of detail, built and measured when first asked for.</summary>
+    public Geometry At(Detail detail) =>
+        detail == Detail.Fine ? fine ??= new Geometry(this, detail) : coarse ??= new Geometry(this, detail);
 
     /// <summary>This mesh with a blend shape. The other recipe must make the same vertices in the same order.</summary>
     public Mesh BlendingInto(Mesh target) =>

@@ -20,12 +20,76 @@ public sealed class Model : Component
     /// <summary>Multiplies the mesh's colours. An alpha below 1 makes the whole model see-through.</summary>
     public Color Tint { get; set; } = Color.White;
 
+    /// <summary>Multiplies the mesh's colours too. Where it is clear, a solid mesh shows its own colour.</summary>
     public Texture? Texture { get; set; }
+
+    /// <summary>Added to every texture coordinate, to scroll a belt or pick a frame.</summary>
+    public Vector2 TextureOffset { get; set; }
+
+    /// <summary>Lets the scene show through wherever the texture is clear.</summary>
+    public bool SeeThrough { get; set; }
+
+    /// <summary>Added to the lit colour, for flashes.</summary>
+    public Color Emission { get; set; } = Color.Black;
+
+    public float EmissionStrength { get; set; } = 1f;
+
+    /// <summary>0 is lit by the scene and 1 shines in its own colours, even at night.</summary>
+    public float Glow { get; set; }
+
+    /// <summary>Shows exactly its own colours: no light, shadow or haze.</summary>
+    public bool Unlit { get; set; }
+
+    /// <summary>0 keeps the colours and 1 drains them.</summary>
+    public float Grey { get; set; }
+
+    /// <summary>The share of the mesh's height, from its foot, that is in colour. Above that it is grey.</summary>
+    public float Fill { get; set; } = 1f;
+
+    /// <summary>When set, the size on screen has no say.</summary>
+    public Detail? ForcedDetail { get; set; }
 
     /// <summary>How far the mesh has turned into its blend shape, 0 to 100.</summary>
     public float BlendWeight { get; set; }
 
     public bool CastsShadow { get; set; } = true;
+
+    internal Detail LastDetail { get; set; } = Detail.Coarse;
+
+    /// <summary>The scenery that draws this model as part of a chunk, if any does.</summary>
+    internal StaticScenery? MergedInto { get; set; }
+
+    /// <summary>Sets one of the model's values by its material name.</summary>
+    public void SetValue(string name, float value)
+    {
+        switch (name)
+        {
+            case "_FillAmount" or "_fillAmount":
+                Fill = value;
+                break;
+            case "_GrayscaleAmount" or "_GreyScaleSlider":
+                Grey = value;
+                break;
+            case "_lightValue":
+                Glow = value;
+                break;
+            case "_EMISSION":
+                EmissionStrength = value;
+                break;
+            default:
+                Log.Error($"{Object.Path} has no material value named {name}.");
+                break;
+        }
+    }
+
+    /// <inheritdoc cref="SetValue(string, float)"/>
+    public void SetValue(string name, Color value)
+    {
+        if (name is "_Color" or "_BaseColor")
+            Tint = value;
+        else
+            Log.Error($"{Object.Path} has no material colour named {name}.");
+    }
 
     /// <summary>Binds the mesh to bones as they stand now, relative to this object.</summary>
     public Model Skin(params SceneObject[] bones)
@@ -41,7 +105,18 @@ public sealed class Model : Component
         return this;
     }
 
-    protected override void OnEnable() => World.Models.Add(this);
+    protected override void OnEnable()
+    {
+        if (MergedInto is { Object.IsLive: false })
+            MergedInto.Release(this);
+        if (MergedInto is null)
+            World.Models.Add(this);
+    }
 
-    protected override void OnDisable() => World.Models.Remove(this);
+    protected override void OnDisable()
+    {
+        World.Models.Remove(this);
+        if (MergedInto is { Object.IsLive: true })
+            MergedInto.Release(this);
+    }
 }

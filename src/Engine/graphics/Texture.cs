@@ -7,6 +7,7 @@ namespace SirenStreet.Engine;
 public class Texture(int width, int height, Action<uint[]>? paint = null)
 {
     private uint[]? pixels;
+    private bool edited;
 
     public int Width => width;
     public int Height => height;
@@ -15,6 +16,9 @@ public class Texture(int width, int height, Action<uint[]>? paint = null)
     public bool PointFiltered { get; init; }
 
     public bool Repeats { get; init; }
+
+    /// <summary>Whether the pixels are just what the recipe paints, so that they can be made again.</summary>
+    public bool IsAsPainted => paint is not null && !edited;
 
     /// <summary>The rows written since the renderer last took them; empty when it is up to date.</summary>
     public (int First, int Count) ChangedRows { get; private set; }
@@ -36,6 +40,7 @@ public class Texture(int width, int height, Action<uint[]>? paint = null)
 
     public void MarkChanged(int firstRow = 0, int rowCount = int.MaxValue)
     {
+        edited = true;
         int end = firstRow + Math.Min(rowCount, height - firstRow);
         if (ChangedRows.Count > 0)
         {
@@ -46,5 +51,10 @@ public class Texture(int width, int height, Action<uint[]>? paint = null)
         ChangedRows = (firstRow, end - firstRow);
     }
 
-    public void MarkUploaded() => ChangedRows = default;
+    public void MarkUploaded()
+    {
+        ChangedRows = default;
+        if (IsAsPainted)
+            pixels = null;
+    }
 }

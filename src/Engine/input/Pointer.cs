@@ -26,5 +26,8 @@ public static class Pointer
     /// <summary>Wheel notches this frame, positive towards the top.</summary>
     public static float Wheel => Device.Wheel;
 
+    /// <summary>Whether the interface takes the pointer here, even if this frame's press just closed it.</summary>
+    public static bool IsOverUi => World.Current.Ui.IsUnderPointer;
+
     private static PointerDevice Device => World.Current.Pointer;
 }

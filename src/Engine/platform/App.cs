@@ -56,6 +56,14 @@ public static class App
     /// <summary>Ends the modal scene after this frame.</summary>
     public static void CloseModal() => modalIsClosing = modal is not null;
 
+    /// <summary>Asks a question of the world in front, from outside its frame.</summary>
+    public static T InFront<T>(Func<T> question)
+    {
+        T answer = default!;
+        RunIn(Front, () => answer = question());
+        return answer;
+    }
+
     /// <summary>Opens an http or https address in the browser, and refuses anything else.</summary>
     public static bool OpenLink(string link)
     {

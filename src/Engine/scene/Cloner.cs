@@ -34,9 +34,12 @@ public static class Cloner
         };
         copies[source] = copy;
         foreach (Component component in source.Components)
-            copies[component] = copy.Add((Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!);
+            copies[component] = component is UiRect ? copy.Rect : copy.Add(BlankLike(component));
         return copy;
     }
+
+    private static Component BlankLike(Component component) =>
+        (Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!;
 
     private static void CopyState(Component source, object copy, Dictionary<object, object> copies)
     {

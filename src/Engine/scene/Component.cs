@@ -39,6 +39,9 @@ public abstract partial class Component : ISceneNode
     /// <summary>The world this component runs in. Inside <see cref="OnDisable"/>, the one that it is leaving.</summary>
     protected internal World World { get => field ?? World.Current; private set; }
 
+    /// <summary>Null until the component is on an object. Unlike <see cref="Object"/>, asking makes none.</summary>
+    private protected SceneObject? Owner => owner;
+
     /// <summary>Removes the component at the end of this frame.</summary>
     public void Destroy() => World.DestroyLater(this);
 
@@ -71,12 +74,16 @@ public abstract partial class Component : ISceneNode
     /// <summary>The object got another parent. Raised whether or not it is live.</summary>
     protected virtual void OnParentChanged() { }
 
+    /// <summary>The component was put on its object, which may be far from any scene yet.</summary>
+    private protected virtual void OnAttached() { }
+
     internal void AttachTo(SceneObject target)
     {
         if (owner is not null)
             throw new InvalidOperationException($"This {GetType().Name} is already on {owner.Path}.");
 
         owner = target;
+        OnAttached();
         WakeIfDue();
         Refresh();
     }

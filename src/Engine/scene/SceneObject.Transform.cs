@@ -13,6 +13,9 @@ public sealed partial class SceneObject
     private Quaternion rotation;
     private bool worldPoseIsStale = true;
 
+    /// <summary>The world pose has changed for the first time since it was last read. Do not read it here.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -61,7 +64,7 @@ public sealed partial class SceneObject
     public Vector3 Position
     {
         get => Matrix.Translation;
-        set => LocalPosition = Parent?.PointToLocal(value) ?? value;
+        set => LocalPosition = Carrier?.PointToLocal(value) ?? value;
     }
 
     public Quaternion Rotation
@@ -71,7 +74,7 @@ public sealed partial class SceneObject
             RefreshWorldPose();
             return rotation;
         }
-        set => LocalRotation = Parent is null ? value : Quaternion.Normalize(Parent.Rotation.Inverted * value);
+        set => LocalRotation = Carrier is null ? value : Quaternion.Normalize(Carrier.Rotation.Inverted * value);
     }
 
     /// <summary>The world rotation in degrees, each in [0, 360).</summary>
@@ -88,7 +91,7 @@ public sealed partial class SceneObject
     }
 
     /// <summary>The world scale along the object's own axes. Exact unless an ancestor skews it.</summary>
-    public Vector3 Scale => Parent is null ? localScale : Parent.Scale * localScale;
+    public Vector3 Scale => Carrier is null ? localScale : Carrier.Scale * localScale;
 
     public Vector3 Forward => Rotation * Vector3.UnitZ;
     public Vector3 Right => Rotation * Vector3.UnitX;
@@ -107,13 +110,26 @@ public sealed partial class SceneObject
     /// <summary>This object's entry in the <see cref="PoseSmoother"/>, or -1.</summary>
     internal int SmoothingSlot { get; set; } = -1;
 
-    private bool ParentIsUnturned => Parent is null || Parent.Rotation.IsIdentity;
+    /// <summary>Makes the local pose the world pose. A screen canvas stays put wherever its level stands.</summary>
+    internal bool IgnoresParentPose
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkMoved();
+        }
+    }
+
+    private SceneObject? Carrier => IgnoresParentPose ? null : Parent;
+
+    private bool ParentIsUnturned => Carrier is null || Carrier.Rotation.IsIdentity;
 
     public Vector3 PointToWorld(Vector3 local) => Vector3.Transform(local, Matrix);
 
     public Vector3 PointToLocal(Vector3 world)
     {
-        Vector3 inParent = Parent?.PointToLocal(world) ?? world;
+        Vector3 inParent = Carrier?.PointToLocal(world) ?? world;
         return Divide(localRotation.Inverted * (inParent - localPosition), localScale);
     }
 
@@ -145,7 +161,7 @@ public sealed partial class SceneObject
     {
         Position = position;
         Rotation = turn;
-        LocalScale = Divide(scale, Parent?.Scale ?? Vector3.One);
+        LocalScale = Divide(scale, Carrier?.Scale ?? Vector3.One);
     }
 
     private void MarkMoved()
@@ -155,6 +171,7 @@ public sealed partial class SceneObject
             return;
 
         worldPoseIsStale = true;
+        Moved?.Invoke();
         foreach (SceneObject child in children)
             child.MarkMoved();
     }
@@ -167,10 +184,10 @@ public sealed partial class SceneObject
         matrix = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
         matrix.Translation = localPosition;
         rotation = localRotation;
-        if (Parent is not null)
+        if (Carrier is { } carrier)
         {
-            matrix *= Parent.Matrix;
-            rotation = Parent.rotation * localRotation;
+            matrix *= carrier.Matrix;
+            rotation = carrier.rotation * localRotation;
         }
 
         worldPoseIsStale = false;

@@ -72,6 +72,9 @@ public sealed partial class SceneObject : ISceneNode
     /// <summary>The world in which the object is live, if it is.</summary>
     internal World? World { get; private set; }
 
+    /// <summary>Kept at hand because every walk of the interface asks for it.</summary>
+    internal UiRect? UiRect { get; set; }
+
     /// <summary>Counts up whenever the object stops being live, which is how its routines learn of it.</summary>
     internal int Lifetime { get; private set; }
 
@@ -84,12 +87,14 @@ public sealed partial class SceneObject : ISceneNode
             throw new InvalidOperationException($"{Path} cannot become its own descendant.");
 
         (Vector3 position, Quaternion rotation, Vector3 scale) = keepWorldPose ? (Position, Rotation, Scale) : default;
+        UiRect? oldFrame = UiRect.Around(this);
         Parent?.children.Remove(this);
         Parent = parent;
         parent?.children.Add(this);
         MarkMoved();
         if (keepWorldPose)
             SetWorldPose(position, rotation, scale);
+        UiRect.NoticeNewParent(this, oldFrame, keepWorldPose);
 
         SkipSmoothing();
         for (int i = 0; i < components.Count; i++)

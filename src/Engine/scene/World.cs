@@ -7,6 +7,7 @@ public sealed class World
     private readonly Queue<Component> doomedComponents = new();
     private readonly HashSet<SceneObject> survivors = [];
     private SceneLoad? loading;
+    private Space? space;
 
     internal World() => Root = new SceneObject(this);
 
@@ -26,11 +27,27 @@ public sealed class World
 
     public Roster<IOverlay> Overlays { get; } = new();
 
+    internal Space Space => space ??= new Space();
+    internal UiSystem Ui { get; } = new();
+
+    internal Roster<Outline> Outlines { get; } = new();
+
+    internal Roster<SpotLight> SpotLights { get; } = new();
+
+    internal Roster<StaticScenery> Sceneries { get; } = new();
+
+    /// <summary>How many particle emitters have been given their dice.</summary>
+    internal int ParticleSeeds { get; set; }
+
     internal Timeline Timeline { get; } = new();
 
     internal Schedule Schedule { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();
+
+    internal TweenRunner Tweens { get; } = new();
+
+    internal AnimationRunner Animation { get; } = new();
 
     internal PoseSmoother Smoother { get; } = new();
 
@@ -51,20 +68,22 @@ public sealed class World
         AdvanceLoad();
 
         Pointer.BeginFrame();
-        // UI-EVENTS
+        Ui.RoutePointer();
 
+        space?.DeliverPresses();
         while (Timeline.BeginPhysicsStep())
             StepPhysics();
 
         Schedule.RunUpdate();
         Routines.Step();
-        // TWEENS-AND-ANIMATORS
+        Tweens.Step();
+        Animation.Animate();
 
         Smoother.Apply(Timeline.StepFraction);
-        // CONSTRAINTS
+        Animation.Constrain();
         Schedule.RunLateUpdate();
 
-        // UI-LAYOUT
+        Ui.Arrange();
         draw?.Invoke(this);
         Smoother.Restore();
 
@@ -94,10 +113,11 @@ public sealed class World
     private void StepPhysics()
     {
         Smoother.BeginStep();
+        space?.BeginStep();
         Schedule.RunPhysicsStep();
-        // PHYSICS-TWEENS
+        Tweens.Step();
 
-        // PHYSICS-SIMULATION
+        space?.EndStep(Timeline.PhysicsStep);
         Smoother.EndStep();
         Pointer.EndPhysicsStep();
         Timeline.EndPhysicsStep();

@@ -7,12 +7,13 @@ public sealed class Tally
     private int passed;
     private int failed;
 
-    public void Record(string name, bool success, string details = "")
+    public void Record(string name, bool success, string details = "", bool quietIfPassed = false)
     {
         lock (gate)
         {
             _ = success ? passed++ : failed++;
-            Console.WriteLine($"{(success ? "ok  " : "FAIL")} {name}");
+            if (!success || !quietIfPassed)
+                Console.WriteLine($"{(success ? "ok  " : "FAIL")} {name}");
             if (details.Trim() != "")
                 Console.WriteLine("     " + details.Trim().ReplaceLineEndings("\n     "));
         }

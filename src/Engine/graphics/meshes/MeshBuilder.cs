@@ -102,6 +102,19 @@ public sealed partial class MeshBuilder(Detail detail)
         (isSolid ? opaque : seeThrough).AddRange(first, second, third);
     }
 
+    /// <summary>A sheet through given points and normals, for shapes of your own.</summary>
+    public void Grid(int rows, int columns, Func<int, int, (Vector3 Position, Vector3 Normal)> pointAt, Paint paint)
+    {
+        int first = vertices.Count;
+        for (int i = 0; i < rows * columns; i++)
+        {
+            (Vector3 position, Vector3 normal) = pointAt(i / columns, i % columns);
+            Point(position, normal, paint);
+        }
+
+        Stitch(first, columns);
+    }
+
     public MeshData Finish()
     {
         Bounds bounds = Bounds.Empty;

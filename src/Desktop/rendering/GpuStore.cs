@@ -1,0 +1,59 @@
+using Silk.NET.OpenGL;
+using Texture = SirenStreet.Engine.Texture;
+
+namespace SirenStreet.Desktop;
+
+/// <summary>The meshes and textures that have been drawn lately, and the tally of what is drawn with them.</summary>
+internal sealed unsafe class GpuStore(GL gl) : IDisposable
+{
+    private const int IdlePictures = 60 * Time.FramesPerSecond;
+
+    private readonly IdleCache<Geometry, GpuMesh> meshes = new(IdlePictures);
+
+    public IdleCache<Texture, GpuTexture> Textures { get; } = new(IdlePictures);
+
+    public int Triangles { get; private set; }
+    public int DrawCalls { get; private set; }
+
+    public void BeginPicture()
+    {
+        (Triangles, DrawCalls) = (0, 0);
+        meshes.Tick();
+        Textures.Tick();
+        Geometry.ForgetIdleTriangles();
+    }
+
+    /// <summary>Binds a texture that was made ready before the pass began.</summary>
+    public void Bind(Texture texture) => Textures.Find(texture)!.Bind();
+
+    public void DrawMesh(Geometry geometry, int firstIndex, int endIndex)
+    {
+        if (endIndex <= firstIndex)
+            return;
+
+        GpuMesh mesh = meshes.Find(geometry) ?? meshes.Add(geometry, new GpuMesh(gl, geometry.Data));
+        gl.BindVertexArray(mesh.VertexArray);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)(endIndex - firstIndex), DrawElementsType.UnsignedInt,
+            (void*)(firstIndex * sizeof(int)));
+        Count(endIndex - firstIndex);
+    }
+
+    public void DrawVertices(uint vertexArray, int first, int end)
+    {
+        gl.BindVertexArray(vertexArray);
+        gl.DrawArrays(PrimitiveType.Triangles, first, (uint)(end - first));
+        Count(end - first);
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        Textures.Dispose();
+    }
+
+    private void Count(int corners)
+    {
+        Triangles += corners / 3;
+        DrawCalls++;
+    }
+}

@@ -1,0 +1,130 @@
+using Silk.NET.OpenGL;
+
+namespace SirenStreet.Desktop;
+
+/// <summary>Draws what one camera sees: shadows, solid models, sky, outlines and then all that is see-through.</summary>
+internal sealed class ViewPainter(GL gl, GpuStore store, FlatPainter flats) : IDisposable
+{
+    /// <summary>Every target is drawn upside down, which stores it top row first like any other texture.</summary>
+    public static readonly Matrix4x4 TopRowFirst = Matrix4x4.CreateScale(1f, -1f, 1f);
+
+    private readonly ModelPainter models = new(gl, store);
+    private readonly ShadowMap shadowMap = new(gl);
+    private readonly ShaderFamily sky = new(gl, "sky");
+    private readonly uint noVertices = gl.GenVertexArray();
+
+    /// <summary>Leaves blending on and the depth test off, as overlays want them.</summary>
+    public void Draw(SceneView view, MultisampledTarget target, bool overPrevious)
+    {
+        gl.Disable(EnableCap.Blend);
+        gl.Enable(EnableCap.CullFace);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        if (view.Shadows.Any)
+            shadowMap.Draw(view, models);
+
+        target.Bind();
+        ClearBufferMask cleared = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        if (!overPrevious && view.Camera.Background is { } plain)
+        {
+            gl.ClearColor(plain.R * plain.A, plain.G * plain.A, plain.B * plain.A, plain.A);
+            cleared |= ClearBufferMask.ColorBufferBit;
+        }
+
+        gl.Clear(cleared);
+        Matrix4x4 worldToClip = view.WorldToClip * TopRowFirst;
+        models.BeginPass(view, worldToClip);
+        foreach (DrawItem item in view.Solid)
+            models.DrawLit(item, 0, item.Geometry.OpaqueIndexCount, blended: false);
+
+        gl.DepthMask(false);
+        if (!overPrevious && view.Camera.Background is null)
+            DrawSky(view);
+
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        if (view.Outlined.Count > 0)
+            DrawOutlines(view);
+        DrawBlended(view, worldToClip);
+        gl.Disable(EnableCap.DepthTest);
+    }
+
+    public void Dispose()
+    {
+        models.Dispose();
+        shadowMap.Dispose();
+        sky.Dispose();
+        gl.DeleteVertexArray(noVertices);
+    }
+
+    private void DrawSky(SceneView view)
+    {
+        Camera camera = view.Camera;
+        float spread = MathF.Tan(camera.FieldOfView * Maths.DegreesToRadians / 2f);
+        ShaderProgram shader = sky.Use();
+        shader.Set(Uniform.ViewForward, camera.Object.Forward);
+        shader.Set(Uniform.ViewRight, camera.Object.Right * spread * view.Aspect);
+        shader.Set(Uniform.ViewUp, camera.Object.Up * spread);
+        shader.Set(Uniform.Zenith, camera.Lighting.Zenith.Rgb);
+        shader.Set(Uniform.Horizon, camera.Lighting.Horizon.Rgb);
+        gl.FrontFace(FrontFaceDirection.Ccw);
+        store.DrawVertices(noVertices, 0, 3);
+    }
+
+    // The models are marked in the stencil and their swollen copies drawn around the mark, so no line crosses them.
+    private void DrawOutlines(SceneView view)
+    {
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Replace, StencilOp.Replace);
+        gl.StencilFunc(StencilFunction.Always, 1, 1);
+        foreach (DrawItem item in view.Outlined)
+            models.DrawSilhouette(item, Color.Clear, 0f);
+
+        gl.Disable(EnableCap.CullFace);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+        gl.StencilFunc(StencilFunction.Notequal, 1, 1);
+        foreach (DrawItem item in view.Outlined)
+            models.DrawSilhouette(item, item.Outline!.Color, item.Outline.Width);
+        gl.Disable(EnableCap.StencilTest);
+    }
+
+    private void DrawBlended(SceneView view, in Matrix4x4 worldToClip)
+    {
+        flats.Upload(view.Flats);
+        List<BlendedItem> items = view.Blended;
+        for (int i = 0; i < items.Count; i++)
+        {
+            BlendedItem first = items[i];
+            if (first.Flat is null)
+            {
+                DrawSeeThrough(first.Item);
+                continue;
+            }
+
+            while (i + 1 < items.Count && items[i + 1].Flat is not null && items[i + 1].OnTop == first.OnTop)
+                i++;
+            if (first.OnTop)
+                gl.Disable(EnableCap.DepthTest);
+            flats.Draw(view.Flats, first.FirstVertex, items[i].EndVertex, worldToClip);
+        }
+    }
+
+    private void DrawSeeThrough(in DrawItem item)
+    {
+        Geometry geometry = item.Geometry;
+        gl.Enable(EnableCap.CullFace);
+
+        // A fading figure lays down its depth first, or its eyeballs and the inside of its hat would show.
+        if (item.Model is { Tint.A: < 1f, SeeThrough: false, Bones.Length: > 0 })
+        {
+            gl.DepthMask(true);
+            gl.ColorMask(false, false, false, false);
+            models.DrawLit(item, 0, geometry.OpaqueIndexCount, blended: true);
+            gl.ColorMask(true, true, true, true);
+            gl.DepthMask(false);
+        }
+
+        models.DrawLit(item, item.IsFaded ? 0 : geometry.OpaqueIndexCount, geometry.IndexCount, blended: true);
+    }
+}

@@ -1,0 +1,10 @@
+namespace SirenStreet.Engine;
+
+internal enum ChannelKind
+{
+    Position,
+    Rotation,
+    Scale,
+    Switch,
+    Dial,
+}

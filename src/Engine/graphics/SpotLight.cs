@@ -1,0 +1,69 @@
+namespace SirenStreet.Engine;
+
+/// <summary>
+/// A cone of light along its object's +z, which casts no shadows. A model is lit by one spot light at a time: the
+/// first enabled of those that reach it.
+/// </summary>
+public sealed class SpotLight : Component, IFlatDrawable
+{
+    private const int BeamSides = 24;
+
+    public Color Color { get; set; } = Color.Hex(0xFFF0C2);
+
+    /// <summary>At 1, what stands in the light shows about its own colour.</summary>
+    public float Intensity { get; set; } = 1.1f;
+
+    /// <summary>From edge to edge, in degrees.</summary>
+    public float Angle { get; set; } = 30f;
+
+    public float Range { get; set; } = 40f;
+
+    /// <summary>The share of the pool's radius over which its edge fades.</summary>
+    public float Softness { get; set; } = 0.2f;
+
+    /// <summary>How strongly the beam itself shows in the air; 0 hides it.</summary>
+    public float BeamOpacity { get; set; } = 0.2f;
+
+    /// <summary>Takes the world to where the cone has radius z, and ends at z = 1.</summary>
+    public Matrix4x4 WorldToCone =>
+        Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(Object.Rotation.Inverted)
+        * Matrix4x4.CreateScale(1f / EndRadius, 1f / EndRadius, 1f / Range);
+
+    private float EndRadius => Range * MathF.Tan(Angle * Maths.DegreesToRadians / 2f);
+
+    public bool Reaches(Bounds bounds)
+    {
+        (Vector3 min, Vector3 max) = bounds.Transformed(WorldToCone);
+        float radius = MathF.Min(max.Z, 1f);
+        return max.Z > 0f && min.Z < 1f && Vector2.Clamp(Vector2.Zero, min.XY, max.XY).Length() < radius;
+    }
+
+    public void Draw(FlatBatch batch, Camera camera)
+    {
+        if (BeamOpacity <= 0f)
+            return;
+
+        var lamp = new FlatVertex(Object.Position, default, Color.WithAlpha(BeamOpacity).Packed);
+        for (int side = 0; side < BeamSides; side++)
+            batch.Add(null, [lamp, BeamEnd(side), BeamEnd(side + 1)], additive: true);
+    }
+
+    protected override void OnEnable()
+    {
+        World.SpotLights.Add(this);
+        World.FlatDrawables.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        World.SpotLights.Remove(this);
+        World.FlatDrawables.Remove(this);
+    }
+
+    private FlatVertex BeamEnd(int side)
+    {
+        float angle = side * 360f / BeamSides;
+        Vector3 local = (new Vector2(Maths.Cos(angle), Maths.Sin(angle)) * EndRadius).WithZ(Range);
+        return new FlatVertex(Object.Position + Object.Rotation * local, default, Color.WithAlpha(0f).Packed);
+    }
+}

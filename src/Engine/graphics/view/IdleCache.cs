@@ -1,0 +1,48 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace SirenStreet.Engine;
+
+/// <summary>Keeps things that can be made again, until nobody has asked for them for a number of ticks.</summary>
+public sealed class IdleCache<TKey, TValue>(int lifetime) : IDisposable
+    where TKey : notnull
+    where TValue : class
+{
+    private const int TicksBetweenSweeps = 60;
+
+    private readonly Dictionary<TKey, (TValue Value, int LastUse)> entries = [];
+    private int now;
+
+    public TValue? Find(TKey key)
+    {
+        ref (TValue Value, int LastUse) entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, key);
+        if (Unsafe.IsNullRef(ref entry))
+            return null;
+
+        entry.LastUse = now;
+        return entry.Value;
+    }
+
+    public TValue Add(TKey key, TValue value)
+    {
+        entries.Add(key, (value, now));
+        return value;
+    }
+
+    public void Tick()
+    {
+        if (++now % TicksBetweenSweeps == 0)
+            DropUnusedSince(now - lifetime);
+    }
+
+    public void Dispose() => DropUnusedSince(int.MaxValue);
+
+    private void DropUnusedSince(int tick)
+    {
+        foreach ((TKey key, (TValue value, int lastUse)) in entries)
+        {
+            if (lastUse < tick && entries.Remove(key))
+                (value as IDisposable)?.Dispose();
+        }
+    }
+}

@@ -1,0 +1,175 @@
+using System.Runtime.InteropServices;
+
+namespace SirenStreet.Engine;
+
+/// <summary>What one camera sees, culled and in drawing order. It is filled again for each picture.</summary>
+public sealed class SceneView
+{
+    // The fine version of a mesh may stick out a little beyond the coarse one, which is the one measured.
+    private const float BoundsMargin = 0.05f;
+
+    // Anything flatter lies on the ground, and has no shadow to show.
+    private const float ThinnestCaster = 0.03f;
+
+    private readonly Frustum frustum = new();
+    private readonly List<Matrix4x4> bones = [];
+    private readonly List<DrawItem> casters = [];
+    private World world = null!;
+    private float floor;
+
+    public Camera Camera { get; private set; } = null!;
+    public float Aspect { get; private set; }
+    public Matrix4x4 WorldToClip { get; private set; }
+
+    /// <summary>Near to far, so that hidden pixels are never shaded.</summary>
+    public List<DrawItem> Solid { get; } = [];
+
+    /// <summary>Far to near, and then whatever draws on top.</summary>
+    public List<BlendedItem> Blended { get; } = [];
+
+    public List<DrawItem> Outlined { get; } = [];
+
+    /// <summary>Those of the models in view.</summary>
+    public List<Texture> Textures { get; } = [];
+
+    public FlatBatch Flats { get; } = new();
+    public SunShadows Shadows { get; } = new();
+
+    /// <summary>For each bone of each skinned model, takes the mesh's vertices into the world.</summary>
+    public ReadOnlySpan<Matrix4x4> Bones => CollectionsMarshal.AsSpan(bones);
+
+    public void Gather(World seen, Camera camera, float aspect)
+    {
+        (world, Camera, Aspect, WorldToClip) = (seen, camera, aspect, camera.WorldToClip(aspect));
+        frustum.Fit(WorldToClip);
+        Clear();
+
+        foreach (StaticScenery scenery in world.Sceneries)
+        {
+            foreach (SceneryChunk chunk in scenery.Chunks)
+                Consider(chunk.Model, scenery.Object, chunk.PartRadius * MathF.Abs(scenery.Object.Scale.Y));
+        }
+
+        foreach (Model model in world.Models)
+            Consider(model, model.Object);
+
+        Solid.Sort(static (first, second) => first.Distance.CompareTo(second.Distance));
+        GatherBlended();
+        if (camera.Lighting.ShadowDistance <= 0f)
+            return;
+
+        Shadows.Fit(camera, aspect);
+        foreach (DrawItem caster in casters)
+            Shadows.Offer(caster, frustum, floor);
+    }
+
+    private void Clear()
+    {
+        floor = float.MaxValue;
+        bones.Clear();
+        casters.Clear();
+        Solid.Clear();
+        Blended.Clear();
+        Outlined.Clear();
+        Textures.Clear();
+        Flats.Clear();
+        Shadows.Clear();
+    }
+
+    private void Consider(Model model, SceneObject place, float? partRadius = null)
+    {
+        if (model.Mesh is not { } mesh || model.Tint.A <= 0f || !Camera.Sees(model.Object.Layer))
+            return;
+
+        Geometry rough = mesh.At(model.ForcedDetail ?? Detail.Coarse);
+        if (rough.IndexCount == 0)
+            rough = mesh.At(Detail.Fine);
+
+        int firstBone = bones.Count;
+        for (int bone = 0; bone < model.Bones.Length; bone++)
+            bones.Add(model.BindPoses[bone] * model.Bones[bone].Matrix);
+        Bounds bounds = model.Bones.Length > 0
+            ? rough.PosedBounds(Bones[firstBone..])
+            : rough.Bounds.Transformed(place.Matrix);
+        if (bounds.IsEmpty || bounds.Size == Vector3.Zero)
+            return;
+
+        var item = new DrawItem(model, rough, place, bounds, firstBone);
+        if (model is { CastsShadow: true, SeeThrough: false, Tint.A: > 0.5f } && rough.OpaqueIndexCount > 0
+            && (bounds.Size.Y > ThinnestCaster || bounds.Min.Y > 1f))
+            casters.Add(item);
+
+        float radius = bounds.Size.Length() / 2f;
+        var margin = new Vector3(MathF.Min(radius, 4f) * BoundsMargin);
+        if (frustum.Touches(new Bounds(bounds.Min - margin, bounds.Max + margin)))
+            Show(item with { Geometry = mesh.At(DetailChoice.For(model, partRadius ?? radius, bounds, Camera)) }, radius);
+    }
+
+    private void Show(DrawItem item, float radius)
+    {
+        floor = MathF.Min(floor, item.Bounds.Min.Y);
+        float distance = Vector3.Distance(Camera.Object.Position, item.Bounds.Centre);
+
+        // Going by the far side puts the ground after everything that stands on it.
+        item = item with { Outline = OutlineOf(item.Place), Spot = SpotOn(item.Bounds), Distance = distance + radius };
+        if (!item.IsFaded && item.Geometry.OpaqueIndexCount > 0)
+            Solid.Add(item);
+        if (item.IsFaded || item.Geometry.IndexCount > item.Geometry.OpaqueIndexCount)
+            Blended.Add(new BlendedItem(item, null, distance, Blended.Count));
+        if (item.Outline is not null)
+            Outlined.Add(item);
+        if (item.Model.Texture is { } texture)
+            Textures.Add(texture);
+    }
+
+    private Outline? OutlineOf(SceneObject place)
+    {
+        foreach (Outline outline in world.Outlines)
+        {
+            if (place.IsWithin(outline.Object))
+                return outline;
+        }
+
+        return null;
+    }
+
+    private SpotLight? SpotOn(Bounds bounds)
+    {
+        foreach (SpotLight spot in world.SpotLights)
+        {
+            if (spot.Reaches(bounds))
+                return spot;
+        }
+
+        return null;
+    }
+
+    private void GatherBlended()
+    {
+        foreach (IFlatDrawable flat in world.FlatDrawables)
+        {
+            if (!Camera.Sees(flat.Object.Layer))
+                continue;
+
+            float distance = Vector3.Distance(Camera.Object.Position, flat.Object.Position);
+            Blended.Add(new BlendedItem(default, flat, distance, Blended.Count));
+        }
+
+        Blended.Sort(static (first, second) =>
+            (first.OnTop, second.Distance, first.Arrival).CompareTo((second.OnTop, first.Distance, second.Arrival)));
+        foreach (ref BlendedItem blended in CollectionsMarshal.AsSpan(Blended))
+        {
+            int first = Flats.Vertices.Length;
+            try
+            {
+                blended.Flat?.Draw(Flats, Camera);
+            }
+            catch (Exception error)
+            {
+                Log.Error($"{blended.Flat!.Object.Path} could not be drawn", error);
+            }
+
+            blended = blended with { FirstVertex = first, EndVertex = Flats.Vertices.Length };
+        }
+    }
+}

@@ -1,0 +1,163 @@
+namespace SirenStreet.Engine;
+
+/// <summary>
+/// Text in reading order, wrapped and shrunk to fit its rectangle. A rectangle without a width or a height sets no
+/// limit that way. It knows the tags &lt;color=#RRGGBB&gt;, &lt;size=N&gt;, &lt;br&gt; and &lt;sprite=N&gt;.
+/// </summary>
+public sealed class Label : Graphic
+{
+    private ShapedText? shaped;
+    private TextBlock? block;
+    private (string Text, bool IsPlain) shapedFrom;
+    private TextFrame laidOutIn;
+
+    public Label() { }
+
+    public Label(string text) => Text = text;
+
+    public Label(string text, float size) => (Text, Size) = (text, size);
+
+    /// <summary>The pictures that &lt;sprite=N&gt; stands for.</summary>
+    public static Dictionary<int, Sprite> InlineSprites { get; } = [];
+
+    public string Text { get; set; } = "";
+
+    public float Size { get; set; } = 48f;
+
+    /// <summary>How far the text may shrink to fit. At or above <see cref="Size"/>, it never does.</summary>
+    public float MinSize { get; set; } = 34f;
+
+    /// <summary>An <see cref="Anchor"/>.</summary>
+    public Vector2 Align { get; set; } = Anchor.Centre;
+
+    public bool Wraps { get; set; } = true;
+
+    /// <summary>Shows tags as they are written. For whatever the player typed.</summary>
+    public bool IsPlain { get; set; }
+
+    /// <summary>In units at full size; it shrinks with the text.</summary>
+    public float OutlineWidth { get; set; }
+
+    public Color OutlineColor { get; set; } = Color.Black;
+
+    /// <summary>With none, there is no shadow.</summary>
+    public Vector2 ShadowOffset { get; set; }
+
+    public Color ShadowColor { get; set; } = Color.Black.WithAlpha(0.5f);
+
+    /// <summary>The size at which the text is drawn.</summary>
+    public float FittedSize => Size * Block.Shrink;
+
+    /// <summary>Even at its smallest the text sticks out, or a word had to be broken.</summary>
+    public bool Overflows => Block.Overflows;
+
+    public int LineCount => Block.LineCount;
+
+    /// <summary>Some character is in none of the system's fonts.</summary>
+    public bool HasMissingGlyphs => Shaped.HasMissingGlyphs;
+
+    /// <summary>The room that the text takes as it is drawn, in the object's own space.</summary>
+    public Rectangle TextArea => Rect.Area.Aligning(Block.Size, Align);
+
+    internal bool ShowsCaret { get; set; }
+
+    /// <summary>The rectangle, with the text's own width or height where it has none.</summary>
+    internal Rectangle Extent
+    {
+        get
+        {
+            Vector2 size = Rect.Area.Size;
+            return Rect.Area.IsEmpty
+                ? Rect.Area.Aligning(new(size.X > 0f ? size.X : Block.Size.X, size.Y > 0f ? size.Y : Block.Size.Y), Align)
+                : Rect.Area;
+        }
+    }
+
+    internal TextBlock Block
+    {
+        get
+        {
+            ShapedText text = Shaped;
+            var frame = new TextFrame(Rect.Area.Size, Size, MinSize, Wraps, Align.X);
+            block ??= new TextBlock();
+            if (frame != laidOutIn)
+                block.LayOut(text, laidOutIn = frame);
+            return block;
+        }
+    }
+
+    private ShapedText Shaped
+    {
+        get
+        {
+            shaped ??= new ShapedText();
+            if (shapedFrom != (Text, IsPlain))
+            {
+                (shapedFrom, laidOutIn) = ((Text, IsPlain), default);
+                shaped.Shape(Text, IsPlain);
+            }
+
+            return shaped;
+        }
+    }
+
+    /// <summary>The room that the text needs at full size, wrapped at a width if one is given.</summary>
+    public Vector2 PreferredSize(float width = 0f) =>
+        TextBlock.Measure(Shaped, new TextFrame(new Vector2(width, 0f), Size, Size, Wraps, Align.X));
+
+    public Label Outlined(Color color, float width)
+    {
+        (OutlineColor, OutlineWidth) = (color, width);
+        return this;
+    }
+
+    protected internal override void Paint(UiPainter painter)
+    {
+        if (Text.Length == 0 && !ShowsCaret || !painter.Sees(Extent.Grown(Size)))
+            return;
+
+        Rectangle area = TextArea;
+        var corner = new Vector2(area.Min.X, area.Max.Y);
+        float outline = OutlineWidth * Block.Shrink;
+        if (ShadowOffset != Vector2.Zero)
+            PaintBacking(painter, corner + ShadowOffset * Block.Shrink, outline, ShadowColor);
+        if (outline > 0f)
+            PaintBacking(painter, corner, outline, OutlineColor);
+        PaintLetters(painter, corner);
+
+        if (ShowsCaret)
+        {
+            float x = Shaped.IsRightToLeft ? area.Min.X - 6f : area.Max.X + 2f;
+            painter.Draw(null, new Rectangle(x, area.Min.Y, x + 4f, area.Max.Y), Color);
+        }
+    }
+
+    private void PaintBacking(UiPainter painter, Vector2 corner, float outline, Color color)
+    {
+        float density = painter.Density;
+        foreach (ref readonly PlacedGlyph glyph in Block.Glyphs)
+        {
+            if (glyph.Face is not null)
+                GlyphCache.Paint(painter, glyph, corner, density, outline, color.WithAlpha(color.A * Color.A));
+        }
+    }
+
+    private void PaintLetters(UiPainter painter, Vector2 corner)
+    {
+        float density = painter.Density;
+        foreach (ref readonly PlacedGlyph glyph in Block.Glyphs)
+        {
+            if (glyph.Face is not null)
+            {
+                Color color = glyph.Style.Color is { } tagged ? tagged.WithAlpha(tagged.A * Color.A) : Color;
+                GlyphCache.Paint(painter, glyph, corner, density, 0f, color);
+            }
+            else if (glyph.Style.Picture is { } picture)
+            {
+                Rectangle area = ShapedText.PictureArea(picture);
+                area = new Rectangle(area.Min * glyph.Size, area.Max * glyph.Size);
+                painter.Draw(picture, area.Moved(corner + glyph.Origin), Color.White.WithAlpha(Color.A));
+            }
+        }
+    }
+}

@@ -1,0 +1,6 @@
+using System.Runtime.CompilerServices;
+
+namespace SirenStreet.TarvoSDK;
+
+public sealed class TarvoLong(long defaultValue, [CallerMemberName] string propertyName = "")
+    : TarvoData<long>(defaultValue, propertyName);

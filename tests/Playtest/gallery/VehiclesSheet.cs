@@ -1,0 +1,34 @@
+namespace SirenStreet.Playtest;
+
+public sealed class VehiclesSheet : GallerySheet
+{
+    public override string Name => "vehicles";
+
+    public override (int Width, int Height) TileSize => (360, 270);
+
+    public override void Fill(Studio studio)
+    {
+        var front = new Vector3(-5.2f, 3.2f, 6.6f);
+        var rear = new Vector3(-5f, 4.2f, -6.4f);
+        foreach (CarLook look in Enumerable.Range(0, CarBody.All.Length).Select(Cars.Civilian).Append(Cars.Taxi))
+            Shoot(Cars.Make(look), front);
+        foreach (CarLook look in PoliceCars.All)
+            Shoot(Cars.Make(look), front);
+
+        foreach (int number in (int[])[0, 1, 4, 5, 7, 8])
+        {
+            Car car = Cars.Make(Cars.Civilian(number));
+            car.SetDriverDoor(1f);
+            car.SetTrunk(1f);
+            Shoot(car, rear);
+        }
+
+        void Shoot(Car car, Vector3 from)
+        {
+            studio.Stage(car);
+            studio.Aim(from, new Vector3(0f, 0.95f, 0f), 26f);
+            Mesh mesh = car.Model.Mesh!;
+            studio.Shoot($"{car.Body.Name}: {mesh.Build(Detail.Fine).TriangleCount} / {mesh.Build(Detail.Coarse).TriangleCount}");
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace SirenStreet.Playtest;
+
+/// <summary>What a person in front of the screen can see and reach.</summary>
+public static class Sight
+{
+    // Something that is still popping in, or has shrunk away, is not there to be pressed.
+    private const float SmallestTarget = 30f;
+
+    public static bool Shows(ISceneNode? thing) => thing?.Object.IsLive == true;
+
+    public static bool CanPress(ISceneNode thing) => Obstacle(thing) is null;
+
+    /// <summary>Where the thing is drawn: the middle of a piece of interface, or the origin of an object.</summary>
+    public static Vector2 PointOf(ISceneNode thing) => IsInterface(thing) ? thing.ScreenCentre : PointOf(thing.Object.Position);
+
+    public static Vector2 PointOf(Vector3 world) => Camera.Main!.WorldToScreen(world).XY;
+
+    /// <summary>Why the thing cannot be pressed, or null if it can.</summary>
+    public static string? Obstacle(ISceneNode thing) => App.InFront(() =>
+    {
+        if (!Shows(thing) || !thing.Object.IsWithin(App.Front.Root))
+            return "it is hidden";
+
+        bool isInterface = IsInterface(thing);
+        bool isBehind = !isInterface && Camera.Main?.WorldToScreen(thing.Object.Position).Z is null or <= 0f;
+        if (isBehind || !Screen.Contains(PointOf(thing)))
+            return "it is off screen";
+        if (isInterface && MathF.Min(thing.ScreenArea.Width, thing.ScreenArea.Height) < SmallestTarget)
+            return "it is too small";
+
+        SceneObject? top = Canvas.HitAt(PointOf(thing));
+        if (top is null)
+            return isInterface ? "it does not take the pointer" : null;
+        return top.IsWithin(thing.Object) ? null : $"it is covered by {top.Path}";
+    });
+
+    /// <summary>Whether a press here would reach the scene instead of the interface.</summary>
+    public static bool IsClear(Vector2 point) => App.InFront(() => Canvas.HitAt(point) is null);
+
+    private static bool IsInterface(ISceneNode thing) => thing.Object.FindAbove<UiSurface>() is not null;
+}

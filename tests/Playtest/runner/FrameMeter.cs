@@ -1,0 +1,88 @@
+using System.Diagnostics;
+using System.Text.Json;
+
+namespace SirenStreet.Playtest;
+
+/// <summary>Draws and times frames for the benchmark.</summary>
+public sealed class FrameMeter
+{
+    // The bare frame is timed in between the game's, so that both meet the same load on the machine.
+    private const int FramesPerBareFrame = 6;
+    private const int WarmUpFrames = 20;
+
+    private readonly Darkroom darkroom;
+    private readonly World bareWorld;
+    private readonly Action<World> draw;
+    private readonly List<Sample> samples = [];
+    private readonly List<double> bareTimes = [];
+    private double drawTime;
+    private double longestLoad;
+
+    public FrameMeter(Darkroom darkroom, Host host)
+    {
+        this.darkroom = darkroom;
+        draw = world => drawTime = TimeDrawing(world);
+
+        App.Start(host);
+        bareWorld = App.Game;
+        bareWorld.Root.Holding(
+            new Camera().At(0f, 4f, -10f).Turned(15f, 0f, 0f),
+            new Model(Mesh.Of(b => b.Floor(Vector3.Zero, new Vector2(400f), Palette.Asphalt))) { CastsShadow = false });
+        for (int i = 0; i < WarmUpFrames; i++)
+            App.Step(draw);
+    }
+
+    public MeterPhase Phase { get; set; }
+
+    public void Step()
+    {
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        long start = Stopwatch.GetTimestamp();
+        App.Step(draw);
+        double total = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        if (Phase == MeterPhase.Loading)
+        {
+            longestLoad = Math.Max(longestLoad, total);
+            return;
+        }
+
+        Desktop.Renderer renderer = darkroom.Renderer;
+        samples.Add(new Sample(total, total - drawTime, renderer.Triangles, renderer.DrawCalls, allocated));
+        if (samples.Count % FramesPerBareFrame == 1)
+            bareTimes.Add(TimeDrawing(bareWorld));
+    }
+
+    public string Report(string name) => samples.Count == 0
+        ? throw new PlaytestFailure($"{name} never started the meter.")
+        : JsonSerializer.Serialize(new
+        {
+            name,
+            bare_ms = Percentile(bareTimes, 50),
+            frame_ms_p50 = Percentile(samples.Select(sample => sample.Frame), 50),
+            frame_ms_p99 = Percentile(samples.Select(sample => sample.Frame), 99),
+            update_ms_p50 = Percentile(samples.Select(sample => sample.Update), 50),
+            load_ms = Math.Round(longestLoad),
+            triangles_p50 = Percentile(samples.Select(sample => sample.Triangles), 50),
+            draw_calls_p50 = Percentile(samples.Select(sample => sample.DrawCalls), 50),
+            alloc_bytes_p50 = Percentile(samples.Select(sample => sample.Allocated), 50),
+            rss_mb = Process.GetCurrentProcess().PeakWorkingSet64 >> 20,
+        });
+
+    private static double Percentile(IEnumerable<double> values, int percent)
+    {
+        double[] sorted = [.. values.Order()];
+        return Math.Round(sorted[(sorted.Length - 1) * percent / 100], 3);
+    }
+
+    private double TimeDrawing(World world)
+    {
+        long start = Stopwatch.GetTimestamp();
+        darkroom.Draw(world);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private readonly record struct Sample(
+        double Frame, double Update, double Triangles, double DrawCalls, double Allocated);
+}

@@ -1,0 +1,107 @@
+using System.Globalization;
+using SirenStreet.Desktop;
+using SkiaSharp;
+
+namespace SirenStreet.Playtest;
+
+/// <summary>One launch of the real game, on a simulated clock and as fast as it will go.</summary>
+public sealed class GameRun : IDisposable
+{
+    private const string ClockFile = "simulated-clock.txt";
+
+    private readonly SqlitePreferences preferences;
+    private readonly string? shotFolder;
+    private readonly Darkroom? darkroom;
+    private readonly ContactSheet sheet = new(Darkroom.Width * 3 / 5, Darkroom.Height * 3 / 5, columns: 6);
+    private readonly List<LogEntry> errors = [];
+
+    public GameRun(Assignment assignment, string dataFolder)
+    {
+        Assignment = assignment;
+        shotFolder = assignment.Arguments.Text("--shots");
+        bool measures = assignment.Arguments.Has("--measure");
+        darkroom = shotFolder is not null || measures ? new Darkroom() : null;
+
+        Log.Written += Note;
+        preferences = SqlitePreferences.Open(dataFolder, message => Log.Error(message));
+        var host = new Host
+        {
+            Preferences = preferences,
+            DataFolder = dataFolder,
+            Clock = Clock,
+            Seed = assignment.Seed + 1000 * assignment.Launch,
+            Setting = name => Settings.GetValueOrDefault(name),
+        };
+        Meter = measures ? new FrameMeter(darkroom!, host) : null;
+        App.Start(host);
+        if (DataFiles.Read(ClockFile) is { } time)
+            Clock.Now = DateTime.Parse(time, CultureInfo.InvariantCulture);
+    }
+
+    public Assignment Assignment { get; }
+
+    public SimulatedClock Clock { get; } = new();
+
+    /// <summary>Stands in for the environment's settings.</summary>
+    public Dictionary<string, string> Settings { get; } = [];
+
+    /// <summary>Only in a benchmark.</summary>
+    public FrameMeter? Meter { get; }
+
+    public int Frames { get; private set; }
+
+    /// <summary>Raised after every frame, for checks that must hold throughout.</summary>
+    public event Action? Stepped;
+
+    /// <summary>Runs one frame. With a caption, and when pictures are wanted, it is photographed.</summary>
+    public void Step(string? caption = null)
+    {
+        Frames++;
+        Clock.AdvanceFrame();
+        if (caption is not null && shotFolder is not null)
+            Photograph(caption);
+        else if (Meter is { Phase: not MeterPhase.Off })
+            Meter.Step();
+        else
+            App.Step();
+
+        if (errors.Count > 0)
+        {
+            LogEntry first = errors[0];
+            errors.Clear();
+            throw new PlaytestFailure($"The game logged an error: {first}");
+        }
+
+        Stepped?.Invoke();
+    }
+
+    public void Dispose()
+    {
+        DataFiles.Write(ClockFile, Clock.Now.ToString("O", CultureInfo.InvariantCulture));
+        if (shotFolder is not null)
+            sheet.Save(Path.Combine(shotFolder, $"{Assignment.Title}.png"));
+
+        Log.Written -= Note;
+        preferences.Dispose();
+        darkroom?.Dispose();
+    }
+
+    /// <summary>Runs one frame and keeps its picture, if pictures are wanted, whatever the game logs.</summary>
+    internal void Photograph(string caption)
+    {
+        if (shotFolder is null)
+            return;
+
+        App.Step(world => darkroom!.Draw(world));
+        SKImage picture = darkroom!.Develop();
+        string name = string.Concat(caption.Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '-'));
+        ContactSheet.SavePng(picture, Path.Combine(shotFolder, Assignment.Title, $"{sheet.Count:00}-{name}.png"));
+        sheet.Add(caption, picture);
+    }
+
+    private void Note(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error)
+            errors.Add(entry);
+    }
+}

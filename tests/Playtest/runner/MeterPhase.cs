@@ -1,0 +1,11 @@
+namespace SirenStreet.Playtest;
+
+public enum MeterPhase
+{
+    /// <summary>On the way there or back: frames are neither drawn nor timed.</summary>
+    Off,
+
+    /// <summary>Only the longest frame counts.</summary>
+    Loading,
+    Playing,
+}
