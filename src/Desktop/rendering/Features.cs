@@ -15,4 +15,5 @@ internal enum Features
     Drained = 1 << 4,
     Spotlit = 1 << 5,
     Blended = 1 << 6,
+    SoftShadows = 1 << 7,
 }

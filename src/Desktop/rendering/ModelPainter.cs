@@ -40,9 +40,14 @@ internal sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
     {
         Model model = item.Model;
         bool drained = model.Grey > 0f || model.Fill < 1f;
+        ShadowFilter filter = view.Shadows.Any ? item.ShadowFilter : ShadowFilter.None;
         ShaderProgram shader = Pose(lit, item,
-            If(view.Shadows.Any && !model.Unlit, Features.Shadowed) | If(model.Texture is not null, Features.Textured)
-            | If(drained, Features.Drained) | If(item.Spot is not null, Features.Spotlit) | If(blended, Features.Blended));
+            If(filter != ShadowFilter.None, Features.Shadowed)
+            | If(filter == ShadowFilter.Soft, Features.SoftShadows)
+            | If(model.Texture is not null, Features.Textured)
+            | If(drained, Features.Drained)
+            | If(item.Spot is not null, Features.Spotlit)
+            | If(blended, Features.Blended));
 
         shader.Set(Uniform.Tint, new Vector4(model.Tint.Rgb, model.Tint.A));
         shader.Set(Uniform.Emission, model.Emission.Rgb * model.EmissionStrength);

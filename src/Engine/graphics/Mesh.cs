@@ -36,8 +36,13 @@ public sealed class Mesh
         detail == Detail.Fine ? fine ??= new Geometry(this, detail) : coarse ??= new Geometry(this, detail);
 
     /// <summary>This mesh with a blend shape. The other recipe must make the same vertices in the same order.</summary>
-    public Mesh BlendingInto(Mesh target) =>
-        new(Name, detail => Build(detail) with { BlendShape = target.Build(detail).Vertices });
+    public Mesh BlendingInto(Mesh target) => new(Name, detail =>
+    {
+        MeshData data = Build(detail) with { BlendShape = target.Build(detail).Vertices };
+        return data.BlendShape.Length == data.Vertices.Length
+            ? data
+            : throw new InvalidOperationException($"{Name} and its blend shape differ in their number of vertices.");
+    });
 
     private static Mesh Share(Delegate recipe, object? options, Action<MeshBuilder> follow)
     {

@@ -10,6 +10,12 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Vector3 Size => Max - Min;
     public bool IsEmpty => Min.X > Max.X;
 
+    /// <summary>From the centre to a corner.</summary>
+    public float Radius => Size.Length() / 2f;
+
+    /// <summary>To the nearest part of the box; 0 from inside.</summary>
+    public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, Min, Max));
+
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
 
     public Bounds Including(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));

@@ -14,11 +14,15 @@ float sunlight()
     vec2 wide = shadowPoint.xy * NearToWide.z + NearToWide.xy;
     vec2 at = (near ? shadowPoint.xy : wide) * vec2(0.25, 0.5) + vec2(near ? 0.25 : 0.75, 0.5);
 
+#ifdef SOFTSHADOWS
     const vec2 texel = 1.0 / vec2(2.0 * SHADOW_RESOLUTION, SHADOW_RESOLUTION);
     float light = texture(ShadowMap, vec3(at + texel * vec2(-0.5, -0.5), shadowPoint.z))
         + texture(ShadowMap, vec3(at + texel * vec2(0.5, -0.5), shadowPoint.z))
         + texture(ShadowMap, vec3(at + texel * vec2(-0.5, 0.5), shadowPoint.z))
         + texture(ShadowMap, vec3(at + texel * vec2(0.5, 0.5), shadowPoint.z));
+#else
+    float light = 4.0 * texture(ShadowMap, vec3(at, shadowPoint.z));
+#endif
 
     // Shadows fade out before the wide map ends.
     return min(light * 0.25 + max(max(abs(wide.x), abs(wide.y)) * 10.0 - 8.9, 0.0), 1.0);

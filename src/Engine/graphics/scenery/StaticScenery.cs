@@ -89,7 +89,7 @@ public sealed class StaticScenery : Component
                 model.ForcedDetail);
             if (!cells.TryGetValue(key, out SceneryChunk? chunk))
                 cells[key] = chunk = new SceneryChunk(model);
-            chunk.Add(new SceneryPart(model, model.Mesh, placement, model.Tint), bounds.Size.Length() / 2f);
+            chunk.Add(new SceneryPart(model, model.Mesh, placement, model.Tint), bounds.Radius);
             model.MergedInto = this;
             World.Models.Remove(model);
         }

@@ -14,11 +14,8 @@ internal static class DetailChoice
         if (model.ForcedDetail is { } forced)
             return forced;
 
-        Vector3 eye = camera.Object.Position;
-        float distance = Vector3.Distance(eye, Vector3.Clamp(eye, bounds.Min, bounds.Max));
-
         // A house's details are not ten times the size of a person's, nor a badge's a tenth: hence the root.
-        float share = MathF.Sqrt(radius) / camera.HalfHeightAt(distance);
+        float share = MathF.Sqrt(radius) / camera.HalfHeightAt(bounds.DistanceTo(camera.Object.Position));
         float limit = model.LastDetail == Detail.Fine ? FineAbove * Stickiness : FineAbove;
         return model.LastDetail = share > limit ? Detail.Fine : Detail.Coarse;
     }

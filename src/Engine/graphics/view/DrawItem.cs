@@ -8,6 +8,7 @@ public readonly record struct DrawItem(Model Model, Geometry Geometry, SceneObje
 {
     public Outline? Outline { get; init; }
     public SpotLight? Spot { get; init; }
+    public ShadowFilter ShadowFilter { get; init; }
 
     /// <summary>From the camera, for sorting.</summary>
     public float Distance { get; init; }

@@ -6,10 +6,10 @@ namespace SirenStreet.Engine;
 public sealed class SceneView
 {
     // The fine version of a mesh may stick out a little beyond the coarse one, which is the one measured.
-    private const float BoundsMargin = 0.05f;
+    private const float BoundsMargin = 0.05f, WidestMargin = 0.2f;
 
-    // Anything flatter lies on the ground, and has no shadow to show.
-    private const float ThinnestCaster = 0.03f;
+    // Anything this flat and this low lies on the ground, and has no shadow to show.
+    private const float ThinnestCaster = 0.03f, HighestGround = 0.5f;
 
     private readonly Frustum frustum = new();
     private readonly List<Matrix4x4> bones = [];
@@ -38,11 +38,15 @@ public sealed class SceneView
     /// <summary>For each bone of each skinned model, takes the mesh's vertices into the world.</summary>
     public ReadOnlySpan<Matrix4x4> Bones => CollectionsMarshal.AsSpan(bones);
 
+    private bool HasShadows => Camera.Lighting.ShadowDistance > 0f;
+
     public void Gather(World seen, Camera camera, float aspect)
     {
         (world, Camera, Aspect, WorldToClip) = (seen, camera, aspect, camera.WorldToClip(aspect));
         frustum.Fit(WorldToClip);
         Clear();
+        if (HasShadows)
+            Shadows.Fit(camera, aspect);
 
         foreach (StaticScenery scenery in world.Sceneries)
         {
@@ -55,13 +59,13 @@ public sealed class SceneView
 
         Solid.Sort(static (first, second) => first.Distance.CompareTo(second.Distance));
         GatherBlended();
-        if (camera.Lighting.ShadowDistance <= 0f)
-            return;
-
-        Shadows.Fit(camera, aspect);
         foreach (DrawItem caster in casters)
             Shadows.Offer(caster, frustum, floor);
     }
+
+    private static bool CastsShadow(in DrawItem item) =>
+        item is { Model: { CastsShadow: true, SeeThrough: false, Tint.A: > 0.5f }, Geometry.OpaqueIndexCount: > 0 }
+        && (item.Bounds.Size.Y > ThinnestCaster || item.Bounds.Min.Y > HighestGround);
 
     private void Clear()
     {
@@ -95,23 +99,27 @@ public sealed class SceneView
             return;
 
         var item = new DrawItem(model, rough, place, bounds, firstBone);
-        if (model is { CastsShadow: true, SeeThrough: false, Tint.A: > 0.5f } && rough.OpaqueIndexCount > 0
-            && (bounds.Size.Y > ThinnestCaster || bounds.Min.Y > 1f))
+        if (HasShadows && CastsShadow(item))
             casters.Add(item);
 
-        float radius = bounds.Size.Length() / 2f;
-        var margin = new Vector3(MathF.Min(radius, 4f) * BoundsMargin);
+        var margin = new Vector3(MathF.Min(bounds.Radius * BoundsMargin, WidestMargin));
         if (frustum.Touches(new Bounds(bounds.Min - margin, bounds.Max + margin)))
-            Show(item with { Geometry = mesh.At(DetailChoice.For(model, partRadius ?? radius, bounds, Camera)) }, radius);
+            Show(item with { Geometry = mesh.At(DetailChoice.For(model, partRadius ?? bounds.Radius, bounds, Camera)) });
     }
 
-    private void Show(DrawItem item, float radius)
+    private void Show(DrawItem item)
     {
         floor = MathF.Min(floor, item.Bounds.Min.Y);
         float distance = Vector3.Distance(Camera.Object.Position, item.Bounds.Centre);
+        item = item with
+        {
+            Outline = OutlineOf(item.Place),
+            Spot = SpotOn(item.Bounds),
+            ShadowFilter = HasShadows ? Shadows.FilterFor(item, Camera) : ShadowFilter.None,
 
-        // Going by the far side puts the ground after everything that stands on it.
-        item = item with { Outline = OutlineOf(item.Place), Spot = SpotOn(item.Bounds), Distance = distance + radius };
+            // Going by the far side puts the ground after everything that stands on it.
+            Distance = distance + item.Bounds.Radius,
+        };
         if (!item.IsFaded && item.Geometry.OpaqueIndexCount > 0)
             Solid.Add(item);
         if (item.IsFaded || item.Geometry.IndexCount > item.Geometry.OpaqueIndexCount)

@@ -12,6 +12,9 @@ public sealed class SunShadows
     private const float Headroom = 40f;
     private const float SmallestCasterInTexels = 3f;
 
+    // Roughly, the least share of the screen that a model's triangles each cover if it gets soft shadows.
+    private const float SoftTriangleShare = 6e-4f;
+
     private Matrix4x4 worldToSun;
     private Vector3 direction;
 
@@ -40,6 +43,16 @@ public sealed class SunShadows
         worldToSun = Matrix4x4.CreateFromQuaternion(Quaternion.Facing(direction).Inverted);
         Near = ShadowArea.Around(camera, aspect, distance * NearShare, worldToSun);
         Wide = ShadowArea.Around(camera, aspect, distance, worldToSun);
+    }
+
+    internal ShadowFilter FilterFor(in DrawItem item, Camera camera)
+    {
+        if (item.Model.Unlit || !Wide.Touches(item.Bounds.Transformed(worldToSun)))
+            return ShadowFilter.None;
+
+        // Small triangles are the dearest to shade, since pixels are worked in blocks that they barely touch.
+        float share = item.Bounds.Radius / camera.HalfHeightAt(item.Bounds.DistanceTo(camera.Object.Position));
+        return share * share > SoftTriangleShare * item.Geometry.IndexCount / 3 ? ShadowFilter.Soft : ShadowFilter.Plain;
     }
 
     /// <param name="floor">The height of the lowest thing in view, below which no shadow matters.</param>
