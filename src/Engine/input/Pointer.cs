@@ -29,5 +29,8 @@ public static class Pointer
     /// <summary>Whether the interface takes the pointer here, even if this frame's press just closed it.</summary>
     public static bool IsOverUi => World.Current.Ui.IsUnderPointer;
 
+    /// <summary>The control that the latest press landed on, if it landed on one.</summary>
+    public static Control? PressedControl => World.Current.Ui.LastPressed;
+
     private static PointerDevice Device => World.Current.Pointer;
 }

@@ -1,5 +1,6 @@
 using Jitter2.Dynamics;
 using Jitter2.Dynamics.Constraints;
+using SolverConstraint = Jitter2.Dynamics.Constraints.Constraint;
 
 namespace SirenStreet.Engine;
 
@@ -15,7 +16,7 @@ public sealed class BallJoint : Joint
     /// <summary>The degrees by which it may twist either way.</summary>
     public float Twist { get; set; } = 20f;
 
-    private protected override Constraint[] Limit(RigidBody other, RigidBody own, Quaternion rest)
+    private protected override SolverConstraint[] Limit(RigidBody other, RigidBody own, Quaternion rest)
     {
         Vector3 axis = rest * Axis.Unit;
         var cone = own.World.CreateConstraint<ConeLimit>(other, own);

@@ -1,5 +1,6 @@
 using Jitter2.Dynamics;
 using Jitter2.Dynamics.Constraints;
+using SolverConstraint = Jitter2.Dynamics.Constraints.Constraint;
 
 namespace SirenStreet.Engine;
 
@@ -12,7 +13,7 @@ public sealed class HingeJoint : Joint
     public float Min { get; set; } = -90f;
     public float Max { get; set; } = 90f;
 
-    private protected override Constraint[] Limit(RigidBody other, RigidBody own, Quaternion rest)
+    private protected override SolverConstraint[] Limit(RigidBody other, RigidBody own, Quaternion rest)
     {
         var hinge = own.World.CreateConstraint<HingeAngle>(other, own);
         hinge.Initialize(rest * Axis.Unit, AngularLimit.FromDegree(Min, Max));

@@ -1,5 +1,6 @@
 using Jitter2.Dynamics;
 using Jitter2.Dynamics.Constraints;
+using SolverConstraint = Jitter2.Dynamics.Constraints.Constraint;
 
 namespace SirenStreet.Engine;
 
@@ -27,7 +28,7 @@ public abstract class Joint : Component
     }
 
     /// <summary>Ties two bodies of the simulation together, and gives the constraints that do it.</summary>
-    internal Constraint[] Tie(RigidBody other, RigidBody own)
+    internal SolverConstraint[] Tie(RigidBody other, RigidBody own)
     {
         var socket = own.World.CreateConstraint<BallSocket>(other, own);
         socket.Initialize(own.Position);
@@ -38,7 +39,7 @@ public abstract class Joint : Component
         Quaternion present = own.Orientation;
         Quaternion rest = Quaternion.Normalize((Quaternion)other.Orientation * restInOther!.Value);
         own.Orientation = rest;
-        Constraint[] limits = Limit(other, own, rest);
+        SolverConstraint[] limits = Limit(other, own, rest);
         own.Orientation = present;
         return [socket, .. limits];
     }
@@ -53,5 +54,5 @@ public abstract class Joint : Component
 
     protected sealed override void OnDisable() => Object.Find<Body>()?.Joint = null;
 
-    private protected abstract Constraint[] Limit(RigidBody other, RigidBody own, Quaternion rest);
+    private protected abstract SolverConstraint[] Limit(RigidBody other, RigidBody own, Quaternion rest);
 }

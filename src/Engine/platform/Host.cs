@@ -16,6 +16,8 @@ public sealed record Host
     /// <summary>The system's user-interface language as a three-letter ISO 639-2 code.</summary>
     public string Language { get; init; } = "eng";
 
+    public Haptics Haptics { get; } = new();
+
     /// <summary>Looks up a setting of the environment by name; null where it is not set.</summary>
     public Func<string, string?> Setting { get; init; } = _ => null;
 

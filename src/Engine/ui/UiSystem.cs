@@ -10,6 +10,8 @@ internal sealed class UiSystem
 
     public Roster<Layout> Layouts { get; } = new();
 
+    public Control? LastPressed { get; private set; }
+
     public bool IsUnderPointer =>
         Pointer.Pressed || Pointer.Released ? eventWasOverUi : HitAt(Pointer.Position) is not null;
 
@@ -41,6 +43,7 @@ internal sealed class UiSystem
 
         SceneObject? hit = HitAt(Pointer.Position);
         eventWasOverUi = hit is not null;
+        LastPressed = Pointer.Pressed ? hit?.FindAbove<Control>() : LastPressed;
         if (Pointer.Pressed)
             router.Press(hit);
         else

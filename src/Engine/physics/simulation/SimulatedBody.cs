@@ -1,6 +1,6 @@
 using Jitter2.Dynamics;
-using Jitter2.Dynamics.Constraints;
 using Jitter2.LinearMath;
+using SolverConstraint = Jitter2.Dynamics.Constraints.Constraint;
 
 namespace SirenStreet.Engine;
 
@@ -25,7 +25,7 @@ internal sealed class SimulatedBody(Body body, RigidBody rigid)
     private (Vector3 Position, Quaternion Rotation)? poseAsLeft;
     private int givenAt;
 
-    private Constraint[] constraints = [];
+    private SolverConstraint[] constraints = [];
     private (Joint? Joint, SimulatedBody? Other) tiedWith;
     private DrivenBody? anchor;
 
@@ -154,7 +154,7 @@ internal sealed class SimulatedBody(Body body, RigidBody rigid)
     private void Untie()
     {
         // Those to a body that has left went with it.
-        foreach (Constraint constraint in constraints)
+        foreach (SolverConstraint constraint in constraints)
         {
             if (constraint.IsValid)
                 rigid.World.Remove(constraint);

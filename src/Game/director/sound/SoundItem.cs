@@ -1,0 +1,14 @@
+namespace SirenStreet.TarvoSDK;
+
+/// <param name="soundAmount">How many plays may overlap. Whatever is ever stopped needs 1, or the stop misses it.</param>
+public sealed record SoundItem(
+    WhichSound soundName,
+    Sound sound,
+    float volume = 1f,
+    int soundAmount = 1,
+    bool isLoop = false,
+    SoundType soundType = SoundType.Sound)
+{
+    /// <summary>Set by the <see cref="SoundManager"/> when it wakes.</summary>
+    public AudioSource soundSrc { get; set; } = null!;
+}

@@ -1,0 +1,7 @@
+namespace SirenStreet.TarvoSDK;
+
+public enum SoundType
+{
+    Sound,
+    Music,
+}

@@ -1,0 +1,3 @@
+namespace SirenStreet;
+
+public sealed record FontChangeData(int whichFontIndex, bool isLegacy);

@@ -1,0 +1,3 @@
+namespace SirenStreet.LomarHelper;
+
+public sealed record TransformDatas(List<ETransform> transforms);

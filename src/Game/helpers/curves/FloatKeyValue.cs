@@ -1,0 +1,3 @@
+namespace SirenStreet.MoreUtils;
+
+public record struct FloatKeyValue(float key, float value);

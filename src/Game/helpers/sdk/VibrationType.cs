@@ -1,0 +1,12 @@
+namespace SirenStreet;
+
+public enum VibrationType
+{
+    Light,
+    Medium,
+    Success,
+    Fail,
+    Click,
+    Hard,
+    MenuButton,
+}
