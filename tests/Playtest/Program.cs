@@ -30,6 +30,7 @@ internal static class Program
                 "bench" => PlayCommand.Bench(arguments),
                 "gallery" => GalleryCommand.Run(arguments),
                 "window" => WindowCommand.Run(),
+                "save-forever" => SaveForeverCommand.Run(arguments),
                 "launch" => LaunchCommand.Run(arguments),
                 _ => throw new PlaytestFailure(Usage),
             };

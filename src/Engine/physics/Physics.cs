@@ -36,6 +36,10 @@ public static class Physics
         return nearest;
     }
 
+    /// <summary>The first thing on the line between two points. It fits <see cref="Particles.HitTest"/>.</summary>
+    public static SceneObject? ObjectBetween(Vector3 from, Vector3 to) =>
+        CastRay(new Ray(from, to - from), Vector3.Distance(from, to))?.Object;
+
     /// <summary>The nearest collider under a screen point, of those on layers that the camera sees.</summary>
     public static RayHit? Pick(Camera camera, Vector2 screenPoint, int layers = AllLayers, bool triggers = true) =>
         CastRay(camera.ScreenToRay(screenPoint), camera.Far, layers & camera.LayerMask, triggers);

@@ -36,7 +36,8 @@ internal sealed class Space
     {
         if (Pointer.Pressed)
         {
-            pressed = Camera.Main is { } camera ? Physics.Pick(camera, Pointer.Position)?.Collider : null;
+            Camera? camera = Pointer.IsOverUi ? null : Camera.Main;
+            pressed = camera is null ? null : Physics.Pick(camera, Pointer.Position)?.Collider;
             Tell(pressed, Touch.Pressed);
         }
         else if (Pointer.Released)

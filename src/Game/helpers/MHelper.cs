@@ -11,6 +11,8 @@ public static partial class MHelper
 
     public static Camera? Camera => Camera.Main;
 
+    public static bool IsOverUI() => Engine.Pointer.IsOverUi;
+
     /// <inheritdoc cref="Camera.WorldToScreen"/>
     public static Vector3 GetCanvasPositionOfWorldObject(Camera cam, Vector3 position) => cam.WorldToScreen(position);
 

@@ -11,6 +11,13 @@ public static partial class NuskUtils
             () => Moving(_obj, _movementPoint, _isLocal), _animTime, _delayBeforeStart,
             _OnStart, _OnComplete, _OnUpdate);
 
+    public static IEnumerator<Wait> MoveToRectTranform(
+        UiRect _obj, Vector3 _movementPoint, float _animTime, float _delayBeforeStart = 0f,
+        Action? _OnStart = null, Action? _OnComplete = null, Action? _OnUpdate = null) =>
+        Interpolate(
+            () => Blending(_obj.AnchoredPosition.WithZ(0f), _movementPoint, point => _obj.AnchoredPosition = point.XY),
+            _animTime, _delayBeforeStart, _OnStart, _OnComplete, _OnUpdate);
+
     public static IEnumerator<Wait> RotateTo(
         SceneObject _obj, Vector3 RotateTo, float _animTime,
         Action? _OnComplete = null, Action? _OnUpdate = null, bool _islocal = false) =>

@@ -14,11 +14,37 @@ public static partial class NuskUtils
         return mapped < destMin ? destMin : MathF.Min(mapped, destMax);
     }
 
-    /// <summary>One frame's step towards a target. The speed is negative: -10 halves the gap ten times a second.</summary>
+    /// <summary>One frame's step towards a target. A speed of -10 halves the gap ten times a second.</summary>
     public static float SelfCorrectingRate(float currentValue, float correctionSpeed = -10f, float targetValue = 1f) =>
         currentValue + (targetValue - currentValue) * (1f - MathF.Pow(2f, Time.Delta * correctionSpeed));
 
     public static Color SetMaterialColorAlpha(Color _color, float _alpha) => _color.WithAlpha(_alpha);
+
+    public static void SetImageAlpha(Image img, float _alpha) => img.SetAlpha(_alpha);
+
+    public static void SetTextAlpha(Label img, float _alpha) => img.SetAlpha(_alpha);
+
+    public static void SetTextMeshProAlpha(Label img, float _alpha) => img.SetAlpha(_alpha);
+
+    public static void SetSpriteRendererAlpha(Billboard img, float _alpha) => img.Color = img.Color.WithAlpha(_alpha);
+
+    public static void RestartParticle(Particles particles)
+    {
+        particles.Stop();
+        particles.Play();
+    }
+
+    public static void PlayMultiple(IEnumerable<Particles> effects)
+    {
+        foreach (Particles effect in effects)
+            effect.Play();
+    }
+
+    public static void StopMultiple(IEnumerable<Particles> effects)
+    {
+        foreach (Particles effect in effects)
+            effect.Stop();
+    }
 
     public static void SetChildrenStatus(SceneObject parent, bool isActive)
     {

@@ -10,6 +10,9 @@ public static partial class Helper
 
     private static readonly JsonSerializerOptions JsonWithFields = new() { IncludeFields = true };
 
+    /// <summary>False from a press on a button or the like until the next press on anything else.</summary>
+    public static bool EventCheck() => Pointer.PressedControl is null or ScrollView or PointerArea;
+
     /// <summary>Maps one range onto another, also beyond its ends.</summary>
     public static float Remap(float currentValue, float limit1, float limit2, float output1, float output2) =>
         (currentValue - limit1) / (limit2 - limit1) * (output2 - output1) + output1;

@@ -100,7 +100,7 @@ public sealed class ContactTests : EngineTest
     }
 
     [Fact]
-    public void APressReachesOnlyTheNearestCollider()
+    public void APressReachesTheNearestColliderUnlessTheInterfaceCoversIt()
     {
         var behind = new TouchLog();
         Spawn(new Camera().At(0f, 0f, -5f));
@@ -111,6 +111,12 @@ public sealed class ContactTests : EngineTest
         Finger.Press(Vector2.Zero);
         Step(6);
         Assert.Equal(["pressed", "let go"], log.Entries);
+
+        Spawn(new Canvas().Holding(new Image { BlocksPointer = true }));
+        Finger.Release();
+        Finger.Press(Screen.Centre);
+        Step(6);
+        Assert.Equal(2, log.Entries.Count);
         Assert.Empty(behind.Entries);
     }
 

@@ -20,8 +20,8 @@ public sealed class RagdollTests : EngineTest
                 AssertNear(socket, body.Object.LocalPosition, 0.02f);
                 Assert.InRange(body.Object.Position.Y, 0f, 0.6f);
                 Assert.True(body.Velocity.Length() < 0.05f, $"A limb still moves at {body.Velocity}.");
-                if (body.Object.Find<BallJoint>() is { } joint)
-                    Assert.InRange(Vector3.Angle(Vector3.Down, body.Object.LocalRotation * Vector3.Down), 0, joint.Swing + 5);
+                float lean = Vector3.Angle(Vector3.Down, body.Object.LocalRotation * Vector3.Down);
+                Assert.InRange(lean, 0f, (body.Object.Find<BallJoint>()?.Swing ?? 130f) + 5f);
             }
 
             Assert.InRange(bodies[0].Object.Position.Z, 2f, 12f);
