@@ -47,6 +47,7 @@ public sealed class Renderer : IDisposable
         store.BeginPicture();
         textureTargets.Tick();
         Resize(Math.Max(1, width), Math.Max(1, height));
+        Screen.PixelScale = Picture.Height / Screen.Height;
 
         Arrange(world.Cameras, cameras, static camera => camera.Order);
         foreach (Camera camera in cameras)
@@ -162,7 +163,7 @@ public sealed class Renderer : IDisposable
         {
             try
             {
-                overlay.Draw(overlayBatch, Picture.Height / Screen.Height);
+                overlay.Draw(overlayBatch, Screen.PixelScale);
             }
             catch (Exception error)
             {

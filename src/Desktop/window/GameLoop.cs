@@ -41,7 +41,8 @@ internal sealed class GameLoop(GlWindow window) : IDisposable
         window.Swap();
 
         if (lastPicture == 0)
-            Log.Info($"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s.");
+            Log.Info(
+                $"First picture after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:F2} s.");
         else
             Time.PictureInterval = (float)Stopwatch.GetElapsedTime(lastPicture).TotalSeconds;
         lastPicture = Stopwatch.GetTimestamp();

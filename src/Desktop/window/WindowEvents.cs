@@ -40,7 +40,8 @@ internal sealed unsafe class WindowEvents(GlWindow window)
             case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key is SDL_Keycode.SDLK_BACKSPACE:
                 Keyboard.Type($"{Keyboard.Backspace}");
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN when next.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
+            case SDL_EventType.SDL_EVENT_KEY_DOWN
+                when next.key.key is SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER:
                 Keyboard.Type($"{Keyboard.Enter}");
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:

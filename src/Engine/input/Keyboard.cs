@@ -1,6 +1,8 @@
 namespace SirenStreet.Engine;
 
-/// <summary>Text entry. Typing goes to at most one listener, and the host collects it only while there is one.</summary>
+/// <summary>
+/// Text entry. Typing goes to at most one listener, and the host collects it only while there is one.
+/// </summary>
 public static class Keyboard
 {
     /// <summary>Typed text holds these two for the keys that edit it.</summary>

@@ -10,5 +10,8 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
     public static Vector2 Centre => Size / 2f;
 
+    /// <summary>Real pixels to one of the game's. The renderer sets it for each picture.</summary>
+    public static float PixelScale { get; set; } = 1f;
+
     public static bool Contains(Vector2 point) => point is { X: >= 0f and <= Width, Y: >= 0f and <= Height };
 }

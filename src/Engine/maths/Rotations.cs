@@ -34,7 +34,9 @@ public static class Rotations
         public static Quaternion About(Vector3 axis, float degrees) =>
             Quaternion.CreateFromAxisAngle(axis.Unit, degrees * Maths.DegreesToRadians);
 
-        /// <summary>Points +z along <paramref name="forward"/>, with +y as near to <paramref name="up"/> as it goes.</summary>
+        /// <summary>
+        /// Points +z along <paramref name="forward"/>, with +y as near to <paramref name="up"/> as it goes.
+        /// </summary>
         public static Quaternion Facing(Vector3 forward, Vector3? up = null)
         {
             Vector3 z = forward.Unit;

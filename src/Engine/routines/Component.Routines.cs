@@ -4,7 +4,9 @@ public abstract partial class Component
 {
     internal int RoutineGeneration { get; private set; }
 
-    /// <summary>Starts a routine. Its first step runs inside this call; on an object that is off, nothing runs.</summary>
+    /// <summary>
+    /// Starts a routine. Its first step runs inside this call; on an object that is off, nothing runs.
+    /// </summary>
     public Routine Run(IEnumerator<Wait> steps)
     {
         if (Object.World is not { } world)

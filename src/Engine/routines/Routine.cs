@@ -1,6 +1,8 @@
 namespace SirenStreet.Engine;
 
-/// <summary>The handle of a started routine. It ends when stopped, or when its owner's object is switched off.</summary>
+/// <summary>
+/// The handle of a started routine. It ends when stopped, or when its owner's object is switched off.
+/// </summary>
 public sealed class Routine
 {
     // Sixty sixtieths must make a second, whatever the rounding.

@@ -141,7 +141,8 @@ public sealed partial class SceneObject
     }
 
     /// <summary>Turns by Euler angles about the object's own axes.</summary>
-    public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(angles));
+    public void Rotate(Vector3 angles) =>
+        LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(angles));
 
     /// <summary>Draws a move just made in the physics step as a jump instead of a glide.</summary>
     public void SkipSmoothing() => World?.Smoother.Forget(this);

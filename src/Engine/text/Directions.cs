@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace SirenStreet.Engine;
 
 /// <summary>
@@ -77,9 +75,10 @@ internal static class Directions
         {
             bool afterDigit = i > 0 && char.IsDigit(text[i - 1]);
             bool beforeDigit = i + 1 < text.Length && char.IsDigit(text[i + 1]);
-            bool isUnit = "%٪#°".Contains(text[i]) || char.GetUnicodeCategory(text[i]) == UnicodeCategory.CurrencySymbol;
+            bool isUnit = "%٪#°$€£¥₪".Contains(text[i]);
             bool isSign = text[i] is '+' or '-' && (i == 0 || !char.IsLetter(text[i - 1]));
-            if (isUnit ? afterDigit || beforeDigit : beforeDigit && (isSign || afterDigit && ".,:/٫٬".Contains(text[i])))
+            bool isSeparator = afterDigit && ".,:/٫٬".Contains(text[i]);
+            if (afterDigit && isUnit || beforeDigit && (isUnit || isSign || isSeparator))
                 kinds[i] = Kind.Number;
 
             if (text[i] == '\n')

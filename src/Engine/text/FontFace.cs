@@ -27,7 +27,7 @@ internal sealed class FontFace
 
     public bool Has(int character) => shaper.TryGetNominalGlyph((uint)character, out _);
 
-    /// <summary>Adds the glyphs of part of a text in reading order. The rest of the text tells letters how to join.</summary>
+    /// <summary>Adds the glyphs of part of a text in reading order. The rest tells letters how to join.</summary>
     public void Shape(ReadOnlySpan<char> text, int start, int length, bool rightToLeft, List<ShapedGlyph> glyphs)
     {
         Buffer.ClearContents();

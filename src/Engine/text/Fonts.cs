@@ -8,7 +8,7 @@ public static class Fonts
 {
     private static readonly Dictionary<Script, string[]> Favourites = new()
     {
-        [Script.Western] = ["Arial Rounded MT Bold", "Nunito", "Noto Sans", "Segoe UI", "Helvetica Neue", "DejaVu Sans"],
+        [Script.Western] = ["Arial Rounded MT Bold", "Nunito", "Noto Sans", "Segoe UI", "DejaVu Sans"],
         [Script.Hebrew] = ["Noto Sans Hebrew", "Segoe UI", "Arial Hebrew"],
         [Script.Arabic] = ["Noto Sans Arabic", "Segoe UI", "Geeza Pro"],
         [Script.Devanagari] = ["Noto Sans Devanagari", "Nirmala UI", "Kohinoor Devanagari"],
@@ -34,7 +34,7 @@ public static class Fonts
         return true;
     }
 
-    /// <summary>The outline of a line of text from the left end of its baseline, y down, for a sprite's recipe.</summary>
+    /// <summary>The outline of a line of text from the left end of its baseline, y down, for sprites.</summary>
     public static SKPath Outline(string text, float size)
     {
         var shaped = new ShapedText();

@@ -66,10 +66,9 @@ public sealed class Label : Graphic
     {
         get
         {
-            Vector2 size = Rect.Area.Size;
-            return Rect.Area.IsEmpty
-                ? Rect.Area.Aligning(new(size.X > 0f ? size.X : Block.Size.X, size.Y > 0f ? size.Y : Block.Size.Y), Align)
-                : Rect.Area;
+            float width = Rect.Width > 0f ? Rect.Width : Block.Size.X;
+            float height = Rect.Height > 0f ? Rect.Height : Block.Size.Y;
+            return Rect.Area.Aligning(new Vector2(width, height), Align);
         }
     }
 

@@ -16,7 +16,11 @@ public sealed class Canvas : UiSurface, IOverlay
         init
         {
             field = value;
-            Owner?.IgnoresParentPose = value;
+            if (Owner is null)
+                return;
+
+            Object.IgnoresParentPose = value;
+            UiRect.Refit(Object, stayInPlace: false);
         }
     } = true;
 
@@ -25,11 +29,7 @@ public sealed class Canvas : UiSurface, IOverlay
     /// <summary>The top-most object of any canvas that takes the pointer at a screen point.</summary>
     public static SceneObject? HitAt(Vector2 point) => World.Current.Ui.HitAt(point);
 
-    public void Draw(FlatBatch batch, float pixelScale)
-    {
-        UiPainter.PixelScale = pixelScale;
-        Paint(batch, zoom: 1f, toWorld: null);
-    }
+    public void Draw(FlatBatch batch, float pixelScale) => Paint(batch, pixelScale, zoom: 1f, toWorld: null);
 
     internal override Matrix3x2 Placement(SceneObject node) => Flatten(node.Matrix);
 

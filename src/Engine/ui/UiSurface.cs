@@ -37,9 +37,9 @@ public abstract class UiSurface : UiElement
 
     /// <param name="zoom">Screen pixels to one unit of the surface.</param>
     /// <param name="toWorld">Null on the screen.</param>
-    private protected void Paint(FlatBatch batch, float zoom, Matrix4x4? toWorld)
+    private protected void Paint(FlatBatch batch, float pixelScale, float zoom, Matrix4x4? toWorld)
     {
-        Painter.Begin(batch, zoom, toWorld);
+        Painter.Begin(batch, pixelScale, zoom, toWorld);
         for (SceneObject? above = Object.Parent; above is not null; above = above.Parent)
         {
             if (above.Find<Fade>() is { Enabled: true } fade)

@@ -25,7 +25,8 @@ public sealed class WorldCanvas : UiSurface, IFlatDrawable
             return;
 
         Vector3 unitAbove = Object.Position + camera.Object.Up * Object.Scale.Y;
-        Paint(batch, Vector2.Distance(seen.XY, camera.WorldToScreen(unitAbove).XY), Object.Matrix);
+        float zoom = Vector2.Distance(seen.XY, camera.WorldToScreen(unitAbove).XY);
+        Paint(batch, Screen.PixelScale, zoom, Object.Matrix);
     }
 
     internal void TurnToCamera()

@@ -1,6 +1,8 @@
 namespace SirenStreet.Art;
 
-/// <summary>The colours of a sunny toy town. Shades come from <see cref="Color.Lighter"/> and <see cref="Color.Darker"/>.</summary>
+/// <summary>
+/// The colours of a sunny toy town. Shades come from <see cref="Color.Lighter"/> and <see cref="Color.Darker"/>.
+/// </summary>
 public static class Palette
 {
     public static readonly Color Ink = Color.Hex(0x1C2650);

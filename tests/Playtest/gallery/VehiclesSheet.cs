@@ -28,7 +28,8 @@ public sealed class VehiclesSheet : GallerySheet
             studio.Stage(car);
             studio.Aim(from, new Vector3(0f, 0.95f, 0f), 26f);
             Mesh mesh = car.Model.Mesh!;
-            studio.Shoot($"{car.Body.Name}: {mesh.Build(Detail.Fine).TriangleCount} / {mesh.Build(Detail.Coarse).TriangleCount}");
+            (int fine, int coarse) = (mesh.Build(Detail.Fine).TriangleCount, mesh.Build(Detail.Coarse).TriangleCount);
+            studio.Shoot($"{car.Body.Name}: {fine} / {coarse} triangles");
         }
     }
 }

@@ -46,18 +46,19 @@ public sealed partial class Player
         return true;
     }
 
-    /// <summary>Presses as fast as a finger can, wherever the thing stood at first and whatever becomes of it.</summary>
+    /// <summary>
+    /// Presses as fast as a finger can, wherever the thing stood at first and whatever becomes of it.
+    /// </summary>
     public void Hammer(ISceneNode thing, int times = 6)
     {
-        Press(thing);
-        for (int i = 1; i < times; i++)
-        {
-            Release();
-            Wait(TapLength);
-            Touch(Finger);
-        }
+        Tap(thing);
+        TapAgain(times - 1);
+    }
 
-        Release();
+    public void Hammer(Vector2 point, int times = 6)
+    {
+        Tap(point);
+        TapAgain(times - 1);
     }
 
     public void Hold(Vector2 point, float seconds)
@@ -126,6 +127,16 @@ public sealed partial class Player
         {
             Keyboard.Type($"{letter}");
             Wait(2f * TapLength);
+        }
+    }
+
+    private void TapAgain(int times)
+    {
+        for (int i = 0; i < times; i++)
+        {
+            Wait(TapLength);
+            Touch(Finger);
+            Release();
         }
     }
 

@@ -1,6 +1,8 @@
 namespace SirenStreet.Playtest;
 
-/// <summary>Someone at the game: reads the scene to decide, but acts only through the pointer, at a person's pace.</summary>
+/// <summary>
+/// Someone at the game: reads the scene to decide, but acts only through the pointer, at a person's pace.
+/// </summary>
 public sealed partial class Player(GameRun run)
 {
     private const float Patience = 30f;

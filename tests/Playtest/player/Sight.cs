@@ -8,10 +8,18 @@ public static class Sight
 
     public static bool Shows(ISceneNode? thing) => thing?.Object.IsLive == true;
 
+    /// <summary>Every component of a kind that is showing in the world in front.</summary>
+    public static IEnumerable<T> All<T>(SceneObject? below = null) where T : class
+    {
+        SceneObject top = below ?? App.Front.Root;
+        return top.IsLive ? top.Components.OfType<T>().Concat(top.Children.SelectMany(All<T>)) : [];
+    }
+
     public static bool CanPress(ISceneNode thing) => Obstacle(thing) is null;
 
     /// <summary>Where the thing is drawn: the middle of a piece of interface, or the origin of an object.</summary>
-    public static Vector2 PointOf(ISceneNode thing) => IsInterface(thing) ? thing.ScreenCentre : PointOf(thing.Object.Position);
+    public static Vector2 PointOf(ISceneNode thing) =>
+        IsInterface(thing) ? thing.ScreenCentre : PointOf(thing.Object.Position);
 
     public static Vector2 PointOf(Vector3 world) => Camera.Main!.WorldToScreen(world).XY;
 

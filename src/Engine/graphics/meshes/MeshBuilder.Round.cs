@@ -34,7 +34,8 @@ public sealed partial class MeshBuilder
             Spin([.. profile, .. end], sides, paint);
     }
 
-    public void Capsule(Vector3 from, Vector3 to, float radius, Paint paint) => Capsule(from, to, radius, radius, paint);
+    public void Capsule(Vector3 from, Vector3 to, float radius, Paint paint) =>
+        Capsule(from, to, radius, radius, paint);
 
     /// <summary>A cylinder or a cone with flat ends and softened edges.</summary>
     public void Cylinder(Vector3 from, Vector3 to, float radius, float endRadius, Paint paint, float? rounding = null)
@@ -156,7 +157,8 @@ public sealed partial class MeshBuilder
                 float angle = 360f * (side % sides) / sides;
                 var outwards = new Vector3(Maths.Sin(angle), 0f, Maths.Cos(angle));
                 var uv = new Vector2(1f - (float)side / sides, 1f - row / (profile.Count - 1f));
-                Point(outwards * point.X + Vector3.Up * point.Y, outwards * normal.X + Vector3.Up * normal.Y, paint, uv);
+                Point(
+                    outwards * point.X + Vector3.Up * point.Y, outwards * normal.X + Vector3.Up * normal.Y, paint, uv);
             }
         }
 

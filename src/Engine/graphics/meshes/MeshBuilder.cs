@@ -53,7 +53,9 @@ public sealed partial class MeshBuilder(Detail detail)
     /// <summary>Shares what follows between bones, by each vertex's position in the finished mesh.</summary>
     public Scope Weighted(Func<Vector3, BoneWeight> weigh) => Push(state with { Weigh = weigh });
 
-    /// <summary>Recolours what follows by each vertex's position in the finished mesh: gradients, blushes, grime.</summary>
+    /// <summary>
+    /// Recolours what follows by each vertex's position in the finished mesh: gradients, blushes, grime.
+    /// </summary>
     public Scope Shaded(Func<Vector3, Color, Color> shade) => Push(state with { Shade = shade });
 
     /// <summary>Multiplies the number of sides: above 1 for close-ups, below for things seen from afar.</summary>

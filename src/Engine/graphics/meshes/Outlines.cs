@@ -18,7 +18,8 @@ public static class Outlines
 
     /// <summary>One point stands straight up.</summary>
     public static Vector2[] Star(float radius, float innerRadius, int points = 5) =>
-        [.. Enumerable.Range(0, 2 * points).Select(i => OnCircle(180f * i / points) * (i % 2 == 0 ? radius : innerRadius))];
+        [.. Enumerable.Range(0, 2 * points)
+            .Select(i => OnCircle(180f * i / points) * (i % 2 == 0 ? radius : innerRadius))];
 
     /// <summary>Rounds every corner of a closed outline.</summary>
     public static Vector2[] Rounded(IReadOnlyList<Vector2> corners, float radius, int steps = 3)
@@ -84,7 +85,9 @@ public static class Outlines
         }),
     ];
 
-    /// <summary>A crease gets its point twice, with a normal for each side. A closed outline ends at its start.</summary>
+    /// <summary>
+    /// A crease gets its point twice, with a normal for each side. A closed outline ends at its start.
+    /// </summary>
     internal static List<Rim> WithNormals(IReadOnlyList<Vector2> points, bool closed)
     {
         List<Rim> rim = [];
@@ -116,7 +119,8 @@ public static class Outlines
             left.RemoveAt(ear);
         }
 
-        (int, int, int) CornerAt(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+        (int, int, int) CornerAt(int i) =>
+            (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
 
         bool IsEar(int i)
         {

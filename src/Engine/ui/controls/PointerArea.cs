@@ -1,6 +1,6 @@
 namespace SirenStreet.Engine;
 
-/// <summary>Reports what the pointer does after a press within its rectangle. Events carry the screen position.</summary>
+/// <summary>Reports what the pointer does after a press on it. Events carry the screen position.</summary>
 public sealed class PointerArea : Control
 {
     public event Action<Vector2>? Down;

@@ -23,7 +23,7 @@ internal sealed class AtlasPage
         TryAdd(new Raster([uint.MaxValue], 1, 1), new SKRectI(0, 0, 1, 1));
     }
 
-    /// <summary>Copies part of a raster in, its edge pixels repeated once so that no neighbour bleeds into it.</summary>
+    /// <summary>Copies part of a raster in, its edge pixels repeated so that no neighbour bleeds in.</summary>
     public SKRectI? TryAdd(Raster raster, SKRectI part)
     {
         if (Reserve(part.Width + 2, part.Height + 2) is not (int left, int top))

@@ -12,4 +12,7 @@ public sealed class Fade : Component
     public bool BlocksPointer { get; set; } = true;
 
     internal bool LetsPointerThrough => !BlocksPointer || Alpha <= 0f;
+
+    /// <summary>The object's own fade, which is added where it has none.</summary>
+    public static Fade Of(ISceneNode node) => node.Object.Find<Fade>() ?? node.Object.Add(new Fade());
 }

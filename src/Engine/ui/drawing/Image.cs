@@ -1,6 +1,6 @@
 namespace SirenStreet.Engine;
 
-/// <summary>Fills its rectangle with a sprite, or without one with plain colour. It starts at the sprite's size.</summary>
+/// <summary>Fills its rectangle with a sprite, or else plain colour. It starts at the sprite's size.</summary>
 public sealed class Image : Graphic
 {
     public Image() { }

@@ -33,7 +33,7 @@ internal readonly record struct Raster(uint[] Pixels, int Width, int Height)
 
         return bottom == 0
             ? new SKRectI(0, 0, 1, 1)
-            : SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 1, bottom + 1), new SKRectI(0, 0, Width, Height));
+            : SKRectI.Intersect(new SKRectI(left - 1, top - 1, right + 1, bottom + 1), SKRectI.Create(Width, Height));
     }
 
     /// <summary>Whether nothing was drawn between two shares of the width and height.</summary>

@@ -2,13 +2,20 @@ namespace SirenStreet.Engine;
 
 public sealed partial class UiPainter
 {
+    // Above this area, reading no texture saves more than a draw call of its own costs.
+    private const float LargeFill = 400f * 400f;
+
     /// <summary>Fills an area with a tinted sprite, or without one with plain colour.</summary>
     public void Draw(Sprite? sprite, Rectangle area, Color color, float borderScale = 1f)
     {
         if (area.IsEmpty || !Sees(area))
             return;
 
-        if (sprite is null)
+        if (sprite is null && area.Width * area.Height > LargeFill)
+        {
+            Quad(null, area, default, color, area);
+        }
+        else if (sprite is null)
         {
             Draw(Atlas.White, area, color);
         }
@@ -24,7 +31,7 @@ public sealed partial class UiPainter
     }
 
     internal void Draw(Patch patch, Rectangle area, Color color) =>
-        Quad(patch.Texture, area.Part(patch.Covers), patch.Uv, color);
+        Quad(patch.Texture, area.Part(patch.Covers), patch.Uv, color, area);
 
     // Up to the next third of an octave, so that a growing image shares a few rasters.
     private static float Stepped(float scale) => float.Exp2(MathF.Ceiling(MathF.Log2(scale) * 3f - 0.05f) / 3f);
@@ -51,7 +58,7 @@ public sealed partial class UiPainter
                 continue;
 
             Rectangle uv = patch.Uv.Part(Slice(Rectangle.Unit, sprite.MiddleShare, slice % 3, slice / 3));
-            Quad(patch.Texture, Slice(area, middle, slice % 3, slice / 3), uv, color);
+            Quad(patch.Texture, Slice(area, middle, slice % 3, slice / 3), uv, color, area);
         }
     }
 }

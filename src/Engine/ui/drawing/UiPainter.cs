@@ -12,13 +12,11 @@ public sealed partial class UiPainter
     private FlatBatch batch = new();
     private Matrix4x4? toWorld;
     private Matrix3x2 placement;
+    private float pixelScale;
     private float surfaceZoom;
     private float grey;
 
     internal UiPainter() { }
-
-    /// <summary>Real pixels to one of the game's, as the screen was last drawn.</summary>
-    internal static float PixelScale { get; set; } = 1f;
 
     internal float Alpha { get; private set; }
 
@@ -32,7 +30,7 @@ public sealed partial class UiPainter
         {
             float zoom = surfaceZoom * MathF.Max(placement[0].Length(), placement[1].Length());
             float octave = MathF.Ceiling(MathF.Log2(zoom / 1.25f));
-            return PixelScale * float.Exp2(Math.Clamp(octave, toWorld is null ? -2f : -4f, 2f));
+            return pixelScale * float.Exp2(Math.Clamp(octave, toWorld is null ? -2f : -4f, 2f));
         }
     }
 
@@ -75,9 +73,10 @@ public sealed partial class UiPainter
         return true;
     }
 
-    internal void Begin(FlatBatch target, float zoom, Matrix4x4? surfaceToWorld)
+    internal void Begin(FlatBatch target, float realPixels, float zoom, Matrix4x4? surfaceToWorld)
     {
-        (batch, surfaceZoom, toWorld, placement) = (target, zoom, surfaceToWorld, Matrix3x2.Identity);
+        (batch, pixelScale, surfaceZoom, toWorld) = (target, realPixels, zoom, surfaceToWorld);
+        placement = Matrix3x2.Identity;
         Restore(new State(0, 1f, 0f));
         if (toWorld is null)
             KeepInside(new Rectangle(Vector2.Zero, Screen.Size));
@@ -100,20 +99,52 @@ public sealed partial class UiPainter
         Restore(before);
     }
 
-    /// <summary>Moves a height onto the nearest row of real pixels, where the graphic is upright and unscaled.</summary>
+    /// <summary>Moves a height onto a row of real pixels, where the graphic is upright and unscaled.</summary>
     internal float SnapHeight(float y) => toWorld is null && placement is { M12: 0f, M22: 1f }
-        ? MathF.Round((y + placement.M32) * PixelScale) / PixelScale - placement.M32
+        ? MathF.Round((y + placement.M32) * pixelScale) / pixelScale - placement.M32
         : y;
 
-    internal void Quad(Texture texture, Rectangle area, Rectangle uv, Color color)
+    /// <param name="whole">The picture that the quad is a part of. Its edges are softened where it is tilted.</param>
+    private void Quad(Texture? texture, Rectangle area, Rectangle uv, Color color, Rectangle whole)
     {
         if (area.IsEmpty)
             return;
 
         uint packed = color.WithAlpha(color.A * Alpha).Packed;
         for (int i = 0; i < 4; i++)
-            corners[i] = new(Vector2.Transform(area.Corner(i), placement).WithZ(0f), uv.Corner(i), packed, grey);
+            corners[i] = Corner(area.Corner(i), uv.Corner(i), packed);
+        AddCorners(texture);
 
+        // The screen's interface is drawn without multisampling.
+        if (toWorld is null && MathF.Abs(placement.M12) > 1e-4f)
+            Fringe(texture, area, uv, packed, whole);
+    }
+
+    /// <summary>Adds a strip, one real pixel wide and fading outwards, to each edge that the area shares.</summary>
+    private void Fringe(Texture? texture, Rectangle area, Rectangle uv, uint color, Rectangle whole)
+    {
+        const uint WithoutAlpha = 0x00FFFFFF;
+        for (int first = 0; first < 4; first++)
+        {
+            (int second, int axis) = ((first + 1) % 4, 1 - first % 2);
+            if (MathF.Abs(area.Corner(first)[axis] - whole.Corner(first)[axis]) > 0.01f)
+                continue;
+
+            float pixel = 1f / (pixelScale * placement[axis].Length());
+            Vector2 outwards = Vector2.Zero.WithElement(axis, first is 1 or 2 ? pixel : -pixel);
+            corners[0] = Corner(area.Corner(first), uv.Corner(first), color);
+            corners[1] = Corner(area.Corner(second), uv.Corner(second), color);
+            corners[2] = Corner(area.Corner(second) + outwards, uv.Corner(second), color & WithoutAlpha);
+            corners[3] = Corner(area.Corner(first) + outwards, uv.Corner(first), color & WithoutAlpha);
+            AddCorners(texture);
+        }
+    }
+
+    private FlatVertex Corner(Vector2 point, Vector2 uv, uint color) =>
+        new(Vector2.Transform(point, placement).WithZ(0f), uv, color, grey);
+
+    private void AddCorners(Texture? texture)
+    {
         int count = 4;
         foreach (Vector3 cut in cuts)
             count = Cut(cut, count);
@@ -152,6 +183,7 @@ public sealed partial class UiPainter
             {
                 Position = Vector3.Lerp(start.Position, end.Position, share),
                 Uv = Vector2.Lerp(start.Uv, end.Uv, share),
+                Color = Color.Blend(Color.Unpack(start.Color), Color.Unpack(end.Color), share).Packed,
             };
         }
 

@@ -29,6 +29,8 @@ public abstract class Layout : UiElement
         {
             if (Object.Children[i] is { Active: true, UiRect: { IgnoresLayout: false } member })
                 members.Add(member);
+            else
+                Object.Children[i].UiRect?.Slot = null;
         }
 
         Arrange(members);
@@ -43,6 +45,8 @@ public abstract class Layout : UiElement
     protected override void OnEnable()
     {
         World.Ui.Layouts.Add(this);
+        for (int i = 0; i < Object.Children.Count; i++)
+            Object.Children[i].UiRect?.Slot = null;
         Arrange();
     }
 

@@ -44,7 +44,7 @@ public static class UiNodes
 
         public T Sized(float side) => node.Sized(side, side);
 
-        /// <summary>Puts a corner or edge at an offset from the same one of the parent, and makes it the pivot.</summary>
+        /// <summary>Puts a corner or edge at an offset from the same one of the parent, as the pivot.</summary>
         public T Anchored(Vector2 anchor, float x = 0f, float y = 0f) => node.Pinned(anchor, anchor, x, y);
 
         /// <summary>Puts the middle at an offset from a place in the parent. Suits things that pop and spin.</summary>
@@ -87,7 +87,7 @@ public static class UiNodes
             return node;
         }
 
-        /// <summary>Draws this branch of a screen canvas at an order of its own, free of any clipping above it.</summary>
+        /// <summary>Draws this branch of a screen canvas at an order of its own, clipped by nothing above.</summary>
         public T Lifted(int order) => node.With(new Canvas { Order = order, FillsScreen = false });
 
         public T OutsideLayout()

@@ -87,7 +87,7 @@ public sealed class UiRect : Component
         RefitChildren(Object, stayInPlace: false);
     }
 
-    private static void Refit(SceneObject node, bool stayInPlace)
+    internal static void Refit(SceneObject node, bool stayInPlace)
     {
         if (node.UiRect is { } rect)
             rect.Fit(stayInPlace);

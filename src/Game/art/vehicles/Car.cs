@@ -36,5 +36,6 @@ public sealed class Car : Component
     public void SetTrunk(float open) => Part(CarBone.Lid).LocalEuler = Vector3.Right * LidSwing * open;
 
     /// <inheritdoc cref="SetDriverDoor"/>
-    public void SetDriverWindow(float open) => Part(CarBone.LeftWindow).LocalScale = new Vector3(1f - open, 1f - open, 1f);
+    public void SetDriverWindow(float open) =>
+        Part(CarBone.LeftWindow).LocalScale = new Vector3(1f - open, 1f - open, 1f);
 }

@@ -68,7 +68,9 @@ internal sealed partial class CarRecipe
         }
     }
 
-    /// <summary>Glass across the car that faces the nose (1) or the tail (-1), with a glint so that it reads as glass.</summary>
+    /// <summary>
+    /// Glass across the car that faces the nose (1) or the tail (-1), with a glint so that it reads as glass.
+    /// </summary>
     private void Pane(Vector3 head, Vector3 foot, int facing)
     {
         b.Quad(At(1f, 1f), At(-1f, 1f), At(-1f, 0f), At(1f, 0f), Palette.Glass);
@@ -87,7 +89,8 @@ internal sealed partial class CarRecipe
         float y = body.Belt - 0.14f + height / 2f;
         float front = body.DoorRear - 0.02f;
         float rear = -body.Nose + 0.04f;
-        b.Box(new Vector3(0f, y, (front + rear) / 2f), new Vector3(body.Width - 0.06f, height, front - rear), paint, 0.14f,
+        b.Box(new Vector3(0f, y, (front + rear) / 2f), new Vector3(body.Width - 0.06f, height, front - rear), paint,
+            0.14f,
             taper: new Vector2(0.9f, 1f));
 
         var opening = new Vector3(0f, y + 0.02f, rear - 0.003f);
@@ -98,7 +101,8 @@ internal sealed partial class CarRecipe
             b.Box(opening, new Vector3(size.X + 0.05f, size.Y + 0.05f, 0.06f), DoorPaint, rounding: 0.03f);
             foreach (int _ in b.BothSides())
             {
-                b.Panel(opening + new Vector3(0.36f, 0.15f, -0.034f), new Vector2(0.52f, 0.36f), Palette.Navy.Glossy(1f),
+                b.Panel(
+                    opening + new Vector3(0.36f, 0.15f, -0.034f), new Vector2(0.52f, 0.36f), Palette.Navy.Glossy(1f),
                     rounding: 0.07f);
             }
         }

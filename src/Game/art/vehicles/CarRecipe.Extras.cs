@@ -5,7 +5,8 @@ internal sealed partial class CarRecipe
     private Vector3 RoofTop => new(0f, body.Roof, (body.RoofFront + body.RoofRear) / 2f);
 
     /// <summary>Where the light bar's lamp sits on the left (-1) or the right (1).</summary>
-    public static Vector3 Beacon(CarBody body, int side) => new(side * 0.33f, body.Roof + 0.11f, body.RoofFront - 0.25f);
+    public static Vector3 Beacon(CarBody body, int side) =>
+        new(side * 0.33f, body.Roof + 0.11f, body.RoofFront - 0.25f);
 
     private void Extras()
     {
@@ -36,12 +37,9 @@ internal sealed partial class CarRecipe
         foreach ((int side, Color colour) in new[] { (-1, Color.Hex(0x2B7BFF)), (1, Color.Hex(0xFF3340)) })
         {
             var size = new Vector3(0.5f, 0.17f, 0.26f);
-            b.Box(Beacon(body, side), size, new Paint(colour, Gloss: 1f, Glow: 0.2f), rounding: 0.08f);
+            b.Box(Beacon(body, side), size, colour.Darker(0.15f).Glossy(1f), rounding: 0.08f);
             using (On(CarBone.BlueBeacon, side))
-            {
-                b.Box(Beacon(body, side), size * 1.06f, colour.Lighter(0.55f).Glowing(), rounding: 0.08f);
-                b.Ellipsoid(Beacon(body, side), new Vector3(0.42f, 0.24f, 0.3f), colour.WithAlpha(0.3f).Glowing());
-            }
+                b.Box(Beacon(body, side), size * 1.22f, colour.Lighter(0.4f).Glowing(), rounding: 0.1f);
         }
     }
 
@@ -59,7 +57,8 @@ internal sealed partial class CarRecipe
     {
         using MeshBuilder.Scope lid = On(CarBone.Lid);
         var wing = new Vector3(0f, body.Belt + 0.28f, -body.Nose + 0.28f);
-        b.Box(wing, new Vector3(body.Width - 0.2f, 0.06f, 0.4f), look.Stripe?.Glossy() ?? Plastic, 0.03f, new(10f, 0f, 0f));
+        b.Box(wing, new Vector3(body.Width - 0.2f, 0.06f, 0.4f), look.Stripe?.Glossy() ?? Plastic, 0.03f,
+            new(10f, 0f, 0f));
         foreach (int _ in b.BothSides())
             b.Box(wing + new Vector3(0.5f, -0.16f, 0.03f), new Vector3(0.06f, 0.32f, 0.2f), Plastic, lean: -0.08f);
     }
@@ -76,7 +75,8 @@ internal sealed partial class CarRecipe
     {
         foreach (float x in (float[])[-0.54f, -0.18f, 0.18f, 0.54f])
         {
-            using MeshBuilder.Scope lamp = b.At(new Vector3(x, body.Roof + 0.04f, body.RoofFront + 0.06f), new Vector3(90f, 0f, 0f));
+            using MeshBuilder.Scope lamp =
+                b.At(new Vector3(x, body.Roof + 0.04f, body.RoofFront + 0.06f), new Vector3(90f, 0f, 0f));
             b.Lathe([new(0f, -0.08f), new(0.1f, -0.04f), new(0.12f, 0.06f)], Plastic);
             b.Lathe([new(0.12f, 0.06f), new(0f, 0.09f)], Palette.Gold.Lighter(0.6f).Glowing());
         }
@@ -92,8 +92,10 @@ internal sealed partial class CarRecipe
     {
         foreach (int _ in b.BothSides())
         {
-            using MeshBuilder.Scope rocket = b.At(new Vector3(body.Side - 0.1f, body.Belt + 0.2f, -body.Nose + 0.1f), new Vector3(90f, 0f, 0f));
-            b.Lathe([new(0.14f, 0f), new(0.22f, -0.05f), new(0.24f, 0.5f), new(0.16f, 0.9f), new(0f, 1.1f)], Palette.Steel);
+            using MeshBuilder.Scope rocket =
+                b.At(new Vector3(body.Side - 0.1f, body.Belt + 0.2f, -body.Nose + 0.1f), new Vector3(90f, 0f, 0f));
+            b.Lathe(
+                [new(0.14f, 0f), new(0.22f, -0.05f), new(0.24f, 0.5f), new(0.16f, 0.9f), new(0f, 1.1f)], Palette.Steel);
             b.Lathe([new(0f, -0.55f), new(0.15f, -0.15f), new(0.14f, 0f)], Palette.Diamond.Glowing());
         }
     }
@@ -125,7 +127,8 @@ internal sealed partial class CarRecipe
     private void Luggage()
     {
         b.Box(RoofTop + new Vector3(0f, 0.15f, 0f), new Vector3(0.95f, 0.3f, 0.95f), Palette.Leather, rounding: 0.07f);
-        b.Box(RoofTop + new Vector3(0.05f, 0.41f, 0f), new Vector3(0.62f, 0.24f, 0.7f), Palette.Teal, 0.07f, new(0f, 12f, 0f));
+        b.Box(RoofTop + new Vector3(0.05f, 0.41f, 0f), new Vector3(0.62f, 0.24f, 0.7f), Palette.Teal, 0.07f,
+            new(0f, 12f, 0f));
         foreach (float z in (float[])[-0.22f, 0.22f])
             b.Box(RoofTop + new Vector3(0f, 0.15f, z), new Vector3(0.97f, 0.32f, 0.07f), Palette.Gold, rounding: 0.03f);
     }

@@ -130,7 +130,8 @@ internal sealed partial class CarRecipe(MeshBuilder b, CarLook look)
         foreach (float axle in (float[])[body.FrontAxle, body.RearAxle])
         {
             float height = body.LoadFloor.Y - 0.01f - body.Sill;
-            b.Box(new Vector3(0f, body.Sill + height / 2f, axle), new Vector3(inner, height, 2f * body.Arch), Shadow, 0f);
+            b.Box(
+                new Vector3(0f, body.Sill + height / 2f, axle), new Vector3(inner, height, 2f * body.Arch), Shadow, 0f);
             foreach (int _ in b.BothSides())
             {
                 b.Panel(new Vector3(inner / 2f, body.Wheel + body.Arch / 2f - 0.08f, axle),
@@ -147,21 +148,25 @@ internal sealed partial class CarRecipe(MeshBuilder b, CarLook look)
         if (body.RoundLamps)
         {
             using MeshBuilder.Scope turned = b.At(front, new Vector3(90f, 8f, 0f));
-            b.Lathe([new(0.175f, -0.2f), new(0.175f, 0.07f), new(0.14f, 0.085f)], body.HasChrome ? Palette.Steel : paint);
+            b.Lathe(
+                [new(0.175f, -0.2f), new(0.175f, 0.07f), new(0.14f, 0.085f)], body.HasChrome ? Palette.Steel : paint);
             b.Lathe([new(0.145f, 0.08f), new(0.09f, 0.12f), new(0f, 0.135f)], beam);
         }
         else
         {
-            b.Box(front, new Vector3(0.38f, 0.19f, 0.17f), beam, rounding: 0.07f, new Vector3(0f, 16f, 5f));
+            using MeshBuilder.Scope turned =
+                b.At(front + new Vector3(-0.01f, -0.01f, -0.03f), new Vector3(0f, 10f, 4f));
+            b.Box(Vector3.Zero, new Vector3(0.42f, 0.24f, 0.3f), Plastic, rounding: 0.065f);
+            b.Panel(Vector3.Forward * 0.153f, new Vector2(0.35f, 0.18f), beam, new Vector3(0f, 180f, 0f), 0.07f);
         }
 
-        var rear = new Vector3(x + 0.02f, shell.DeckAt(-body.Nose) - 0.1f, -body.Nose + 0.06f);
-        b.Box(rear, new Vector3(0.32f, 0.18f, 0.16f), Palette.Red.Glowing(0.5f), 0.05f, new Vector3(0f, -16f, 0f));
+        var rear = new Vector3(x + 0.02f, shell.DeckAt(-body.Nose) - 0.1f, -body.Nose + 0.08f);
+        b.Box(rear, new Vector3(0.34f, 0.18f, 0.26f), Palette.Red.Glowing(0.4f), 0.05f, new Vector3(0f, -10f, 0f));
     }
 
     private void Face()
     {
-        float grilleWidth = 2f * shell.SideAt(body.Nose - 0.03f) - 0.66f;
+        float grilleWidth = 2f * shell.SideAt(body.Nose - 0.03f) - 0.7f;
         var grille = new Vector3(0f, shell.DeckAt(body.Nose) - 0.11f, body.Nose);
         b.Box(grille, new Vector3(grilleWidth, 0.2f, 0.06f), Shadow, rounding: 0.03f);
         for (int bar = 0; b.IsFine && bar < 2; bar++)

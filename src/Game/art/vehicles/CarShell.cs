@@ -47,7 +47,8 @@ internal sealed class CarShell
     {
         float[] along = Between(fromZ, toZ);
         int[] around = [.. rows.Where(row => row >= fromRow && row <= toRow)];
-        b.Grid(along.Length, around.Length, (i, j) => (Arched(along[i], around[j]), NormalAt(along[i], around[j])), paint);
+        b.Grid(
+            along.Length, around.Length, (i, j) => (Arched(along[i], around[j]), NormalAt(along[i], around[j])), paint);
     }
 
     /// <summary>The inside of the flank, from the shoulder down to a floor.</summary>
@@ -110,7 +111,8 @@ internal sealed class CarShell
     private float ArchAt(float z)
     {
         float fromAxle = MathF.Min(MathF.Abs(z - body.FrontAxle), MathF.Abs(z - body.RearAxle));
-        return fromAxle >= body.Arch - 1e-4f ? 0f : body.Wheel + MathF.Sqrt(body.Arch * body.Arch - fromAxle * fromAxle);
+        return fromAxle >= body.Arch - 1e-4f ? 0f : body.Wheel
+            + MathF.Sqrt(body.Arch * body.Arch - fromAxle * fromAxle);
     }
 
     private Vector3 Arched(float z, int row)

@@ -35,11 +35,13 @@ public static class Cars
             Bone(CarBone.FrontLeftWheel + twin, root, body.Hub(side, body.FrontAxle));
             Bone(CarBone.RearLeftWheel + twin, root, body.Hub(side, body.RearAxle));
             Bone(CarBone.BlueBeacon + twin, chassis, CarRecipe.Beacon(body, side));
-            SceneObject door = Bone(CarBone.LeftDoor + twin, chassis, new Vector3(side * body.Side, 0f, body.DoorFront));
+            SceneObject door =
+                Bone(CarBone.LeftDoor + twin, chassis, new Vector3(side * body.Side, 0f, body.DoorFront));
             Bone(CarBone.LeftWindow + twin, door, new Vector3(side * -0.15f, body.Belt - 0.02f, 0f));
         }
 
-        Model model = root.Add(new Model(MeshOf(look))).Skin([.. Enum.GetValues<CarBone>().Select(bone => bones[bone])]);
+        Model model =
+            root.Add(new Model(MeshOf(look))).Skin([.. Enum.GetValues<CarBone>().Select(bone => bones[bone])]);
         return root.Add(new Car
         {
             Look = look,
@@ -57,7 +59,8 @@ public static class Cars
                 Enabled = look.Has(CarExtras.LightBar),
             }),
             DriverSeat = new SceneObject("Driver seat").At(body.DriverSeat).Under(chassis),
-            PassengerSeat = new SceneObject("Passenger seat").At(body.DriverSeat * new Vector3(-1f, 1f, 1f)).Under(chassis),
+            PassengerSeat =
+                new SceneObject("Passenger seat").At(body.DriverSeat * new Vector3(-1f, 1f, 1f)).Under(chassis),
             LoadFloor = new SceneObject("Load floor").At(body.LoadFloor).Under(chassis),
         });
 

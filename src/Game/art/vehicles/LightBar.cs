@@ -1,6 +1,8 @@
 namespace SirenStreet.Art;
 
-/// <summary>Flashes two beacons in turn while it is enabled. A beacon is a glow that is scaled to nothing when off.</summary>
+/// <summary>
+/// Flashes two beacons in turn while it is enabled. A beacon is a glow that is scaled to nothing when off.
+/// </summary>
 public sealed class LightBar : Component
 {
     private const float CyclesPerSecond = 1.6f;

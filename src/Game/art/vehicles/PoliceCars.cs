@@ -24,6 +24,7 @@ public static class PoliceCars
         new(CarBody.Van, Palette.Navy) { Stripe = White, Rims = Palette.Slate, Extras = Police | BullBar | Loudhailer },
         new(CarBody.Minivan, Palette.Pink) { Doors = White, Roof = White, Stripe = Blue, Extras = Police | Doughnut },
         new(CarBody.Luxury, Palette.Gold) { Roof = Black, Rims = Palette.Gold, Extras = Police | Scoop | Spoiler },
-        new(CarBody.Sports, Black) { Stripe = Palette.Diamond, Rims = Palette.Diamond, Extras = Police | Boosters | Scoop },
+        new(CarBody.Sports,
+            Black) { Stripe = Palette.Diamond, Rims = Palette.Diamond, Extras = Police | Boosters | Scoop },
     ];
 }

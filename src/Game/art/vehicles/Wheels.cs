@@ -29,7 +29,8 @@ public sealed class Wheels : Component
         if (!float.IsFinite(distance))
             return;
 
-        roll = (roll + Math.Clamp(distance / Radius * Maths.RadiansToDegrees, -MaxRollPerFrame, MaxRollPerFrame)) % 360f;
+        roll =
+            (roll + Math.Clamp(distance / Radius * Maths.RadiansToDegrees, -MaxRollPerFrame, MaxRollPerFrame)) % 360f;
         foreach (SceneObject wheel in Front)
             wheel.LocalRotation = Quaternion.Euler(roll, Steering, 0f);
         foreach (SceneObject wheel in Rear)

@@ -1,0 +1,9 @@
+namespace SirenStreet.Art;
+
+public enum DogEars
+{
+    Pricked,
+    Folded,
+    Long,
+    Puffed,
+}

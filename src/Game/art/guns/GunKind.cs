@@ -1,0 +1,9 @@
+namespace SirenStreet.Art;
+
+public enum GunKind
+{
+    Pistol,
+    SemiAutomatic,
+    Rifle,
+    Shotgun,
+}
