@@ -8,6 +8,7 @@ internal sealed class GameLoop(GlWindow window) : IDisposable
     private readonly Renderer renderer = new(window.Gl);
     private readonly WindowEvents events = new(window);
     private readonly FramePacer pacer = new();
+    private readonly AudioDevice? audio = AudioDevice.TryOpen();
     private long lastPicture;
 
     public bool LogsPresses { get; init; }
@@ -28,10 +29,15 @@ internal sealed class GameLoop(GlWindow window) : IDisposable
                 SDL.SDL3.SDL_DelayNS((ulong)pacer.UntilNextUpdate.TotalNanoseconds);
             for (int left = due; left > 0; left--)
                 App.Step(left == 1 && !window.IsMinimised ? updateAndDraw : update);
+            audio?.Pump(App.Front.Mixer);
         }
     }
 
-    public void Dispose() => renderer.Dispose();
+    public void Dispose()
+    {
+        audio?.Dispose();
+        renderer.Dispose();
+    }
 
     private void Draw(World world)
     {

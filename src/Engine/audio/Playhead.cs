@@ -9,6 +9,7 @@ internal struct Playhead(Sound? sound)
     private Sound? sound = sound;
     private double position;
     private float gain;
+    private bool hasBegun;
 
     public readonly bool IsOver => sound is null;
 
@@ -28,8 +29,8 @@ internal struct Playhead(Sound? sound)
         sound.Fault = null;
 
         ReadOnlySpan<float> samples = sound.Samples;
-        if (position == 0)
-            gain = volume;
+        if (!hasBegun)
+            (gain, hasBegun) = (volume, true);
         for (int i = 0; i < output.Length && !IsOver; i++)
         {
             int index = (int)position;

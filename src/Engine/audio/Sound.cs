@@ -1,12 +1,12 @@
 namespace SirenStreet.Engine;
 
-/// <summary>A recipe for mono samples at <see cref="Mixer.SampleRate"/>, made at most once and only when needed.</summary>
+/// <summary>A recipe for mono samples at <see cref="Mixer.SampleRate"/>, made once and only when needed.</summary>
 public sealed class Sound
 {
     private readonly Lazy<float[]> samples;
     private bool isOrdered;
 
-    /// <param name="fill">Writes the samples, -1 to 1. It runs on another thread, so it must touch nothing shared.</param>
+    /// <param name="fill">Writes the samples, -1 to 1. It runs on another thread: share nothing with it.</param>
     public Sound(float seconds, Action<float[]> fill)
     {
         Seconds = seconds;

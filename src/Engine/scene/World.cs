@@ -39,6 +39,8 @@ public sealed class World
     /// <summary>How many particle emitters have been given their dice.</summary>
     internal int ParticleSeeds { get; set; }
 
+    public Mixer Mixer { get; } = new();
+
     internal Timeline Timeline { get; } = new();
 
     internal Schedule Schedule { get; } = new();

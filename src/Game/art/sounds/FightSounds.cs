@@ -56,11 +56,13 @@ public static class FightSounds
 
     /// <summary>The boom, and the pump.</summary>
     public static readonly Sound Shotgun = Once(0.85f, () => Shot(0.45f, 800f, 62f).InRoom(0.6f)
-        + 0.25f * Series(2, 0.12f, pull => Burst(0.06f, 1500f + 700f * pull, 2f) + 0.5f * Clank(0.06f, 1100f)).At(0.48f));
+        + 0.3f * Series(2, 0.12f, pull => Burst(0.06f, 1500f + 700f * pull, 2f) + Clank(0.06f, 1100f)).At(0.48f));
 
-    public static readonly Sound FarPistol = Once(0.5f, () => Shot(0.14f, 1500f, 160f).LowPass(2600f).InRoom(0.55f, 0.4f));
+    public static readonly Sound FarPistol = Once(0.5f, () =>
+        Shot(0.14f, 1500f, 160f).LowPass(2600f).InRoom(0.55f, 0.4f));
 
-    public static readonly Sound FarRifle = Once(0.5f, () => Shot(0.18f, 1000f, 110f).LowPass(2000f).InRoom(0.55f, 0.4f));
+    public static readonly Sound FarRifle = Once(0.5f, () =>
+        Shot(0.18f, 1000f, 110f).LowPass(2000f).InRoom(0.55f, 0.4f));
 
     /// <summary>A bullet stopped by the vest, and its ricochet.</summary>
     public static readonly Sound[] VestHits = [VestHit(0.8f), VestHit(0.95f), VestHit(1.15f)];
@@ -69,10 +71,10 @@ public static class FightSounds
         + Noise(1.3f).BandPass(Via(600f, 2200f, 1500f, 800f), 1.3f).Shaped(Wander(80f, 0.5f)).Held(0.08f, 0.9f)
         + 0.12f * Sine(1.3f, Via(900f, 2100f, 1700f, 1100f)).Held(0.2f, 0.8f));
 
-    public static readonly Sound Explosion = Once(1.7f, () => Blast(1.7f, 260f) + 0.15f * Rubble(1.2f).At(0.25f));
+    public static readonly Sound Explosion = Once(1.7f, () => Blast(1.7f, 260f) + 0.35f * Rubble(1.2f).At(0.25f));
 
     public static readonly Sound BombBlast = Once(2.6f, () =>
-        Blast(2.6f, 170f) + 0.6f * Blast(1.5f, 300f).At(0.13f) + 0.2f * Rubble(1.8f).At(0.5f));
+        Blast(2.6f, 170f) + 0.6f * Blast(1.5f, 300f).At(0.13f) + 0.4f * Rubble(1.8f).At(0.5f));
 
     private static Wave Shot(float seconds, float crackHertz, float bodyHertz) =>
         (Noise(seconds).LowPass(Settling(crackHertz * 5f, crackHertz * 0.6f, seconds / 5f)).Struck(0.0003f)
@@ -87,6 +89,6 @@ public static class FightSounds
         Smack(pitch).At(0.04f) + 0.5f * Smack(pitch * 0.8f).LowPass(900f).At(0.2f)
         + 0.7f * speaker.Strained.Say(cry, 0.3f, 1.5f, 1.7f, 1.1f) + 0.2f * Whoosh(0.55f, 2400f));
 
-    private static Sound VestHit(float pitch) => Once(0.36f, () =>
-        Smack(pitch) + 0.15f * Sine(0.32f, Settling(3200f * pitch, 1100f, 0.12f) * Swing(60f, 0.02f)).Struck().At(0.03f));
+    private static Sound VestHit(float pitch) => Once(0.36f, () => Smack(pitch)
+        + 0.15f * Sine(0.32f, Settling(3200f * pitch, 1100f, 0.12f) * Swing(60f, 0.02f)).Struck().At(0.03f));
 }

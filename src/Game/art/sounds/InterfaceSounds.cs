@@ -17,7 +17,8 @@ public static class InterfaceSounds
     public static readonly Sound FillBlip = Once(0.12f, () => Triangle(0.12f, Via(660f, 880f)).Held(0.01f, 0.09f));
 
     public static readonly Sound Pop = Once(0.22f, () =>
-        Sine(0.1f, Via(220f, 700f)).Struck(0.004f) + 0.8f * Sine(0.15f, Settling(500f, 1047f, 0.025f)).Struck().At(0.06f));
+        Sine(0.1f, Via(220f, 700f)).Struck(0.004f)
+        + 0.8f * Sine(0.15f, Settling(500f, 1047f, 0.025f)).Struck().At(0.06f));
 
     public static readonly Sound Collect = Once(0.36f, () =>
         0.6f * Burst(0.05f, 1200f) + 0.5f * Thump(0.07f, 220f) + new Score(0.06f).Play(Mallet, "G5 C6 - -"));
@@ -54,12 +55,15 @@ public static class InterfaceSounds
         "C4 - - F3+C4 - - - G3+D4 - - - C3+G3+E4 - - - - - - -", finale: 11);
 
     /// <param name="finale">The step of the last chord, on which the cymbal and the sparkle come in.</param>
-    private static Sound Fanfare(float seconds, float step, string tune, string harmony, int finale) => Once(seconds, () =>
+    private static Sound Fanfare(float seconds, float step, string tune, string harmony, int finale) =>
+        Once(seconds, () => Band(step, tune, harmony, finale));
+
+    private static Wave Band(float step, string tune, string harmony, int finale)
     {
         var score = new Score(step);
         Wave sparkle = new Score(0.06f).Play(Bell, "C6 E6 G6 C7 G6 E7");
         return (score.Play(Brass, tune) + 0.7f * score.Play(Brass, harmony) + 0.35f * score.Play(Bell, tune)
             + 0.25f * score.Beat(Snare(), "x", finale)
             + (0.3f * Cymbal() + 0.6f * Kick() + 0.3f * sparkle).At(finale * step)).InRoom(0.7f);
-    });
+    }
 }

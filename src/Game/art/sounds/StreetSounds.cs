@@ -29,7 +29,8 @@ public static class StreetSounds
 
     public static readonly Sound Rotor = Loop(Blades * BladeSeconds, () =>
         Series(Blades, BladeSeconds, blade => (blade % 2 == 0 ? 1f : 0.8f)
-            * (Noise(0.1f + blade * 0.0003f).LowPass(Settling(1600f, 300f, 0.02f)).Struck(0.004f) + 0.6f * Thump(0.08f, 62f)))
+            * (Noise(0.1f + blade * 0.0003f).LowPass(Settling(1600f, 300f, 0.02f)).Struck(0.004f)
+                + 0.6f * Thump(0.08f, 62f)))
         + 0.2f * Bed(Blades * BladeSeconds, 380f, 0.7f) + 0.06f * Bed(Blades * BladeSeconds, 3300f, 40f));
 
     public static readonly Sound Crickets = Loop(NightSeconds, () =>
@@ -45,16 +46,16 @@ public static class StreetSounds
 
     public static readonly Sound[] Brakes = [Brake(0.75f, 1050f), Brake(0.95f, 880f), Brake(0.6f, 1250f)];
 
-    public static readonly Sound Crash = Once(1.3f, () => Crunch(1f) + 0.35f * Glass(1f).At(0.06f));
+    public static readonly Sound Crash = Once(1.3f, () => Crunch(1f) + 0.6f * Glass(1f).At(0.06f));
 
     /// <summary>A lighter shunt, after which a hub cap rolls to rest.</summary>
-    public static readonly Sound Shunt = Once(1.5f, () => Crunch(1.3f) + 0.25f * Glass(0.5f).At(0.04f)
-        + 0.25f * Sum([.. Enumerable.Range(0, 12).Select(bounce =>
+    public static readonly Sound Shunt = Once(1.5f, () => Crunch(1.3f) + 0.4f * Glass(0.5f).At(0.04f)
+        + 0.45f * Sum([.. Enumerable.Range(0, 12).Select(bounce =>
             (1.45f - MathF.Pow(0.8f, bounce), MathF.Pow(0.9f, bounce) * Clank(0.13f, 930f)))]));
 
     public static readonly Sound CarExplosion = Once(2f, () =>
-        Blast(2f, 240f) + 0.5f * Crunch(0.8f) + 0.2f * Glass(1.2f).At(0.1f)
-        + 0.2f * Scatter(1.1f, 9, pitch => Clank(0.25f, 520f * pitch)).At(0.5f));
+        Blast(2f, 240f) + 0.5f * Crunch(0.8f) + 0.35f * Glass(1.2f).At(0.1f)
+        + 0.4f * Scatter(1.1f, 9, pitch => Clank(0.25f, 520f * pitch)).At(0.5f));
 
     private static Wave Horn(float seconds, Contour hertz) =>
         (Square(seconds, hertz) + 0.5f * Saw(seconds, hertz)).BandPass(1100f, 0.9f).LowPass(3200f);
@@ -74,6 +75,6 @@ public static class StreetSounds
         + 0.35f * Thump(0.2f, 70f).At(seconds - 0.1f));
 
     private static Wave Crunch(float pitch) =>
-        (Thump(0.4f, 58f * pitch) + Burst(0.55f, 900f * pitch, 0.5f).Shaped(Wander(60f, 0.8f))
-            + 0.8f * Scatter(0.35f, 14, bit => Clank(0.4f, 290f * pitch * bit))).Driven(2.5f);
+        (0.6f * Thump(0.4f, 68f * pitch) + Burst(0.9f, 1100f * pitch, 0.5f).Shaped(Wander(60f, 0.8f))
+            + 0.8f * Scatter(0.55f, 18, bit => Clank(0.5f, 290f * pitch * bit))).Driven(2.5f);
 }

@@ -67,7 +67,8 @@ public static class ToolSounds
             + 0.3f * Sine(1.8f, Via(500f, 1300f, 1500f, 600f) * Swing(11f, 0.03f))).Held(0.15f, 0.4f));
 
     public static readonly Sound Shutter = Once(0.45f, () =>
-        Burst(0.03f, 3400f, 2f) + 0.5f * Thump(0.03f, 420f) + (Burst(0.05f, 2100f, 2f) + 0.4f * Clank(0.05f, 1500f)).At(0.075f)
+        Burst(0.03f, 3400f, 2f) + 0.5f * Thump(0.03f, 420f)
+        + (Burst(0.05f, 2100f, 2f) + 0.4f * Clank(0.05f, 1500f)).At(0.075f)
         + 0.14f * Saw(0.24f, Via(380f, 560f, 520f)).BandPass(1700f).Held(0.02f, 0.06f).At(0.17f));
 
     public static readonly Sound Brush = Once(0.62f, () => Series(2, 0.29f, stroke =>

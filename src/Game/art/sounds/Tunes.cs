@@ -31,7 +31,8 @@ public static class Tunes
             F2 . C3 . F2 . C3 . | D2 . A2 . D3 . F#2 .   | G2 . Bb2 . C3 . C2 .  | F2 . C3 . F2 C2 D2 E2
             """)
         + 0.5f * Offbeats(notes, "A3+C4+F4 A3+C4+F4 Bb3+D4+F4 G3+C4+E4 A3+C4+F4 A3+D4+F#4 G3+Bb3+E4 A3+C4+F4")
-        + 0.8f * Kit(drums, kick: "X...x...X...x...", snare: "..x...X...x...X.|..x...X...x.xxXx", hat: "x.x.x.x.x.x.x.x."));
+        + 0.8f * Kit(drums,
+            kick: "X...x...X...x...", snare: "..x...X...x...X.|..x...X...x.xxXx", hat: "x.x.x.x.x.x.x.x."));
 
     /// <summary>A getaway on surf guitar, in A minor.</summary>
     public static readonly Sound Getaway = Tune(160f, (notes, drums) =>
@@ -60,11 +61,12 @@ public static class Tunes
             D5 . . A4 . . D5 F5 | A5 . . G5 . . F5 . | G5 . . D5 . . Bb4 D5 | E5 . . C#5 . . A4 .
             """).InRoom(1.1f, 0.4f)
         + 0.65f * notes.Play(Bass, """
-            D2 D2 D3 D2 D2 D3 D2 D2 | D2 D2 D3 D2 C2 C3 C2 C2 | Bb1 Bb1 Bb2 Bb1 Bb1 Bb2 Bb1 Bb1 | C2 C2 C3 C2 C2 C3 C2 C2
+            D2 D2 D3 D2 D2 D3 D2 D2 | D2 D2 D3 D2 C2 C3 C2 C2 | Bb2 Bb2 F2 Bb2 Bb2 F2 Bb2 F2 | C3 C3 G2 C3 C3 G2 C3 C2
             D2 D2 D3 D2 D2 D3 D2 D2 | D2 D2 D3 D2 F2 F3 F2 F2 | G2 G2 G3 G2 G2 G3 G2 G2 | A2 A2 E2 A2 A2 G2 F2 E2
             """)
         + 0.4f * drums.Beat(Tom(), "...x..X....x..x.|...x..X...x.X.xx", Bars / 2)
-        + 0.7f * Kit(drums, kick: "X.....x...X.....", snare: "........X.......|........X......x", hat: "x.xxX.xxx.xxX.xx"));
+        + 0.7f * Kit(drums,
+            kick: "X.....x...X.....", snare: "........X.......|........X......x", hat: "x.xxX.xxx.xxX.xx"));
 
     private static Sound Tune(float beatsPerMinute, Func<Score, Score, Wave> arrange)
     {

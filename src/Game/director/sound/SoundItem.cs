@@ -1,6 +1,6 @@
 namespace SirenStreet.TarvoSDK;
 
-/// <param name="soundAmount">How many plays may overlap. Whatever is ever stopped needs 1, or the stop misses it.</param>
+/// <param name="soundAmount">How many plays may overlap. A stop is only sure to work where this is 1.</param>
 public sealed record SoundItem(
     WhichSound soundName,
     Sound sound,

@@ -46,7 +46,7 @@ public sealed partial class SoundManager
             Start(Chance.Pick(group));
     }
 
-    /// <summary>After this plays, the series of every group are dropped for <paramref name="duration"/> seconds.</summary>
+    /// <summary>Once this plays, every group's series is dropped for <paramref name="duration"/> seconds.</summary>
     public void PlayRandomSeries(WhichSound sound, float duration = 2f) => PlayRandomSeries(GroupOf(sound), duration);
 
     public void PlayRandomSeries(SoundItem[] group, float duration = 2f)
@@ -56,7 +56,7 @@ public sealed partial class SoundManager
 
         _isReadyForNext = false;
         PlayRandom(group);
-        After(duration, () => _isReadyForNext = true);
+        Run(MHelper.DelayedAction(duration, () => _isReadyForNext = true));
     }
 
     public void StopRandom(WhichSound whichSound)

@@ -33,7 +33,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
 
         Play(whichSound, volume);
         series.isReadyForNext = false;
-        After(duration, series.Rearm);
+        Run(MHelper.DelayedAction(duration, series.Rearm));
     }
 
     /// <summary>Stops the source that the next play would use: in a pool of one, the one that is playing.</summary>
@@ -66,7 +66,7 @@ public sealed partial class SoundManager : Singleton<SoundManager>
         }
 
         foreach (SoundItem item in Pooled.Concat(Enum.GetValues<WhichSound>().SelectMany(GroupOf)))
-            item.soundSrc = Object.Add(new AudioSource { Sound = item.sound, Loops = item.isLoop, Volume = item.volume });
+            item.soundSrc = Object.Add(new AudioSource { Sound = item.sound, Loops = item.isLoop });
     }
 
     private static void Start(SoundItem item, float volume = OwnVolume)

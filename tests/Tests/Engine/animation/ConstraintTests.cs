@@ -3,7 +3,7 @@ namespace SirenStreet.Tests;
 public sealed class ConstraintTests : EngineTest
 {
     private readonly SceneObject hand = new SceneObject("Hand").At(0, -0.3f, 0);
-    private readonly SceneObject target = Spawn(new SceneObject("Target"));
+    private readonly SceneObject target = new("Target");
     private readonly SceneObject elbow;
     private readonly SceneObject shoulder;
     private readonly Rig rig;

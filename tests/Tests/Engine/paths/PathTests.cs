@@ -3,7 +3,7 @@ namespace SirenStreet.Tests;
 public sealed class PathTests : EngineTest
 {
     private readonly BezierPath road =
-        Spawn(BezierPath.Through(Vector3.Zero, new Vector3(0, 0, 1), new Vector3(0, 0, 10)).At(0, 1, 0).Turned(90f));
+        BezierPath.Through(Vector3.Zero, new Vector3(0, 0, 1), new Vector3(0, 0, 10)).At(0, 1, 0).Turned(90f);
 
     [Theory]
     [InlineData(PathEnd.Stop, 4f, 4f)]

@@ -2,8 +2,10 @@ namespace SirenStreet.Tests;
 
 public sealed class TweenTests : EngineTest
 {
-    private readonly SceneObject box = Spawn(new SceneObject("Box"));
+    private readonly SceneObject box = new("Box");
     private readonly List<string> calls = [];
+
+    public TweenTests() => Spawn(box);
 
     [Fact]
     public void ReadsItsStartAfterTheDelayAndEasesOutByDefault()

@@ -56,7 +56,7 @@ internal static class Foley
 
     public static Wave Blast(float seconds, float hertz) =>
         (Noise(seconds).LowPass(Settling(hertz * 14f, hertz, seconds / 7f)).Shaped(Wander(24f, 0.5f)).Struck()
-            + 0.7f * Thump(seconds / 2f, 46f) + 0.5f * Burst(0.08f, 2200f, 0.5f)).Driven(2.5f);
+            + 0.3f * Thump(seconds / 2f, 54f) + 0.5f * Burst(0.08f, 2200f, 0.5f)).Driven(2.5f);
 
     public static Wave Beep(float seconds, float hertz) =>
         (Sine(seconds, hertz) + 0.2f * Square(seconds, hertz).LowPass(5000f)).Held(0.004f, 0.015f).Normalised();

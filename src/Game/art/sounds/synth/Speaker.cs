@@ -34,7 +34,10 @@ internal sealed record Speaker(float Hertz, float Mouth, float Rasp = 0.1f)
             .LowPass(3500f * Mouth, 12f);
         Wave teeth = Noise(seconds).BandPass(Trace(phones, phone => phone.HissHertz), 2.5f)
             .Shaped(Trace(phones, phone => 2f * phone.Hiss));
-        return (mouth.Driven(1.2f + Rasp) + teeth).Held(0.012f, MathF.Min(0.15f, seconds / 3f)).Normalised();
+
+        // The lips lift the highs; without that, everybody mumbles.
+        Wave lips = mouth + 0.6f * mouth.HighPass(1800f);
+        return (lips.Driven(1.2f + Rasp) + teeth).Held(0.012f, MathF.Min(0.15f, seconds / 3f)).Normalised();
     }
 
     /// <summary>Holds each phone's value through its middle and glides from one to the next.</summary>

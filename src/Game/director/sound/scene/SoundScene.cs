@@ -27,7 +27,8 @@ public static class SoundScene
         };
 
         // Asked for as a plain sound, a group answers with its first variant.
-        manager.Sounds = [.. manager.Sounds, .. Enum.GetValues<WhichSound>().SelectMany(id => manager.GroupOf(id).Take(1))];
+        IEnumerable<SoundItem> firsts = Enum.GetValues<WhichSound>().SelectMany(id => manager.GroupOf(id).Take(1));
+        manager.Sounds = [.. manager.Sounds, .. firsts];
         return manager;
     }
 
