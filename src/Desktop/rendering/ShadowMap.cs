@@ -8,7 +8,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     private const int Side = ShadowArea.Resolution;
 
     // In texels: as far as the filter reaches, so that no slope shades itself.
-    private const float SlopeBias = 2f;
+    private const float SlopeBias = 1.7f;
 
     private readonly GL gl;
     private readonly uint texture;

@@ -2,7 +2,7 @@ using Silk.NET.OpenGL;
 
 namespace SirenStreet.Desktop;
 
-/// <summary>Draws what one camera sees: shadows, solid models, sky, outlines and then all that is see-through.</summary>
+/// <summary>Draws what one camera sees: shadows, solid models, sky, outlines and what is see-through.</summary>
 internal sealed class ViewPainter(GL gl, GpuStore store, FlatPainter flats) : IDisposable
 {
     /// <summary>Every target is drawn upside down, which stores it top row first like any other texture.</summary>
@@ -26,7 +26,8 @@ internal sealed class ViewPainter(GL gl, GpuStore store, FlatPainter flats) : ID
 
         target.Bind();
         ClearBufferMask cleared = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
-        if (!overPrevious && view.Camera.Background is { } plain)
+        Color? background = PlainBackground(view);
+        if (!overPrevious && background is { } plain)
         {
             gl.ClearColor(plain.R * plain.A, plain.G * plain.A, plain.B * plain.A, plain.A);
             cleared |= ClearBufferMask.ColorBufferBit;
@@ -39,7 +40,7 @@ internal sealed class ViewPainter(GL gl, GpuStore store, FlatPainter flats) : ID
             models.DrawLit(item, 0, item.Geometry.OpaqueIndexCount, blended: false);
 
         gl.DepthMask(false);
-        if (!overPrevious && view.Camera.Background is null)
+        if (!overPrevious && background is null)
             DrawSky(view);
 
         gl.Enable(EnableCap.Blend);
@@ -58,14 +59,17 @@ internal sealed class ViewPainter(GL gl, GpuStore store, FlatPainter flats) : ID
         gl.DeleteVertexArray(noVertices);
     }
 
+    // Below the horizon the sky is all one colour, and clearing is cheaper than drawing it.
+    private static Color? PlainBackground(SceneView view) =>
+        view.Camera.Background ?? (view.SeesAboveHorizon ? null : view.Camera.Lighting.Horizon);
+
     private void DrawSky(SceneView view)
     {
         Camera camera = view.Camera;
-        float spread = MathF.Tan(camera.FieldOfView * Maths.DegreesToRadians / 2f);
         ShaderProgram shader = sky.Use();
         shader.Set(Uniform.ViewForward, camera.Object.Forward);
-        shader.Set(Uniform.ViewRight, camera.Object.Right * spread * view.Aspect);
-        shader.Set(Uniform.ViewUp, camera.Object.Up * spread);
+        shader.Set(Uniform.ViewRight, camera.Object.Right * camera.Spread * view.Aspect);
+        shader.Set(Uniform.ViewUp, camera.Object.Up * camera.Spread);
         shader.Set(Uniform.Zenith, camera.Lighting.Zenith.Rgb);
         shader.Set(Uniform.Horizon, camera.Lighting.Horizon.Rgb);
         gl.FrontFace(FrontFaceDirection.Ccw);

@@ -45,11 +45,13 @@ public sealed class Camera : Component
     /// <summary>Draws into a texture instead of the screen, for every picture while the camera runs.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>The slope of the top edge of the field of view.</summary>
+    public float Spread => MathF.Tan(FieldOfView * Maths.DegreesToRadians / 2f);
+
     public bool Sees(int layer) => (LayerMask >> layer & 1) != 0;
 
     /// <summary>Half the height, in metres, of what the camera sees at a distance in front of it.</summary>
-    public float HalfHeightAt(float depth) =>
-        OrthographicHeight / 2f ?? depth * MathF.Tan(FieldOfView * Maths.DegreesToRadians / 2f);
+    public float HalfHeightAt(float depth) => OrthographicHeight / 2f ?? depth * Spread;
 
     /// <summary>Screen pixels in x and y, and in z the distance in front of the camera (negative behind it).</summary>
     public Vector3 WorldToScreen(Vector3 point)

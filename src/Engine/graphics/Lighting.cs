@@ -25,7 +25,7 @@ public sealed record Lighting
     /// <summary>Falls on what faces up, and so gives shadows their colour.</summary>
     public Vector3 SkyAmbient { get; init; } = new(0.42f, 0.5f, 0.7f);
 
-    public Vector3 GroundAmbient { get; init; } = new(0.4f, 0.35f, 0.38f);
+    public Vector3 GroundAmbient { get; init; } = new(0.47f, 0.39f, 0.41f);
 
     public Color Zenith { get; init; } = Color.Hex(0x3F9BFA);
 

@@ -94,6 +94,7 @@ public sealed class Model : Component
     /// <summary>Binds the mesh to bones as they stand now, relative to this object.</summary>
     public Model Skin(params SceneObject[] bones)
     {
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(bones.Length, MaxBones);
         Bones = bones;
         BindPoses = new Matrix4x4[bones.Length];
         for (int i = 0; i < bones.Length; i++)

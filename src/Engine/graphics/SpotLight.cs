@@ -6,12 +6,12 @@ namespace SirenStreet.Engine;
 /// </summary>
 public sealed class SpotLight : Component, IFlatDrawable
 {
-    private const int BeamSides = 24;
+    private const int BeamStrips = 48;
 
-    public Color Color { get; set; } = Color.Hex(0xFFF0C2);
+    public Color Color { get; set; } = Color.Hex(0xFFE6A0);
 
     /// <summary>At 1, what stands in the light shows about its own colour.</summary>
-    public float Intensity { get; set; } = 1.1f;
+    public float Intensity { get; set; } = 1.4f;
 
     /// <summary>From edge to edge, in degrees.</summary>
     public float Angle { get; set; } = 30f;
@@ -22,7 +22,10 @@ public sealed class SpotLight : Component, IFlatDrawable
     public float Softness { get; set; } = 0.2f;
 
     /// <summary>How strongly the beam itself shows in the air; 0 hides it.</summary>
-    public float BeamOpacity { get; set; } = 0.2f;
+    public float BeamOpacity { get; set; } = 0.45f;
+
+    /// <summary>The share of the range by which the beam has faded. Let that be before it meets the ground.</summary>
+    public float BeamShare { get; set; } = 0.65f;
 
     /// <summary>Takes the world to where the cone has radius z, and ends at z = 1.</summary>
     public Matrix4x4 WorldToCone =>
@@ -43,9 +46,21 @@ public sealed class SpotLight : Component, IFlatDrawable
         if (BeamOpacity <= 0f)
             return;
 
-        var lamp = new FlatVertex(Object.Position, default, Color.WithAlpha(BeamOpacity).Packed);
-        for (int side = 0; side < BeamSides; side++)
-            batch.Add(null, [lamp, BeamEnd(side), BeamEnd(side + 1)], additive: true);
+        // A fan that faces the camera, brightest at the lamp and along its middle.
+        Vector3 sideways = Vector3.Cross(Object.Forward, camera.Object.Position - Object.Position).Unit;
+        Vector3 across = sideways * (EndRadius * BeamShare);
+        Vector3 end = Object.Position + Object.Forward * (Range * BeamShare);
+        for (int strip = 0; strip < BeamStrips; strip++)
+        {
+            (float left, float right) = (2f * strip / BeamStrips - 1f, 2f * (strip + 1) / BeamStrips - 1f);
+            float middle = (left + right) / 2f;
+            batch.Add(null,
+            [
+                new FlatVertex(Object.Position, default, Color.WithAlpha(BeamOpacity * (1f - middle * middle)).Packed),
+                new FlatVertex(end + across * left, default, Color.WithAlpha(0f).Packed),
+                new FlatVertex(end + across * right, default, Color.WithAlpha(0f).Packed),
+            ], additive: true);
+        }
     }
 
     protected override void OnEnable()
@@ -58,12 +73,5 @@ public sealed class SpotLight : Component, IFlatDrawable
     {
         World.SpotLights.Remove(this);
         World.FlatDrawables.Remove(this);
-    }
-
-    private FlatVertex BeamEnd(int side)
-    {
-        float angle = side * 360f / BeamSides;
-        Vector3 local = (new Vector2(Maths.Cos(angle), Maths.Sin(angle)) * EndRadius).WithZ(Range);
-        return new FlatVertex(Object.Position + Object.Rotation * local, default, Color.WithAlpha(0f).Packed);
     }
 }

@@ -46,7 +46,8 @@ public sealed partial class Particles : IFlatDrawable, IOverlay
 
             Color color = Color.Blend(particle.Color, settings.EndColor ?? particle.Color, progress);
             (float sin, float cos) = MathF.SinCos(angle * Maths.DegreesToRadians);
-            batch.AddQuad(settings.Texture, centre, (right * cos + up * sin) * half.X, (up * cos - right * sin) * half.Y,
+            batch.AddQuad(settings.Texture, centre,
+                (right * cos + up * sin) * half.X, (up * cos - right * sin) * half.Y,
                 color.WithAlpha(color.A * settings.AlphaOverLife.At(progress)), settings.Additive);
         }
     }

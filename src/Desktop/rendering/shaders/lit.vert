@@ -27,7 +27,7 @@ uniform vec3 SpotDirection, SpotLight;
 out vec3 conePoint, spotlit;
 #endif
 
-const float CoarseCasterClearance = 0.018;
+const float CoarseCasterClearance = 0.014;
 
 void main()
 {
@@ -52,7 +52,7 @@ void main()
     vec3 hue = (color.rgb + 0.02) / (max(color.r, max(color.g, color.b)) + 0.02);
     float slant = dot(normal, ToSun);
     float sun = mix(smoothstep(-0.05, 0.45, slant), max(slant, 0.0), 0.45);
-    vec3 bounced = ambient * (0.62 + 0.44 * hue);
+    vec3 bounced = ambient * (0.68 + 0.46 * hue * hue);
     vec3 direct = mix(bounced, ambient, sun) + Sun * sun;
 
     vec3 added = rim + Emission;

@@ -69,7 +69,8 @@ internal sealed class SceneryChunk
             for (int i = 0; i < source.Indices.Length; i++)
             {
                 int corner = mirrored ? i + 2 - 2 * (i % 3) : i;
-                indices[i < source.OpaqueIndexCount ? nextOpaque++ : nextClear++] = firstVertex + source.Indices[corner];
+                int slot = i < source.OpaqueIndexCount ? nextOpaque++ : nextClear++;
+                indices[slot] = firstVertex + source.Indices[corner];
             }
 
             firstVertex += source.Vertices.Length;

@@ -16,7 +16,7 @@ public sealed class Frustum
         }
     }
 
-    /// <summary>False only if the box is out of sight for certain, all along the way of <paramref name="sweep"/>.</summary>
+    /// <summary>False only if the box is out of sight for certain, all along <paramref name="sweep"/>.</summary>
     public bool Touches(Bounds bounds, Vector3 sweep = default)
     {
         var centre = new Vector4(bounds.Centre, 1f);

@@ -38,6 +38,9 @@ public sealed class SceneView
     /// <summary>For each bone of each skinned model, takes the mesh's vertices into the world.</summary>
     public ReadOnlySpan<Matrix4x4> Bones => CollectionsMarshal.AsSpan(bones);
 
+    public bool SeesAboveHorizon => Camera.Object.Forward.Y
+        + Camera.Spread * (MathF.Abs(Camera.Object.Up.Y) + MathF.Abs(Camera.Object.Right.Y) * Aspect) > 0f;
+
     private bool HasShadows => Camera.Lighting.ShadowDistance > 0f;
 
     public void Gather(World seen, Camera camera, float aspect)
@@ -103,8 +106,11 @@ public sealed class SceneView
             casters.Add(item);
 
         var margin = new Vector3(MathF.Min(bounds.Radius * BoundsMargin, WidestMargin));
-        if (frustum.Touches(new Bounds(bounds.Min - margin, bounds.Max + margin)))
-            Show(item with { Geometry = mesh.At(DetailChoice.For(model, partRadius ?? bounds.Radius, bounds, Camera)) });
+        if (!frustum.Touches(new Bounds(bounds.Min - margin, bounds.Max + margin)))
+            return;
+
+        Detail detail = DetailChoice.For(model, partRadius ?? bounds.Radius, bounds, Camera);
+        Show(item with { Geometry = mesh.At(detail) });
     }
 
     private void Show(DrawItem item)

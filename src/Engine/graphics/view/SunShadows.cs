@@ -52,7 +52,8 @@ public sealed class SunShadows
 
         // Small triangles are the dearest to shade, since pixels are worked in blocks that they barely touch.
         float share = item.Bounds.Radius / camera.HalfHeightAt(item.Bounds.DistanceTo(camera.Object.Position));
-        return share * share > SoftTriangleShare * item.Geometry.IndexCount / 3 ? ShadowFilter.Soft : ShadowFilter.Plain;
+        int triangles = item.Geometry.IndexCount / 3;
+        return share * share > SoftTriangleShare * triangles ? ShadowFilter.Soft : ShadowFilter.Plain;
     }
 
     /// <param name="floor">The height of the lowest thing in view, below which no shadow matters.</param>

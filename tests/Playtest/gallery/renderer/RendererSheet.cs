@@ -76,7 +76,8 @@ public sealed class RendererSheet : GallerySheet
             new Model(panel) { Texture = Chequers, TextureOffset = new Vector2(0.5f) }.At(0.6f, 3.2f, 0f),
             new Model(panel) { Texture = ParticleShapes.Star, SeeThrough = true, Tint = Palette.Red }.At(-0.6f, 2f, 0f),
             new Billboard { Texture = Snapshot.Of(256, 256, Portrait, Palette.Pink) }.At(0.6f, 2f, 0f),
-            .. Enumerable.Range(0, 3).Select(i => new Model(ball) { BlendWeight = i * 50f }.At(i * 0.8f - 0.8f, 0.4f, 0f)),
+            .. Enumerable.Range(0, 3)
+                .Select(i => new Model(ball) { BlendWeight = i * 50f }.At(i * 0.8f - 0.8f, 0.4f, 0f)),
         ]));
         studio.Aim(new Vector3(0f, 2.4f, -8f), new Vector3(0f, 1.8f, 0f));
         studio.Shoot("texture, offset; see-through, snapshot; blend shape");
@@ -153,15 +154,16 @@ public sealed class RendererSheet : GallerySheet
             Colors = [Palette.Red, Palette.Gold, Palette.Green, Palette.Diamond, Palette.Purple],
             Texture = null,
         };
-        studio.Stage(new Particles(confetti) { OverlayOrder = 0 }.At(540f, 200f, 0f)).Holding(
-            new Particles(confetti with { Burst = 14, Size = 120f, Texture = ParticleShapes.Star }) { OverlayOrder = 1 });
+        ParticleSettings stars = confetti with { Burst = 14, Size = 120f, Texture = ParticleShapes.Star };
+        studio.Stage(new Particles(confetti) { OverlayOrder = 0 }.At(540f, 200f, 0f))
+            .Holding(new Particles(stars) { OverlayOrder = 1 });
         studio.Camera.Hide();
         Studio.Run(0.6f);
         studio.Shoot("confetti in screen pixels, no camera");
     }
 
     private static void Ball(MeshBuilder b, float squash) => b.Surface(
-        (u, v) => Quaternion.Euler(180f * v, 360f * u, 0f) * Vector3.Up * new Vector3(1f, squash, 1f) * 0.36f,
+        (u, v) => Quaternion.Euler(180f * v, -360f * u, 0f) * Vector3.Up * new Vector3(1f, squash, 1f) * 0.36f,
         16, 10, Palette.Purple.Glossy());
 
     private static SceneObject Portrait(Color shirt) =>

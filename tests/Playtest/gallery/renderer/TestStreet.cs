@@ -61,8 +61,8 @@ public static class TestStreet
     {
         b.Box(new Vector3(0f, 0.65f, 0f), new Vector3(1.8f, 0.7f, 3.8f), paint.Glossy(), 0.28f);
         b.Box(new Vector3(0f, 1.6f, 0.2f), new Vector3(1.35f, 0.1f, 1.65f), paint.Glossy(), 0.05f);
-        b.Box(new Vector3(0f, 1.27f, 0.2f), new Vector3(1.6f, 0.6f, 2f), Palette.Diamond.WithAlpha(0.4f).Glossy(1f), 0.1f,
-            taper: new Vector2(0.8f));
+        b.Box(new Vector3(0f, 1.27f, 0.2f), new Vector3(1.6f, 0.6f, 2f), Palette.Diamond.WithAlpha(0.4f).Glossy(1f),
+            0.1f, taper: new Vector2(0.8f));
         foreach (int _ in b.BothSides())
         {
             b.Box(new Vector3(0.36f, 1.1f, 0.4f), new Vector3(0.5f, 0.6f, 0.2f), Palette.Leather, 0.08f);

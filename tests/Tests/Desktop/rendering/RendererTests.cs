@@ -1,0 +1,114 @@
+using SirenStreet.Playtest;
+
+namespace SirenStreet.Tests;
+
+/// <summary>Draws through OpenGL and looks at the pixels.</summary>
+public sealed class RendererTests : EngineTest
+{
+    private const int Width = 108, Height = 192;
+
+    private static readonly Color Red = new(1f, 0f, 0f), Green = new(0f, 1f, 0f), Blue = new(0f, 0f, 1f);
+    private static readonly Mesh Ball = Mesh.Of(static b => b.Ball(Vector3.Zero, 1f, Color.White));
+    private static readonly Mesh Sheet = Mesh.Of(static b => b.Panel(Vector3.Zero, new Vector2(4f), Color.White));
+
+    private readonly Darkroom darkroom = new();
+    private readonly Camera camera = new Camera { Background = Color.Black }.At(0f, 0f, -8f);
+
+    public RendererTests() => Spawn(camera);
+
+    public override void Dispose()
+    {
+        darkroom.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void TexturesStandUprightAndFollowWhatIsWrittenToThem()
+    {
+        var texture = new Texture(2, 2, pixels => pixels[0] = Red.Packed) { PointFiltered = true };
+        Spawn(new Model(Sheet) { Texture = texture, Unlit = true });
+        AssertShows(Red, -1f, 1f);
+
+        texture.Pixels[3] = Green.Packed;
+        texture.MarkChanged(1, 1);
+        AssertShows(Green, 1f, -1f);
+        AssertShows(Red, -1f, 1f);
+    }
+
+    [Fact]
+    public void ShadowsAreBlueAndFallWhereTheSunPutsThemNearAndFar()
+    {
+        Spawn(new Model(Sheet).Scaled(3f));
+        Spawn(new Model(Ball).At(0f, 3f, -3f));
+        foreach (float shadowDistance in new[] { 60f, 9f })
+        {
+            camera.Lighting = new() { SunDirection = new Vector3(0.3f, -1f, 1f), ShadowDistance = shadowDistance };
+            (Color shade, Color sun) = (ColorAt(0.9f, 0f), ColorAt(-1.2f, 0f));
+            Assert.True(shade.R < sun.R - 0.2f && shade.B > shade.R, $"{shade} against {sun}");
+        }
+    }
+
+    [Fact]
+    public void AnOutlineSurroundsAGroupAndNeverCrossesIt()
+    {
+        var outline = new Outline { Color = Green, Width = 60f };
+        Spawn(outline.Holding(
+            new Model(Ball) { Unlit = true, Tint = Red }.At(0f, 0f, -1.5f).Scaled(0.4f),
+            new Model(Ball) { Unlit = true, Tint = Blue }));
+
+        AssertShows(Green, 1.15f, 0f);
+        AssertShows(Blue, 0.65f, 0f);
+        outline.Enabled = false;
+        AssertShows(Color.Black, 1.15f, 0f);
+    }
+
+    [Fact]
+    public void ASnapshotIsTakenOnceWhenFirstDrawnOnAClearBackground()
+    {
+        int builds = 0;
+        Spawn(new Model(Sheet) { Unlit = true, Tint = Blue }.At(0f, 0f, 0.1f));
+        Spawn(new Billboard { Size = new Vector2(4f) }).Texture = Snapshot.Of(64, 64, () =>
+        {
+            builds++;
+            return new Camera().Holding(new Model(Ball) { Unlit = true, Tint = Red }.At(0f, 1.5f, 5f));
+        });
+        Step();
+        Assert.Equal(0, builds);
+
+        AssertShows(Red, 0f, 1f);
+        AssertShows(Blue, 0f, -1f);
+        Assert.Equal(1, builds);
+    }
+
+    [Fact]
+    public void ACameraWithATargetFeedsItAndIsNotTheMainOne()
+    {
+        var target = new RenderTexture(16, 16);
+        Camera lens = Spawn(new Camera { Target = target, Background = Red, LayerMask = 0, Order = 5 });
+        Spawn(new Model(Sheet) { Texture = target, Unlit = true });
+        AssertShows(Red, 0f, 0f);
+
+        lens.Background = Green;
+        AssertShows(Green, 0f, 0f);
+        Assert.Same(camera, Camera.Main);
+    }
+
+    [Fact]
+    public void FillLeavesColourBelowTheLineAndGreyAbove()
+    {
+        Spawn(new Model(Sheet) { Unlit = true, Tint = Red }).SetValue("_FillAmount", 0.25f);
+
+        AssertShows(Red, 0f, -1.2f);
+        Color above = ColorAt(0f, -0.8f);
+        Assert.Equal(above.R, above.G, 0.03f);
+    }
+
+    private void AssertShows(Color expected, float x, float y) => AssertNear(expected.Rgb, ColorAt(x, y).Rgb, 0.03f);
+
+    private Color ColorAt(float x, float y)
+    {
+        App.Step(world => darkroom.Draw(world, Width, Height));
+        Vector3 point = camera.WorldToScreen(new Vector3(x, y, 0f)) * (Width / Screen.Width);
+        return Color.Unpack(darkroom.Renderer.ReadPixels()[(int)(Height - point.Y) * Width + (int)point.X]);
+    }
+}
