@@ -17,6 +17,9 @@ public sealed partial class MeshBuilder(Detail detail)
     /// <summary>Buttons, stitches and other small things belong inside <c>if (b.IsFine)</c>.</summary>
     public bool IsFine => detail == Detail.Fine;
 
+    /// <summary>Whether <see cref="Smoothness"/> asks for more than the fine mesh usually has.</summary>
+    public bool IsExtraFine => IsFine && state.Smoothness > 1f;
+
     public int TriangleCount => (opaque.Count + seeThrough.Count) / 3;
 
     /// <summary>Moves, turns and scales what follows, within the present placement.</summary>

@@ -14,10 +14,11 @@ public static class People
         SceneObject[] bones = Skeleton.Build(root);
         root.Add(new Model { Bones = bones, BindPoses = Skeleton.BindPoses });
         root.Add(new Animator { Plan = (AnimatorPlan)CommonStates.Clone(), DefaultFade = ClipFade });
-        Face.AddTo(bones).Mood = mood;
+        Face.AddTo(bones[(int)Bone.Face]);
 
         Person person = root.Add(new Person());
         person.SetLook(look);
+        person.Face.Mood = mood;
         return person.Posed(Stance.Standing);
     }
 

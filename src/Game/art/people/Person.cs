@@ -5,6 +5,7 @@ public sealed class Person : Component
 {
     private static readonly Side[] Sides = [Side.Left, Side.Right];
 
+    private bool hasInsignia;
     private bool wasLimp;
 
     public Model Model => field ??= Object.Get<Model>();
@@ -40,12 +41,12 @@ public sealed class Person : Component
         Socket(Bone.LeftHand.On(side), $"{side}Grip", new Vector3(-0.04f, -0.095f, 0f).On(side), new Vector3(90f, 0f, 0f));
 
     /// <summary>On the outside of the upper arm, facing +z away from it, with +y up. There is room for 0.08 square.</summary>
-    public SceneObject ArmInsignia(Side side) => Socket(Bone.LeftArm.On(side), $"{side}ArmInsignia",
+    public SceneObject ArmInsignia(Side side) => Insignia(Bone.LeftArm.On(side), $"{side}ArmInsignia",
         new Vector3(0.068f * ArmMesh.Girth(Look) + Padding, -0.05f, 0f).On(side), new Vector3(0f, 90f * (int)side, 0f));
 
     /// <summary>On top of the shoulder, facing +z up from it, with +y towards the neck.</summary>
-    public SceneObject ShoulderInsignia(Side side) => Socket(Bone.Chest, $"{side}ShoulderInsignia",
-        new Vector3(0.19f, 0.232f + Padding + 0.06f * MathF.Max(0f, ArmMesh.Girth(Look) - 1f), 0f).On(side),
+    public SceneObject ShoulderInsignia(Side side) => Insignia(Bone.Chest, $"{side}ShoulderInsignia",
+        new Vector3(0.165f, 0.243f + Padding + 0.06f * MathF.Max(0f, ArmMesh.Girth(Look) - 1f), 0f).On(side),
         new Vector3(-72f, 90f * (int)side, 0f));
 
     private float Padding => Look.Outfit.Has(Wear.ShoulderPads) ? 0.025f : 0.003f;
@@ -55,13 +56,15 @@ public sealed class Person : Component
     {
         Look = look;
         Model.Mesh = FigureMesh.Of(look);
+        Face.Manner = look.Manner;
+        if (!hasInsignia)
+            return;
+
+        // Asking for a socket again fits it to the new build.
         foreach (Side side in Sides)
         {
-            // Asking for a socket again fits it to the new build.
-            if (this[Bone.LeftArm.On(side)].Children.Count > 2)
-                ArmInsignia(side);
-            if (this[Bone.Chest].Children.Count > 3)
-                ShoulderInsignia(side);
+            ArmInsignia(side);
+            ShoulderInsignia(side);
         }
     }
 
@@ -124,6 +127,12 @@ public sealed class Person : Component
 
     private void Halve(Bone joint, Bone lower) =>
         this[joint].At(this[lower].LocalPosition).LocalRotation = Quaternion.Lerp(Quaternion.Identity, this[lower].LocalRotation, 0.5f);
+
+    private SceneObject Insignia(Bone bone, string name, Vector3 position, Vector3 angles)
+    {
+        hasInsignia = true;
+        return Socket(bone, name, position, angles);
+    }
 
     // Made when first asked for, since most figures need none.
     private SceneObject Socket(Bone bone, string name, Vector3 position, Vector3 angles = default) =>

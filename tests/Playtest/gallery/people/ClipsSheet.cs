@@ -24,6 +24,8 @@ public sealed class ClipsSheet : FigureSheet
             for (int frame = 0; frame < Frames; frame++)
             {
                 person.Posed(clip, clip.Length * (frame + (clip.Loops ? 0f : 0.7f)) / Frames);
+                Vector3 middle = person.Hips.Position with { Y = 1f };
+                studio.Aim(middle + new Vector3(0f, 0.6f, -4.4f), middle);
                 studio.Shoot(frame == 0 ? name : "");
             }
         }

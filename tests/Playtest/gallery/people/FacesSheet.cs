@@ -2,7 +2,7 @@ using SirenStreet.Art;
 
 namespace SirenStreet.Playtest;
 
-/// <summary>Every mood in close-up, on a man and on a woman.</summary>
+/// <summary>Every mood in close-up, on the usual mesh and on the rounder one.</summary>
 public sealed class FacesSheet : FigureSheet
 {
     public override string Name => "faces";
@@ -13,7 +13,7 @@ public sealed class FacesSheet : FigureSheet
 
     public override void Fill(Studio studio)
     {
-        foreach (Look look in (Look[])[Officers.Rookie, Cast.Jogger])
+        foreach (Look look in (Look[])[Officers.Rookie, Cast.Reporter with { CloseUp = true }])
         {
             foreach (Mood mood in Enum.GetValues<Mood>())
             {

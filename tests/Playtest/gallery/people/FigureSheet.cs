@@ -18,7 +18,7 @@ public abstract class FigureSheet : GallerySheet
     protected static string Caption(Look look, Detail detail = Detail.Fine)
     {
         string name = typeof(Cast).GetFields().Concat(typeof(Officers).GetFields())
-            .First(field => look.Equals(field.GetValue(null))).Name;
+            .First(field => (look with { CloseUp = false }).Equals(field.GetValue(null))).Name;
         return $"{name}: {FigureMesh.Of(look).Build(detail).TriangleCount}";
     }
 }

@@ -31,7 +31,7 @@ public sealed class HandsSheet : FigureSheet
 
         foreach ((string name, HandShape shape) in shapes)
         {
-            Person person = Stage(studio, Officers.Rookie, turn: 35f);
+            Person person = Stage(studio, Officers.Rookie with { CloseUp = true }, turn: 35f);
             person.Animator.Enabled = false;
             person.Posed(Stance.Standing with { RightArm = Arms.Forward.Moved(0.1f, -0.1f, -0.1f) with { Shape = shape }, LeftArm = Arms.Shielding with { Shape = shape } });
             if (shape == HandShape.Grip)

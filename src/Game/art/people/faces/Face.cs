@@ -17,9 +17,6 @@ public sealed class Face : Component
     private float untilBlink;
     private float chatter;
 
-    /// <summary>The whole figure's bones.</summary>
-    public required SceneObject[] Bones { get; init; }
-
     public Animator Animator => Object.Get<Animator>();
 
     /// <summary>Lasts through being switched off and on.</summary>
@@ -31,28 +28,27 @@ public sealed class Face : Component
             field = value;
             if (IsRunning)
                 Animator.CrossFade(StateNames[(int)value], MoodFade);
-            else if (Object.Find<Animator>() is not null && Bones is not null)
+            else
                 Show(Expressions.Of(value));
         }
     }
 
     public bool Talking { get; set; }
 
+    public Manner Manner { get; set; }
+
+    private SceneObject[] Bones => field ??= Object.FindAbove<Person>()!.Model.Bones;
+
     internal Span<float> Settings => Floats.Of(ref acted);
 
-    internal static Face AddTo(SceneObject[] bones)
-    {
-        SceneObject holder = bones[(int)Bone.Face].With(new Animator { Plan = (AnimatorPlan)MoodStates.Clone() });
-        Face face = holder.Add(new Face { Bones = bones });
-        face.Show(face.acted);
-        return face;
-    }
+    internal static Face AddTo(SceneObject bone) =>
+        bone.With(new Animator { Plan = (AnimatorPlan)MoodStates.Clone() }).Add(new Face());
 
     /// <summary>Takes on an expression at once. In a scene, it lasts only while the animator is disabled.</summary>
     public void Show(Expression expression)
     {
         acted = expression;
-        FaceRig.Apply(Bones, expression, blink: 0f);
+        FaceRig.Apply(Bones, expression.With(Manner), blink: 0f);
     }
 
     protected override void OnEnable()
@@ -71,7 +67,8 @@ public sealed class Face : Component
 
         chatter = Maths.MoveTowards(chatter, Talking ? 1f : 0f, Time.Delta / TalkFade);
         float blink = untilBlink < 0f ? Maths.Sin(-180f * untilBlink / BlinkSeconds) : 0f;
-        FaceRig.Apply(Bones, chatter > 0f ? Floats.Mix(acted, Speaking(), chatter) : acted, blink);
+        Expression shown = chatter > 0f ? Floats.Mix(acted, Speaking(), chatter) : acted;
+        FaceRig.Apply(Bones, shown.With(Manner), blink);
     }
 
     // Rhythms that never line up pass for syllables.

@@ -4,7 +4,7 @@ namespace SirenStreet.Art;
 internal static class FaceRig
 {
     // Lid heights are shares of the eye's half height, from its middle.
-    private const float RestingLid = 0.9f;
+    private const float RestingLid = 0.8f;
     private const float ClosedLid = -0.45f;
 
     // Not quite nothing, which would leave the normals without a direction.
@@ -29,8 +29,8 @@ internal static class FaceRig
     {
         int sign = (int)side;
         float quirk = face.Quirk * sign;
-        float lower = Maths.Blend(-1.02f, 0.55f, face.Squint);
-        float upper = MathF.Max(lower, RestingLid - 1.5f * (face.Droop - 0.16f * quirk));
+        float lower = Maths.Blend(-0.96f, 0.4f, face.Squint);
+        float upper = MathF.Max(lower, RestingLid - 1.35f * (face.Droop - 0.16f * quirk));
         float closed = MathF.Max(lower, ClosedLid);
         (upper, lower) = (Maths.Blend(upper, closed, blink), Maths.Blend(lower, closed, blink));
         float tilt = face.Scowl * 22f * Maths.Clamp01(face.Droop * 4f) * Maths.Clamp01(upper - lower);
@@ -41,15 +41,18 @@ internal static class FaceRig
 
         SceneObject iris = bones[(int)Bone.LeftIris.On(side)];
         float across = Math.Clamp(face.Gaze.X - face.CrossEyed * sign, -1f, 1f);
-        float room = 0.015f + 0.012f * MathF.Max(0f, face.Stare);
+        float room = 0.013f + 0.014f * MathF.Max(0f, face.Stare);
         Lay(iris, eye, new Vector2(across * room + 0.004f * sign * MathF.Abs(across), face.Gaze.Y * room), 0f);
         iris.LocalScale = new Vector3(1f - 0.45f * face.Stare);
+
+        // Shrinking would also sink it into the white.
+        iris.LocalPosition += Vector3.Forward * (0.45f * face.Stare * Features.IrisLift);
 
         Lay(bones[(int)Bone.LeftBrow.On(side)], Features.Brow with { X = Features.Brow.X * sign },
             new Vector2(-0.008f * MathF.Abs(face.Scowl) * sign, 0.021f * face.BrowRaise + 0.011f * quirk), face.Scowl * 24f * sign);
 
         Bone cheek = Bone.LeftCheek.On(side);
-        Vector3 puff = new Vector3(0.05f * sign, -0.012f, 0.04f) * face.Puff;
+        Vector3 puff = new Vector3(0.03f * sign, -0.012f, 0.024f) * face.Puff;
         bones[(int)cheek].LocalPosition = Features.RestOf(cheek) + puff;
         bones[(int)Bone.LeftFlush.On(side)].At(Features.RestOf(cheek) + puff).Scaled(MathF.Max(Gone, face.Flush));
 

@@ -4,11 +4,12 @@ namespace SirenStreet.Art;
 internal static class Features
 {
     public const float MouthHeight = -0.112f;
-    public const float MouthHalfWidth = 0.056f;
+    public const float MouthHalfWidth = 0.061f;
 
     // Features are layers of paint, each this far off the skull.
-    public const float MouthLift = 0.005f;
-    public const float BrowLift = 0.009f;
+    public const float MouthLift = 0.0055f;
+    public const float IrisLift = 0.0045f;
+    public const float BrowLift = 0.011f;
 
     public static readonly Vector2 Eye = new(0.092f, 0.002f);
     public static readonly Vector2 EyeRadii = new(0.052f, 0.06f);

@@ -18,5 +18,10 @@ public sealed record Look(Color Skin, HairStyle Hair, Color HairColor, Outfit Ou
     /// <summary>Also the colour of a mask or a helmet.</summary>
     public Color HatColor { get; init; } = Palette.Navy;
 
+    public Manner Manner { get; init; }
+
+    /// <summary>Rounder, for nearly three times the triangles: for portraits and a face that fills the screen.</summary>
+    public bool CloseUp { get; init; }
+
     public bool IsHelmeted => Disguise is Disguise.RiderHelmet or Disguise.RobotHelmet;
 }

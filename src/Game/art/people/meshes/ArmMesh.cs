@@ -11,9 +11,9 @@ internal static class ArmMesh
 
     // The top is a ball about the shoulder joint, so the outline stays whole however the arm is raised.
     private static readonly Loft Arm = new(10,
-        new(WristHeight - 0.015f, 0.038f, 0.042f), new(ElbowHeight - BendSpread, 0.055f), new(ElbowHeight, 0.055f),
-        new(ElbowHeight + BendSpread, 0.06f), new(ShoulderHeight, 0.068f), new(ShoulderHeight + 0.046f, 0.05f),
-        new(ShoulderHeight + 0.067f, 0f));
+        new(WristHeight - 0.015f, 0.038f, 0.042f), new(ElbowHeight - BendSpread * 0.55f, 0.056f), new(ElbowHeight, 0.057f),
+        new(ElbowHeight + BendSpread * 0.55f, 0.058f), new(ShoulderHeight, 0.068f), new(ShoulderHeight + 0.044f, 0.05f),
+        new(ShoulderHeight + 0.062f, 0f));
 
     private static readonly Loft Palm = new(8,
         new(0.632f, 0f), new(0.652f, 0.029f, 0.06f), new(0.7f, 0.037f, 0.06f), new(0.752f, 0.033f, 0.038f));

@@ -24,7 +24,7 @@ internal static class CloseHandMesh
     // Lofts stand upright; here their height is the distance ahead of the wrist.
     private static readonly Vector3 Ahead = new(90f, 0f, 0f);
 
-    private static readonly Loft Limb = new(18,
+    private static readonly Loft Limb = new(10,
         new(-ArmLength, 0f), new(-ArmLength + 0.03f, 0.07f), new(-0.2f, 0.063f, 0.06f), new(-0.1f, 0.053f, 0.047f),
         new(-0.035f, 0.043f, 0.035f), new(-0.005f, 0.044f, 0.032f), new(0.025f, 0.058f, 0.033f), new(0.06f, 0.067f, 0.031f),
         new(0.095f, 0.067f, 0.026f), new(0.113f, 0.054f, 0.016f), new(0.119f, 0f));
@@ -40,13 +40,14 @@ internal static class CloseHandMesh
         {
             using (b.Weighted(point => new BoneWeight(Forearm, Palm, Maths.Fraction(-0.035f, 0.025f, point.Z))))
             using (b.At(Vector3.Zero, Ahead))
-                Arm(b, look);
+            using (b.Smoothness(2f))
+                Arm(b, look, side);
             for (int digit = 0; digit < Digits.Length; digit++)
                 Finger(b, look, digit);
         }
     }
 
-    private static void Arm(MeshBuilder b, Look look)
+    private static void Arm(MeshBuilder b, Look look, Side side)
     {
         Outfit outfit = look.Outfit;
         bool isLong = outfit.Sleeves == Sleeves.Long;
@@ -63,11 +64,14 @@ internal static class CloseHandMesh
         {
             Limb.Hem(b, -0.055f, -0.025f, gloves.Lighter(0.12f), 0.006f);
         }
-        else if (!isLong)
+        else if (!isLong && side == Side.Left)
         {
             Limb.Hem(b, -0.07f, -0.04f, Palette.Ink, 0.005f);
             Vector3 watch = Limb.Point(-0.055f, 180f);
-            b.Cylinder(watch, watch + Vector3.Back * 0.014f, 0.025f, Palette.Brass);
+            b.Cylinder(watch, watch + Vector3.Back * 0.014f, 0.026f, Palette.Brass);
+            b.Cylinder(watch, watch + Vector3.Back * 0.015f, 0.02f, Palette.Cream.Glossy(), 0f);
+            foreach (Vector3 pointer in (Vector3[])[new(0.014f, 0.004f, -0.015f), new(-0.004f, 0.01f, -0.015f)])
+                b.Cylinder(watch + Vector3.Back * 0.015f, watch + pointer, 0.0016f, Palette.Ink, 0f);
         }
     }
 

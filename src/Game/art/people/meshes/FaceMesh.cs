@@ -8,8 +8,9 @@ namespace SirenStreet.Art;
 /// </summary>
 internal sealed class FaceMesh(MeshBuilder b, Look look)
 {
-    private const float WhiteLift = 0.0036f;
-    private const float LidLift = 0.0095f;
+    private const float WhiteLift = 0.0032f;
+    private const float LidLift = 0.01f;
+    private const float Coat = 0.0005f;
 
     private static readonly Color Lash = Color.Hex(0x2A1A24);
     private static readonly Color Throat = Color.Hex(0x5A1426);
@@ -17,7 +18,7 @@ internal sealed class FaceMesh(MeshBuilder b, Look look)
 
     // The bones lie on the plain skull, and so must what they move.
     private readonly Skull skull = Skull.Plain;
-    private readonly int steps = b.IsFine ? 10 : 3;
+    private readonly int steps = b.IsExtraFine ? 18 : b.IsFine ? 8 : 4;
 
     public void Build()
     {
@@ -47,17 +48,17 @@ internal sealed class FaceMesh(MeshBuilder b, Look look)
         Disc(Vector2.Zero, EyeRadii, 2 * steps, Color.White.Glowing(0.35f), WhiteLift);
         using (b.On(Bone.LeftIris.On(side)))
         {
-            var centre = new Vector2(-0.005f, -0.002f);
-            Disc(centre, new Vector2(0.035f, 0.042f), b.IsFine ? 16 : 6, Lash, WhiteLift + 0.0016f);
+            var centre = new Vector2(-0.006f, 0f);
+            Disc(centre, new Vector2(0.037f, 0.045f), 2 * steps, Lash, IrisLift);
             if (!b.IsFine)
                 return;
 
             // The iris is lit from below, as if through the eye. Both glints lie towards the same light.
             using (b.Shaded((point, color) => Color.Blend(color, Lash, Maths.Fraction(-0.03f, 0.04f, point.Y - Skeleton.HeadHeight))))
-                Disc(centre, new Vector2(0.031f, 0.038f), 14, look.Eyes.Lighter(0.08f).Glowing(0.35f), WhiteLift + 0.0022f);
-            Disc(centre, new Vector2(0.019f, 0.024f), 12, Lash, WhiteLift + 0.003f);
-            Disc(centre + new Vector2(0.012f * (int)side, 0.016f), new Vector2(0.011f), 8, Color.White.Glowing(), WhiteLift + 0.0038f);
-            Disc(centre - new Vector2(0.012f * (int)side, 0.018f), new Vector2(0.005f), 5, Color.White.Glowing(), WhiteLift + 0.0038f);
+                Disc(centre, new Vector2(0.033f, 0.041f), 2 * steps, look.Eyes.Lighter(0.08f).Glowing(0.35f), IrisLift + Coat);
+            Disc(centre, new Vector2(0.021f, 0.026f), steps + 4, Lash, IrisLift + 2f * Coat);
+            Disc(centre + new Vector2(0.012f * (int)side, 0.016f), new Vector2(0.012f), steps, Color.White.Glowing(), IrisLift + 3f * Coat);
+            Disc(centre - new Vector2(0.012f * (int)side, 0.018f), new Vector2(0.005f), steps / 2 + 1, Color.White.Glowing(), IrisLift + 3f * Coat);
         }
 
         Lids(side);
@@ -68,10 +69,15 @@ internal sealed class FaceMesh(MeshBuilder b, Look look)
         Bone upper = Bone.LeftUpperLid.On(side);
         Color skin = look.Disguise == Disguise.EyeMask ? look.HatColor : look.Skin;
         float lash = look.IsWoman ? 0.012f : 0.008f;
-        Strip(Rim(1f), Lid(upper, 0f), skin.Darker(0.07f));
+        Strip(Rim(1.16f, 0f), Rim(1f, LidLift), skin.Darker(0.04f));
+        Strip(Rim(1f, LidLift), Lid(upper, 0f), skin.Darker(0.07f));
         Strip(Lid(upper, lash, 0.001f), Lid(upper, -0.002f, 0.001f), Lash);
         using (b.Shaded((point, color) => HeadMesh.Complexion(look, point, color)))
-            Strip(Lid(Bone.LeftLowerLid.On(side), 0f), Rim(-1f), skin);
+        {
+            Strip(Lid(Bone.LeftLowerLid.On(side), 0f), Rim(-1f, LidLift), skin);
+            Strip(Rim(-1f, LidLift), Rim(-1.16f, 0f), skin);
+        }
+
         if (!look.IsWoman)
             return;
 
@@ -86,19 +92,20 @@ internal sealed class FaceMesh(MeshBuilder b, Look look)
         }
     }
 
-    private Curve Rim(float sign) => u =>
-        (Eye + EyeRadii * new Vector2(u * 1.05f, sign * Arch(u) * 1.08f), WhiteLift + 0.001f, new BoneWeight((int)Bone.Head));
+    /// <param name="size">A share of the eye's outline: its upper half, or below 0 its lower.</param>
+    private static Curve Rim(float size, float lift) => u =>
+        (Eye + EyeRadii * new Vector2(u * MathF.Abs(size), size * Arch(u)), lift, new BoneWeight((int)Bone.Head));
 
     private static Curve Lid(Bone bone, float rise, float lift = 0f) => u => (
-        Eye + new Vector2(EyeRadii.X * u * (1.05f + rise * 6f), rise * (0.25f + 0.75f * Arch(u))),
-        Maths.Blend(WhiteLift + 0.001f, LidLift, Arch(u) * 2f) + lift,
+        Eye + new Vector2(EyeRadii.X * u * (1f + rise * 8f), rise * (0.25f + 0.75f * Arch(u))),
+        LidLift + lift,
         new BoneWeight((int)Bone.Head, (int)bone, Arch(u)));
 
     private void Eyebrow(Side side)
     {
         float thickness = look.IsWoman ? 0.0075f : look.Wrinkles ? 0.015f : 0.012f;
         Color color = look.Disguise == Disguise.Balaclava ? look.HatColor.Darker(0.5f) : look.HairColor.Darker(0.25f);
-        int columns = b.IsFine ? 7 : 2;
+        int columns = steps - 1;
         using (b.On(Bone.LeftBrow.On(side)))
         {
             b.Grid(2, columns + 1, color, (row, column) =>
@@ -114,8 +121,8 @@ internal sealed class FaceMesh(MeshBuilder b, Look look)
     {
         using (b.On(Bone.LeftFlush.On(side)))
         {
-            b.Decal(Sculpting.Oval(Cheek + new Vector2(-0.012f, 0.006f), new Vector2(0.036f, 0.021f), 10),
-                Color.Blend(look.Skin, Palette.Red, 0.5f), at => (Skull.Of(look).Front(at, 0.005f), Project(at, 0f).Normal));
+            b.Decal(Sculpting.Oval(Cheek + new Vector2(-0.012f, 0.006f), new Vector2(0.036f, 0.021f), steps + 2),
+                Color.Blend(look.Skin, Palette.Red, 0.4f), at => (Skull.Of(look).Front(at, 0.005f), Project(at, 0f).Normal));
         }
     }
 
@@ -127,12 +134,12 @@ internal sealed class FaceMesh(MeshBuilder b, Look look)
             return;
         }
 
-        Color lips = look.IsWoman ? Color.Blend(look.Skin, Color.Hex(0xC81E4A), 0.75f) : Color.Blend(look.Skin, Throat, 0.8f);
-        Strip(Lip(Bone.UpperLip, look.IsWoman ? 0.006f : 0.004f), Lip(Bone.UpperLip), lips);
-        Strip(Lip(Bone.UpperLip), Lip(Bone.Teeth), Color.White.Glowing(0.4f));
+        Color lips = look.IsWoman ? Color.Blend(look.Skin, Color.Hex(0xA81F48), 0.66f) : Color.Blend(look.Skin, Throat, 0.8f);
+        Strip(Lip(Bone.UpperLip, look.IsWoman ? 0.005f : 0.004f), Lip(Bone.UpperLip), lips);
+        Strip(Lip(Bone.UpperLip), Lip(Bone.Teeth), Color.White.Glowing(0.65f));
         Strip(Lip(Bone.Teeth), Lip(Bone.Tongue), Throat);
         Strip(Lip(Bone.Tongue), Lip(Bone.LowerLip), TongueColor);
-        Strip(Lip(Bone.LowerLip), Lip(Bone.LowerLip, look.IsWoman ? -0.009f : -0.004f), lips);
+        Strip(Lip(Bone.LowerLip), Lip(Bone.LowerLip, look.IsWoman ? -0.0075f : -0.004f), lips);
     }
 
     private static Curve Lip(Bone bone, float rise = 0f) => u =>

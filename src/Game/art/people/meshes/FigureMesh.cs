@@ -7,6 +7,7 @@ public static class FigureMesh
 
     private static void Build(MeshBuilder b, Look look)
     {
+        using MeshBuilder.Scope roundness = b.Smoothness(look.CloseUp ? 2f : 1f);
         new TorsoMesh(b, look).Build();
         foreach (Side side in b.Sides())
         {

@@ -4,10 +4,10 @@ namespace SirenStreet.Art;
 internal static class HairCuts
 {
     private static readonly Vector2[] ShortSides =
-        [new(60f, 22f), new(69f, -12f), new(78f, -12f), new(84f, 8f), new(102f, 6f), new(118f, -24f), new(148f, -38f)];
+        [new(60f, 22f), new(69f, -12f), new(78f, -12f), new(84f, 8f), new(102f, 6f), new(116f, -24f), new(136f, -40f), new(158f, -42f)];
 
     private static readonly Vector2[] TiedSides =
-        [new(62f, 10f), new(73f, -6f), new(86f, 7f), new(103f, 4f), new(118f, -26f), new(148f, -40f)];
+        [new(62f, 10f), new(73f, -6f), new(86f, 7f), new(103f, 4f), new(116f, -26f), new(136f, -40f), new(158f, -44f)];
 
     private static readonly Vector2[] Level = [new(-46f, 37f), new(-24f, 42f), new(0f, 42f), new(24f, 42f), new(46f, 37f)];
 

@@ -8,12 +8,16 @@ internal sealed partial class HairMesh
         switch (look.Hair)
         {
             case HairStyle.Quiff when isBareheaded:
-                for (int i = -1; i <= 1; i++)
-                    Tuft(new(i * 24f, 36f), new(i * 22f - 8f, 46f), new(i * 34f - 20f, 74f), 0.16f, 0.075f, 0.062f);
+                Tuft(new(48f, 44f), new(0f, 36f), new(-52f, 44f), 0.1f, 0.14f, 0.082f, 8);
+                Tuft(new(80f, 58f), new(10f, 62f), new(-70f, 62f), 0.09f, 0.14f, 0.075f, 8);
                 break;
             case HairStyle.Spiky when isBareheaded:
                 for (int i = 0; i < 8; i++)
-                    Tuft(new(i * 45f, 56f), new(i * 45f, 60f), new(i * 45f + 10f, 52f + i % 2 * 16f), 0.07f, 0.13f, 0.052f, 4);
+                {
+                    var root = new Vector2(i * 45f, i % 2 == 0 ? 70f : 46f);
+                    Tuft(root, root, root + new Vector2(14f, 9f), 0.01f, 0.16f, 0.07f, 5);
+                }
+
                 break;
             case HairStyle.Mop when isBareheaded:
                 Tuft(new(180f, 72f), new(170f, 76f), new(120f, 70f), 0.11f, 0.11f, 0.026f);
@@ -21,6 +25,9 @@ internal sealed partial class HairMesh
             case HairStyle.Mohawk when isBareheaded:
                 for (float up = 46f; up < 170f; up += 27f)
                     Tuft(new(0f, up), new(0f, up - 4f), new(0f, up + 8f), 0.1f, 0.19f, 0.052f);
+                break;
+            case HairStyle.Afro when isBareheaded:
+                b.Bead(new Vector3(0f, 0.13f, -0.08f), new Vector3(0.33f, 0.265f, 0.29f), look.HairColor, 18);
                 break;
             case HairStyle.Curls:
                 Curls();
@@ -30,12 +37,12 @@ internal sealed partial class HairMesh
                 break;
             case HairStyle.Ponytail:
                 Tied(180f, isBareheaded ? 34f : -4f, 0.03f,
-                    at => b.Lock(at, at + new Vector3(0.04f, 0.07f, -0.22f), at + new Vector3(0.09f, -0.36f, -0.08f), 0.08f, hair, 8));
+                    at => b.Lock(at, at + new Vector3(0.08f, 0.07f, -0.22f), at + new Vector3(0.2f, -0.38f, -0.04f), 0.092f, hair, 8));
                 break;
             case HairStyle.Pigtails:
                 foreach (Side _ in b.Sides())
                 {
-                    Tied(108f, isBareheaded ? 26f : -8f, 0.03f,
+                    Tied(isBareheaded ? 108f : 122f, isBareheaded ? 26f : -14f, 0.03f,
                         at => b.Lock(at, at + new Vector3(0.17f, 0.06f, -0.02f), at + new Vector3(0.09f, -0.27f, 0f), 0.064f, hair));
                 }
 
@@ -53,9 +60,10 @@ internal sealed partial class HairMesh
 
     private void Tied(float around, float up, float lift, Action<Vector3> bunch)
     {
+        float band = 0.044f + 0.4f * lift;
         bunch(skull.Point(around, up, lift));
         if (b.IsFine)
-            b.Bead(skull.Point(around, up, 0.04f), new Vector3(lift > 0.05f ? 0.085f : 0.056f, 0.03f, lift > 0.05f ? 0.085f : 0.056f), look.Outfit.Accent, 6, new Vector3(90f - up, around, 0f));
+            b.Bead(skull.Point(around, up, 0.045f), new Vector3(band, 0.03f, band), look.Outfit.Accent, 6, new(90f - up, around, 0f));
     }
 
     private void Curls()
@@ -65,7 +73,7 @@ internal sealed partial class HairMesh
             float around = i * 40f;
             float up = 30f + 20f * Maths.Cos(around);
             if (isBareheaded || (around is > 70f and < 290f))
-                b.Bead(skull.Point(around, isBareheaded ? up : up - 26f, 0.006f), new Vector3(0.078f, 0.07f, 0.078f), hair);
+                b.Bead(skull.Point(around, isBareheaded ? up : up - 26f, 0.012f), new Vector3(0.082f, 0.072f, 0.082f), hair);
         }
 
         for (int i = 0; i < 3 && isBareheaded; i++)
@@ -84,7 +92,7 @@ internal sealed partial class HairMesh
         if (look.Whiskers == Whiskers.Beard)
             Jaw(hair, -44f, 0.055f);
         if (look.Whiskers == Whiskers.Goatee)
-            b.Lock(skull.Point(0f, -47f, -0.01f), skull.Point(0f, -52f, 0.03f), skull.Point(0f, -55f, 0.075f), 0.04f, hair);
+            b.Bead(skull.Point(0f, -53f), new Vector3(0.052f, 0.045f, 0.034f), hair, 6, new Vector3(25f, 0f, 0f));
         if (look.Whiskers is Whiskers.None or Whiskers.Stubble)
             return;
 
@@ -108,7 +116,10 @@ internal sealed partial class HairMesh
         Paint light = look.Eyes.Glowing();
         Vector2[] opening = [.. HairCuts.Hood.Select(point => isRider && MathF.Abs(point.X) < 50f ? point with { Y = 10f + MathF.Abs(point.X) * 0.3f } : point)];
         Shell(opening, _ => 90f, _ => 0.034f, shell);
-        Jaw(isRider ? look.Outfit.Accent.Glossy(0.9f) : shell, isRider ? -22f : -46f, 0.045f);
+        Jaw(isRider ? look.HatColor.Darker(0.35f).Glossy(0.9f) : shell, isRider ? -24f : -46f, 0.04f);
+        for (int vent = -1; vent <= 1 && isRider; vent++)
+            b.Grid(2, 2, light, (row, column) => (skull.Point(vent * 10f - 2f + 4f * column, -31f - 9f * row, 0.046f), Vector3.Forward));
+
         foreach (Side side in b.Sides())
         {
             Vector3 ear = skull.Point(90f, -4f, 0.03f);

@@ -3,7 +3,7 @@ namespace SirenStreet.Art;
 /// <summary>Whatever grows from a head or wraps it closely: a shell inside a hairline, with locks and buns on it.</summary>
 internal sealed partial class HairMesh(MeshBuilder b, Look look)
 {
-    private const float ThicknessUnderHat = 0.01f;
+    private const float ThicknessUnderHat = 0.017f;
 
     private readonly Skull skull = Skull.Of(look);
     private readonly Paint hair = look.HairColor.Glossy(0.3f);
@@ -48,11 +48,10 @@ internal sealed partial class HairMesh(MeshBuilder b, Look look)
         float high = Maths.Fraction(0f, 50f, at.Y);
         float thickness = look.Hair switch
         {
-            HairStyle.Buzz or HairStyle.Mohawk => 0.012f,
-            HairStyle.Afro => Maths.Blend(0.04f, 0.125f, Maths.Fraction(-30f, 45f, at.Y)),
-            HairStyle.SidePart => 0.02f + 0.04f * high * (1f - 0.7f * Maths.Smooth(1f - MathF.Abs(at.X - 32f) / 22f)),
+            HairStyle.Buzz or HairStyle.Mohawk => 0.016f,
+            HairStyle.SidePart => 0.024f + 0.04f * high * (1f - 0.7f * Maths.Smooth(1f - MathF.Abs(at.X - 32f) / 22f)),
             HairStyle.Bob or HairStyle.Long or HairStyle.Mop => 0.036f + 0.012f * high,
-            _ => 0.02f + 0.018f * high,
+            _ => 0.024f + 0.02f * high,
         };
         float brim = 18f + 14f * Maths.Cos(at.X);
         return isBareheaded ? thickness : Maths.Blend(thickness, ThicknessUnderHat, Maths.Fraction(brim - 22f, brim, at.Y));
@@ -68,7 +67,7 @@ internal sealed partial class HairMesh(MeshBuilder b, Look look)
         // Darker towards the edge, where hair shades itself.
         using (b.Shaded((point, color) => color.Darker(0.2f * Maths.Fraction(0.2f, -0.2f, point.Y - Skeleton.HeadHeight))))
         {
-            b.Grid(shares.Length, edge.Length, paint, (row, column) =>
+            b.Curved(shares.Length, edge.Length, paint, (row, column) =>
             {
                 Vector2 start = edge[column];
                 var at = new Vector2(start.X, Maths.Blend(start.Y, end(start), shares[row]));

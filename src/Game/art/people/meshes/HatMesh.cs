@@ -17,8 +17,8 @@ internal static class HatMesh
                     PeakedCap(b, look);
                     break;
                 case Hat.BaseballCap:
-                    Dome(0.19f).Whole(b, felt);
-                    Peak(b, 0.17f, 0.015f, felt.Darker(0.18f));
+                    Dome(0.215f).Whole(b, felt);
+                    Peak(b, 0.17f, 0.035f, felt.Darker(0.18f));
                     Emblem(b, look, 0.085f, 0.238f, -24f);
                     break;
                 case Hat.Beanie:
@@ -72,11 +72,11 @@ internal static class HatMesh
         Paint shell = look.HatColor.Glossy(0.8f);
         using (b.Scaled(1.07f))
         {
-            Dome(0.2f).Whole(b, shell);
-            Loft guard = Crown(new(-0.13f, 0.245f), new(-0.06f, 0.262f), new(0f, BandRadius));
+            Dome(0.225f).Whole(b, shell);
+            Loft guard = Crown(new(-0.14f, 0.25f), new(-0.07f, 0.266f), new(0f, BandRadius));
             guard.Panel(b, guard.Bottom, 0f, new(84f, 276f), new(66f, 294f), shell, 0f);
             Peak(b, 0.055f, 0.012f, Palette.Rubber);
-            Emblem(b, look, 0.08f, 0.242f, -20f);
+            Emblem(b, look, 0.085f, 0.248f, -18f);
         }
     }
 
@@ -90,7 +90,7 @@ internal static class HatMesh
             Hat.Bowler => (0.06f, 0.045f, Dome(0.23f)),
             _ => (0.1f, 0.035f, Tapered(0.21f, 0.19f)),
         };
-        crown.Whole(b, look.HatColor);
+        crown.Band(b, 0f, crown.Top, look.HatColor);
         crown.Panel(b, 0.008f, 0.058f, new(-180f, 180f), new(-180f, 180f), look.Outfit.Accent, 0.005f);
         Brim(b, 180f, look.HatColor, around => new Vector2(reach, curl * Maths.Sin(around) * Maths.Sin(around)));
         Emblem(b, look, 0.105f, 0.242f, -18f);
@@ -106,7 +106,7 @@ internal static class HatMesh
     private static void Brim(MeshBuilder b, float halfAngle, Paint paint, Func<float, Vector2> edge)
     {
         const float HalfThickness = 0.009f;
-        int columns = (halfAngle > 90f ? 20 : 10) / (b.IsFine ? 1 : 2);
+        int columns = (halfAngle > 90f ? 10 : 4) * (b.IsExtraFine ? 4 : b.IsFine ? 2 : 1);
         foreach (int face in (int[])[1, -1])
         {
             float[] shares = b.IsFine && face > 0 ? [0f, 0.9f, 1f] : [0f, 1f];
@@ -129,7 +129,7 @@ internal static class HatMesh
 
         using (b.At(new Vector3(0f, height, forward), new Vector3(tilt, 0f, 0f)))
         {
-            b.Decal(Outlines.Star(0.054f, 0.03f, 6), Palette.Brass,
+            b.Decal(Outlines.Star(0.056f, 0.029f), Palette.Brass,
                 at => (at.WithZ(0.02f - at.Length() * 0.3f), (at * 12f).WithZ(1f)));
         }
     }

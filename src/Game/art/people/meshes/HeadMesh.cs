@@ -3,7 +3,12 @@ namespace SirenStreet.Art;
 /// <summary>The parts of a head that keep still: skull, ears, nose, glasses and masks.</summary>
 internal sealed class HeadMesh(MeshBuilder b, Look look)
 {
-    private static readonly float[] FineRows = [-90f, -66f, -50f, -36f, -22f, -7f, 10f, 28f, 46f, 66f, 90f];
+    private static readonly float[] FineRows = [-90f, -68f, -55f, -43f, -31f, -19f, -5f, 11f, 28f, 46f, 66f, 90f];
+
+    // Close together over the face, and wider apart under the hair.
+    private static readonly float[] FaceColumns =
+        [-180f, -140f, -112f, .. Enumerable.Range(-6, 13).Select(i => i * 15f), 112f, 140f, 180f];
+
     private static readonly float[] CoarseRows = [-90f, -52f, -20f, 15f, 50f, 90f];
     private static readonly Color Rose = Color.Hex(0xF2605F);
     private static readonly Color Visor = Color.Hex(0x141A33);
@@ -54,18 +59,31 @@ internal sealed class HeadMesh(MeshBuilder b, Look look)
         return point.Z < 0f ? 0f : Maths.Smooth(1f - Vector2.Distance(at, Features.Cheek) / reach);
     }
 
+    // Stops short of the eyes, which a swelling cheek would bury.
+    private static float Puffiness(Vector3 point) =>
+        MathF.Sqrt(NearCheek(point, 0.115f)) * Maths.Fraction(-0.04f, -0.095f, point.Y - Skeleton.HeadHeight);
+
     private void Ball()
     {
         Paint paint = look.IsHelmeted ? Visor.Glossy(0.9f) : look.Disguise == Disguise.Balaclava ? look.HatColor : look.Skin;
         float[] rows = b.IsFine ? FineRows : CoarseRows;
         int hidden = b.IsFine && HairCuts.CoversCrown(look) ? 1 : 0;
-        int sides = b.IsFine ? 20 : 9;
+        float[] columns = hidden > 0 ? FaceColumns : Evenly(b.IsFine ? 22 : 10);
+        rows = rows[..^hidden];
+        if (b.IsExtraFine)
+            (rows, columns) = (Doubled(rows), Doubled(columns));
+
         using (b.Shaded((point, color) => Complexion(look, point, color)))
         using (b.Weighted(point => new BoneWeight(
-            (int)Bone.Head, (int)Bone.LeftCheek.On(point.X < 0f ? Side.Left : Side.Right), NearCheek(point, 0.11f))))
+            (int)Bone.Head, (int)Bone.LeftCheek.On(point.X < 0f ? Side.Left : Side.Right), Puffiness(point))))
         {
-            b.Grid(rows.Length - hidden, sides + 1, paint, (row, column) => OnSkull(360f * column / sides, rows[row], 0f));
+            b.Grid(rows.Length, columns.Length, paint, (row, column) => OnSkull(columns[column], rows[row], 0f));
         }
+
+        static float[] Evenly(int count) => [.. Enumerable.Range(0, count + 1).Select(i => 360f * i / count)];
+
+        static float[] Doubled(float[] angles) =>
+            [.. Enumerable.Range(0, 2 * angles.Length - 1).Select(i => (angles[i / 2] + angles[(i + 1) / 2]) / 2f)];
     }
 
     private (Vector3, Vector3) OnSkull(float around, float up, float lift)
@@ -90,12 +108,12 @@ internal sealed class HeadMesh(MeshBuilder b, Look look)
     {
         using (b.At(skull.Point(90f, -7f, 0.008f), new Vector3(0f, 28f, -10f)))
         {
-            b.Bead(Vector3.Zero, new Vector3(0.042f, 0.022f, 0.054f), look.Skin, 8, new Vector3(90f, 0f, 0f));
+            b.Bead(Vector3.Zero, new Vector3(0.042f, 0.022f, 0.054f), look.Skin, 7, new Vector3(90f, 0f, 0f));
             if (!b.IsFine)
                 return;
 
             b.Decal(Sculpting.Oval(new(0.008f, 0f), new(0.019f, 0.029f), 8), Color.Blend(look.Skin, Rose, 0.25f).Darker(0.12f),
-                at => (at.WithZ(0.0215f - at.X * 0.15f), Vector3.Forward));
+                at => (at.WithZ(0.023f - at.X * 0.15f), Vector3.Forward));
             if (look.Earrings)
                 b.Bead(new Vector3(0.01f, -0.066f, 0.01f), new Vector3(0.019f), Palette.Brass);
         }
@@ -124,13 +142,13 @@ internal sealed class HeadMesh(MeshBuilder b, Look look)
         bool isDark = look.Eyewear == Eyewear.Shades;
         Vector2[] outline = look.Eyewear switch
         {
-            Eyewear.Round => Outlines.Circle(0.069f, b.IsFine ? 16 : 6),
+            Eyewear.Round => Outlines.Circle(0.069f, b.IsExtraFine ? 28 : b.IsFine ? 16 : 6),
             Eyewear.Square => Outlines.Rounded(Outlines.Rectangle(new(0.136f, 0.126f)), 0.035f, b.IsFine ? 3 : 1),
             _ => Outlines.Rounded([new(-0.068f, 0.056f), new(-0.058f, -0.068f), new(0.07f, -0.072f), new(0.072f, 0.06f)],
                 0.04f, b.IsFine ? 3 : 1),
         };
         Paint frame = look.Eyewear == Eyewear.Square ? Palette.Charcoal.Glossy() : Palette.Gold.Darker(0.15f).Glossy();
-        b.Grid(2, outline.Length + 1, frame, (row, i) => InFront(outline[i % outline.Length] * (1f + 0.16f * row), Lift));
+        b.Grid(2, outline.Length + 1, frame, (row, i) => InFront(outline[i % outline.Length] * (1f + (isDark ? 0.09f : 0.16f) * row), Lift));
         if (isDark)
             b.Decal(outline, Visor.Glossy(1f), at => InFront(at, Lift));
         if (!b.IsFine)

@@ -5,15 +5,15 @@ namespace SirenStreet.Art;
 /// <summary>A right leg with its shoe.</summary>
 internal static class LegMesh
 {
-    private const float BendSpread = 0.075f;
-    private const float ShortsEnd = 0.53f;
+    private const float BendSpread = 0.085f;
+    private const float ShortsEnd = 0.54f;
     private const float TrousersEnd = 0.125f;
     private const float BootTop = 0.27f;
     private const float SoleTop = 0.03f;
 
     private static readonly Loft Leg = new(10,
-        new(0.09f, 0.058f), new(KneeHeight - BendSpread, 0.073f), new(KneeHeight, 0.075f),
-        new(KneeHeight + BendSpread, 0.081f), new(HipHeight - 0.02f, 0.093f, 0.105f), new(HipHeight + 0.07f, 0.05f));
+        new(0.09f, 0.062f), new(KneeHeight - BendSpread * 0.6f, 0.077f), new(KneeHeight, 0.079f),
+        new(KneeHeight + BendSpread * 0.6f, 0.082f), new(HipHeight - 0.02f, 0.097f, 0.114f), new(HipHeight + 0.07f, 0.05f));
 
     private static readonly Loft Shoe = new(10,
         new(0f, 0f, 0f, 0.04f), new(0.001f, 0.074f, 0.132f, 0.045f), new(SoleTop, 0.079f, 0.138f, 0.045f),
@@ -40,7 +40,7 @@ internal static class LegMesh
     private static void Trouser(MeshBuilder b, Look look)
     {
         Outfit outfit = look.Outfit;
-        float girth = Maths.Blend(1f, ArmMesh.Girth(look), 0.6f);
+        float girth = Maths.Blend(1f, ArmMesh.Girth(look), 0.45f);
         Loft clothed = Thickened(Leg, girth);
         Loft bare = Thickened(clothed, 0.8f);
         bool isTrousers = outfit.Legwear == Legwear.Trousers;
@@ -51,7 +51,8 @@ internal static class LegMesh
         }
         else
         {
-            clothed.Band(b, isTrousers ? clothed.Bottom : end, clothed.Top, outfit.Bottom);
+            clothed.Band(b, isTrousers ? clothed.Bottom : end, clothed.Top, outfit.Bottom, (point, normal) => Vector3.Lerp(
+                normal, TorsoMesh.SeatNormal(point + Vector3.Right * HipWidth), Maths.Fraction(0.55f, 0.75f, point.Y)));
             if (!isTrousers)
                 bare.Band(b, bare.Bottom, end + 0.02f, look.Skin);
             if (b.IsFine && !(isTrousers && outfit.Footwear == Footwear.Boots))

@@ -31,10 +31,18 @@ internal sealed class Loft(int sides, params Section[] sections)
 
     public Vector3 Front(float x, float y, float lift = 0f) => Point(y, Around(new Vector2(x, y)), lift);
 
-    public void Whole(MeshBuilder b, Paint paint) => Band(b, Bottom, Top, paint);
+    /// <summary>Unlike a band, this may swell between the sections, so lay nothing thin on it.</summary>
+    public void Whole(MeshBuilder b, Paint paint)
+    {
+        float[] heights = Heights(b, Bottom, Top);
+        int count = b.IsFine ? sides : Math.Max(4, sides / 2);
+        b.Curved(heights.Length, count + 1, paint, (row, column) =>
+            (Point(heights[row], Heading(column, count)), Normal(heights[row], Heading(column, count))));
+    }
 
-    public void Band(MeshBuilder b, float from, float to, Paint paint) =>
-        Rings(b, [.. Heights(b, from, to).Select(y => (y, 0f, 0f))], paint);
+    /// <param name="relight">Gives another normal for a point and its own, to hide the seam with a neighbour.</param>
+    public void Band(MeshBuilder b, float from, float to, Paint paint, Func<Vector3, Vector3, Vector3>? relight = null) =>
+        Rings(b, [.. Heights(b, from, to).Select(y => (y, 0f, 0f))], paint, relight);
 
     /// <summary>A band that stands proud of the shape: a cuff, a belt, a vest.</summary>
     public void Hem(MeshBuilder b, float from, float to, Paint paint, float lift)
@@ -47,7 +55,7 @@ internal sealed class Loft(int sides, params Section[] sections)
     public void Panel(MeshBuilder b, float from, float to, Vector2 lower, Vector2 upper, Paint paint, float lift)
     {
         float[] heights = Heights(b, from, to);
-        int columns = (int)MathF.Ceiling(MathF.Max(lower.Y - lower.X, upper.Y - upper.X) / (b.IsFine ? 20f : 45f));
+        int columns = (int)MathF.Ceiling(MathF.Max(lower.Y - lower.X, upper.Y - upper.X) / (b.IsExtraFine ? 12f : b.IsFine ? 20f : 45f));
         b.Grid(heights.Length, columns + 1, paint, (row, column) =>
         {
             Vector2 edges = Vector2.Lerp(lower, upper, Maths.Fraction(from, to, heights[row]));
@@ -56,17 +64,20 @@ internal sealed class Loft(int sides, params Section[] sections)
         });
     }
 
-    private void Rings(MeshBuilder b, List<(float Y, float Lift, float Tilt)> rings, Paint paint)
+    private void Rings(MeshBuilder b, List<(float Y, float Lift, float Tilt)> rings, Paint paint, Func<Vector3, Vector3, Vector3>? relight = null)
     {
-        int count = b.IsFine ? sides : Math.Max(4, sides / 2);
+        int count = b.IsExtraFine ? 2 * sides : b.IsFine ? sides : Math.Max(4, sides / 2);
         b.Grid(rings.Count, count + 1, paint, (row, column) =>
         {
-            // Half a step round, so that no vertex lies on the middle line, where it could follow neither leg.
-            float around = 360f * (column % count + 0.5f) / count;
+            float around = Heading(column, count);
             (float y, float lift, float tilt) = rings[row];
-            return (Point(y, around, lift), Normal(y, around) + Vector3.Up * tilt);
+            (Vector3 point, Vector3 normal) = (Point(y, around, lift), Normal(y, around) + Vector3.Up * tilt);
+            return (point, relight?.Invoke(point, normal) ?? normal);
         });
     }
+
+    // Half a step round, so that no vertex lies on the middle line, where it could follow neither leg.
+    private static float Heading(int column, int count) => 360f * (column % count + 0.5f) / count;
 
     private float[] Heights(MeshBuilder b, float from, float to) =>
     [

@@ -31,6 +31,22 @@ internal static class Sculpting
             b.Stitch(last + 1 - rows * columns, columns);
         }
 
+        /// <summary>A grid that, in a close-up, gains points in between, bowed out as the normals suggest.</summary>
+        public void Curved(int rows, int columns, Paint paint, Func<int, int, (Vector3 Point, Vector3 Normal)> at)
+        {
+            if (!b.IsExtraFine)
+            {
+                b.Grid(rows, columns, paint, at);
+                return;
+            }
+
+            (Vector3, Vector3)[] known = [.. Enumerable.Range(0, rows * columns).Select(i => at(i / columns, i % columns))];
+            b.Grid(2 * rows - 1, 2 * columns - 1, paint, (row, column) => Between(In(row / 2, column), In((row + 1) / 2, column)));
+
+            (Vector3, Vector3) In(int row, int column) =>
+                Between(known[row * columns + column / 2], known[row * columns + (column + 1) / 2]);
+        }
+
         /// <summary>A flat shape, all of whose outline can be seen from its middle, laid on a curved surface.</summary>
         public void Decal(IReadOnlyList<Vector2> outline, Paint paint, Func<Vector2, (Vector3, Vector3)> project)
         {
@@ -45,7 +61,7 @@ internal static class Sculpting
             int steps = b.IsFine ? sides / 2 + 1 : Math.Max(2, sides / 3);
             using (b.At(centre, angles, radii))
             {
-                b.Grid(steps + 1, around + 1, paint, (row, column) =>
+                b.Curved(steps + 1, around + 1, paint, (row, column) =>
                 {
                     Vector3 ray = Quaternion.Euler(90f - 180f * row / steps, 360f * column / around, 0f) * Vector3.Forward;
                     return (ray, ray);
@@ -59,7 +75,7 @@ internal static class Sculpting
             float[] girths = b.IsFine ? [0.55f, 0.95f, 1f, 0.68f, 0f] : [0.6f, 0.9f, 0f];
             int around = b.IsFine ? sides : Math.Max(3, sides / 2);
             Vector3 across = Vector3.Cross(bend - root, tip - bend).Unit;
-            b.Grid(girths.Length, around + 1, paint, (row, column) =>
+            b.Curved(girths.Length, around + 1, paint, (row, column) =>
             {
                 float t = row / (girths.Length - 1f);
                 (Vector3 early, Vector3 late) = (Vector3.Lerp(root, bend, t), Vector3.Lerp(bend, tip, t));
@@ -75,4 +91,11 @@ internal static class Sculpting
 
     public static Vector2[] Moved(this IEnumerable<Vector2> outline, float x, float y) =>
         [.. outline.Select(point => point + new Vector2(x, y))];
+
+    private static (Vector3, Vector3) Between((Vector3 Point, Vector3 Normal) from, (Vector3 Point, Vector3 Normal) to)
+    {
+        (Vector3 first, Vector3 second, Vector3 edge) = (from.Normal.Unit, to.Normal.Unit, to.Point - from.Point);
+        Vector3 bow = (second * Vector3.Dot(edge, second) - first * Vector3.Dot(edge, first)) / 8f;
+        return (from.Point + edge / 2f + bow, first + second);
+    }
 }

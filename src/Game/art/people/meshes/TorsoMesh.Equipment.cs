@@ -101,7 +101,7 @@ internal sealed partial class TorsoMesh
         foreach (Side _ in b.Sides())
         {
             if (outfit.Has(Wear.Epaulettes))
-                b.Box(new Vector3(0.16f, 1.285f, 0f), new Vector3(0.11f, 0.016f, 0.06f), outfit.Bottom, 0f, new Vector3(0f, 0f, -16f));
+                b.Box(body.Point(1.287f, 90f, 0.001f), new Vector3(0.08f, 0.014f, 0.06f), outfit.Bottom, 0f, new(0f, 0f, -18f));
             if (outfit.Has(Wear.BowTie))
                 Pin([new(-0.004f, 1.265f), new(0.06f, 1.232f), new(0.06f, 1.288f)], outfit.Accent, 0.028f);
             if (outfit.Has(Wear.Camera))
@@ -116,7 +116,7 @@ internal sealed partial class TorsoMesh
 
         if (outfit.Has(Wear.Medals))
         {
-            Color[] ribbons = [Palette.Red, Palette.Cream, Palette.Green];
+            Color[] ribbons = [Palette.Purple, Palette.Orange, Palette.Teal];
             for (int i = 0; i < ribbons.Length; i++)
             {
                 Sew(Patch(0.075f + i * 0.028f, 1.16f, 0.024f, 0.036f), ribbons[i], 0.017f);

@@ -14,7 +14,7 @@ internal sealed partial class TorsoMesh
         if (outfit.Has(Wear.Jacket))
             Jacket();
         if (outfit.Has(Wear.Apron))
-            Bib(outfit.Trim, 0.74f);
+            Bib(outfit.Trim, outfit.Legwear == Legwear.Skirt ? WaistLine : 0.77f);
         if (outfit.Has(Wear.Dungarees))
             Bib(outfit.Bottom, WaistLine);
         if (outfit.Has(Wear.Hood))
@@ -28,10 +28,10 @@ internal sealed partial class TorsoMesh
         if (outfit.Has(Wear.Collar | Wear.Tie | Wear.BowTie))
             Collar(outfit.Has(Wear.Jacket) ? outfit.Trim : outfit.Top.Lighter(0.28f));
         else if (!outfit.Has(Wear.Hood | Wear.Scarf))
-            body.Hem(b, 1.298f, body.Top, outfit.Has(Wear.Jacket) ? outfit.Trim : outfit.Top.Darker(0.16f), 0.012f);
+            Neckband.Whole(b, outfit.Has(Wear.Jacket) ? outfit.Trim : outfit.Top.Darker(0.16f));
 
         bool isTuckedIn = outfit.Has(Wear.Belt | Wear.DutyBelt | Wear.Dungarees | Wear.Apron | Wear.CoatTails);
-        if (!isTuckedIn)
+        if (!isTuckedIn && outfit.Legwear != Legwear.Skirt)
             body.Hem(b, WaistLine - 0.035f, WaistLine + 0.005f, outfit.Top.Darker(0.1f), 0.008f);
         if (outfit.Has(Wear.Buttons))
             Buttons();
@@ -63,7 +63,7 @@ internal sealed partial class TorsoMesh
 
     private void Collar(Color color)
     {
-        body.Hem(b, 1.3f, body.Top, color, 0.018f);
+        Neckband.Whole(b, color);
         foreach (Side _ in b.Sides())
             Pin([new(0.004f, 1.29f), new(0.055f, 1.228f), new(0.1f, 1.28f), new(0.06f, 1.308f)], color, 0.018f);
     }
@@ -82,17 +82,17 @@ internal sealed partial class TorsoMesh
         bool isButtoned = outfit.Has(Wear.Tie | Wear.BowTie);
         float from = isButtoned ? 1f : WaistLine;
         float gap = isButtoned ? 0f : 15f;
-        Strip(from, 1.3f, gap, 30f, outfit.Trim, 0.004f);
+        Strip(from, 1.305f, gap, 30f, outfit.Trim, 0.004f);
         if (!b.IsFine)
             return;
 
         foreach (Side _ in b.Sides())
         {
-            Color lapel = outfit.Top.Lighter(0.16f);
+            Color lapel = outfit.Top.G > 0.7f ? outfit.Top.Darker(0.12f) : outfit.Top.Lighter(0.16f);
             float edge = Maths.Blend(gap, 30f, Maths.Fraction(from, 1.3f, 1.2f)) - 1f;
-            body.Panel(b, from, 1.2f, new(gap, gap + 3f), new(edge, edge + 19f), lapel, 0.013f);
-            body.Panel(b, 1.2f, 1.3f, new(edge, edge + 12f), new(29f, 62f), lapel, 0.013f);
-            Pin(Patch(0.115f, 0.92f, 0.065f, 0.016f), outfit.Top.Darker(0.15f), 0.007f);
+            body.Panel(b, from, 1.2f, new(gap, gap + 3f), new(edge, edge + 19f), lapel, 0.009f);
+            body.Panel(b, 1.2f, 1.3f, new(edge, edge + 12f), new(28f, 54f), lapel, 0.009f);
+            Pin(Patch(0.115f, 0.92f, 0.065f, 0.016f), outfit.Top.Darker(0.15f), 0.009f);
         }
 
         if (isButtoned)

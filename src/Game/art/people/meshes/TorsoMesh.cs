@@ -7,11 +7,13 @@ internal sealed partial class TorsoMesh(MeshBuilder b, Look look)
     private const float StripeHeight = 0.058f;
 
     private static readonly Loft Plain = new(14,
-        new(0.675f, 0f), new(0.7f, 0.11f, 0.085f), new(0.77f, 0.186f, 0.128f), new(WaistLine, 0.184f, 0.138f),
-        new(0.95f, 0.18f, 0.143f), new(1.05f, 0.186f, 0.146f), new(1.15f, 0.196f, 0.14f), new(1.23f, 0.2f, 0.116f),
-        new(1.28f, 0.155f, 0.09f), new(1.318f, 0.06f, 0.06f));
+        new(0.665f, 0f), new(0.685f, 0.11f, 0.07f), new(0.77f, 0.19f, 0.122f), new(WaistLine, 0.184f, 0.138f),
+        new(0.95f, 0.18f, 0.143f), new(1.05f, 0.186f, 0.146f), new(1.15f, 0.196f, 0.14f), new(1.23f, 0.222f, 0.116f),
+        new(1.278f, 0.18f, 0.088f), new(1.318f, 0.05f, 0.05f));
 
-    private static readonly Loft Neck = new(10, new(1.285f, 0.078f), new(1.33f, 0.066f), new(1.38f, 0.07f));
+    private static readonly Loft Neck = new(10, new(1.3f, 0.066f), new(1.38f, 0.07f));
+
+    private static readonly Loft Neckband = new(12, new(1.285f, 0.1f, 0.098f), new(1.326f, 0.084f), new(1.328f, 0.055f));
 
     private readonly Outfit outfit = look.Outfit;
     private readonly Loft body = ShapeOf(look);
@@ -28,7 +30,7 @@ internal sealed partial class TorsoMesh(MeshBuilder b, Look look)
         };
         if (look.IsWoman)
         {
-            wider -= 0.03f * Swell(0.96f, 0.17f) + 0.016f * Swell(1.18f, 0.15f);
+            wider -= 0.03f * Swell(0.96f, 0.17f) + 0.018f * Swell(1.14f, 0.14f);
             deeper += 0.012f * Swell(1.12f, 0.1f) - 0.018f * Swell(0.95f, 0.14f);
         }
 
@@ -36,6 +38,9 @@ internal sealed partial class TorsoMesh(MeshBuilder b, Look look)
 
         float Swell(float height, float reach) => Maths.Smooth(1f - MathF.Abs(y - height) / reach);
     });
+
+    /// <summary>The seat and the tops of the legs are lit alike, so that trousers look like one piece.</summary>
+    public static Vector3 SeatNormal(Vector3 point) => new Vector3(point.X * 0.45f, -0.005f, point.Z).Unit;
 
     /// <summary>Covers a body or an arm with the top's cloth, from a height upwards.</summary>
     public static void Cloth(MeshBuilder b, Loft shape, float from, Outfit outfit)
@@ -62,7 +67,7 @@ internal sealed partial class TorsoMesh(MeshBuilder b, Look look)
 
         using (b.Chain((1.13f, Bone.Chest), (0.98f, Bone.Waist), (WaistLine, Bone.Hips)))
         {
-            body.Band(b, body.Bottom, WaistLine, outfit.Bottom);
+            body.Band(b, body.Bottom, WaistLine, outfit.Bottom, (point, _) => SeatNormal(point));
             Cloth(b, body, WaistLine, outfit);
             Tailor();
             Equip();
@@ -87,6 +92,10 @@ internal sealed partial class TorsoMesh(MeshBuilder b, Look look)
         {
             skirt.Band(b, skirt.Bottom, hem + 0.03f, color.Darker(0.14f));
             skirt.Band(b, hem + 0.03f, skirt.Top, color);
+            if (outfit.Has(Wear.CoatTails))
+                skirt.Panel(b, hem, skirt.Top, new(-22f, 22f), new(-2f, 2f), outfit.Bottom, 0.004f);
+            if (outfit.Has(Wear.Apron))
+                skirt.Panel(b, hem + 0.08f, skirt.Top, new(-38f, 38f), new(-56f, 56f), outfit.Trim, 0.006f);
         }
     }
 

@@ -5,7 +5,7 @@ public static class Arms
 {
     public static readonly ArmPose Hanging = new(0.315f, 0.768f, 0.04f) { Elbow = new(0.4f, 0f, -1f), Palm = new(-1f, 0f, -0.4f) };
 
-    public static readonly ArmPose OnHip = new(0.285f, 0.9f, 0.04f)
+    public static readonly ArmPose OnHip = new(0.3f, 0.9f, 0.03f)
     {
         Elbow = new(1f, 0f, -0.35f), Fingers = new(-0.8f, -0.6f, 0.1f), Palm = new(0.2f, -0.4f, -1f), Shape = HandShape.Fist,
     };
