@@ -5,6 +5,7 @@ public sealed class Car : Component
 {
     private const float DoorSwing = 62f;
     private const float LidSwing = 75f;
+    private const float HipsAboveCushion = 0.09f;
 
     public required CarLook Look { get; init; }
     public required Model Model { get; init; }
@@ -25,6 +26,13 @@ public sealed class Car : Component
     public CarBody Body => Look.Body;
 
     public SceneObject Part(CarBone bone) => Model.Bones[(int)bone];
+
+    /// <summary>Sits someone at the wheel, with both hands on it.</summary>
+    public Person SeatDriver(Person person)
+    {
+        person.Animator.StartingIn(nameof(Clips.Drive));
+        return person.Under(DriverSeat).At(0f, HipsAboveCushion - Stances.SeatedHipHeight, 0f).Turned(0f);
+    }
 
     /// <summary>From 0, shut, to 1, wide open.</summary>
     public void SetDriverDoor(float open) => Part(CarBone.LeftDoor).LocalEuler = Vector3.Up * DoorSwing * open;

@@ -1,0 +1,27 @@
+namespace SirenStreet;
+
+public static class BorderPeople
+{
+    /// <summary>The suspect of each day, guilty or not.</summary>
+    public static readonly Look[] Suspects =
+    [
+        Cast.Salesman, Cast.Punk, Cast.Gentleman, Cast.Librarian, Cast.Lumberjack,
+        Cast.Courier, Cast.Banker, Cast.Auntie, Cast.Surfer, Cast.Professor,
+    ];
+
+    /// <summary>Who drives each kind of car on any other day.</summary>
+    public static readonly Look[] Regulars =
+        [Cast.Farmer, Cast.Mechanic, Cast.Student, Cast.FilmStar, Cast.Teacher, Cast.Doctor, Cast.Tourist];
+
+    public static readonly int[] GoodSigns =
+    [
+        Texts.PapersInOrder, Texts.CalmDriver, Texts.NoRecord, Texts.CrossesDaily,
+        Texts.WeightIsRight, Texts.PlatesMatch, Texts.FriendlyWave, Texts.SmellsOfPine,
+    ];
+
+    public static readonly int[] BadSigns =
+    [
+        Texts.DriverSweats, Texts.CarTooHeavy, Texts.FreshScrews, Texts.StoryChanges,
+        Texts.OddSmell, Texts.TipOff, Texts.SomethingRattles, Texts.TriedToTurnBack,
+    ];
+}
