@@ -13,7 +13,8 @@ public static class Stances
 
     public static readonly Stance Proud = Standing with
     {
-        Torso = new(-6f, 0f, 0f), Head = new(1f, 0f, 0f), BothArms = Arms.OnHip, BothLegs = new(0.16f, 0f, 0f, splay: 16f),
+        Torso = new(-6f, 0f, 0f), Head = new(1f, 0f, 0f), BothArms = Arms.OnHip,
+        BothLegs = new(0.16f, 0f, 0f, splay: 16f),
     };
 
     public static readonly Stance Fighting = new()
