@@ -29,8 +29,10 @@ internal struct Playhead(Sound? sound)
         sound.Fault = null;
 
         ReadOnlySpan<float> samples = sound.Samples;
+
+        // A loop begins in mid-wave, so it is faded in. Anything else keeps its sharp attack.
         if (!hasBegun)
-            (gain, hasBegun) = (volume, true);
+            (gain, hasBegun) = (loops ? 0f : volume, true);
         for (int i = 0; i < output.Length && !IsOver; i++)
         {
             int index = (int)position;

@@ -3,6 +3,8 @@ namespace SirenStreet.Engine;
 /// <summary>A recipe for mono samples at <see cref="Mixer.SampleRate"/>, made once and only when needed.</summary>
 public sealed class Sound
 {
+    private const float SecondsWorthSweeping = 60f;
+
     private readonly Lazy<float[]> samples;
     private bool isOrdered;
 
@@ -26,8 +28,16 @@ public sealed class Sound
     /// <summary>Has the sounds made one after another, off the main thread.</summary>
     internal static void MakeAhead(IEnumerable<Sound> sounds)
     {
-        Sound[] queue = [.. sounds.OrderBy(sound => sound.Seconds)];
-        Task.Run(() => Array.ForEach(queue, sound => _ = sound.samples.Value));
+        Sound[] queue = [.. sounds.Where(sound => !sound.IsMade).OrderBy(sound => sound.Seconds)];
+        Task.Run(() =>
+        {
+            foreach (Sound sound in queue)
+                _ = sound.samples.Value;
+
+            // A game that allocates nothing never collects, and would hold on to all that scratch memory for good.
+            if (queue.Sum(sound => sound.Seconds) > SecondsWorthSweeping)
+                GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        });
     }
 
     /// <summary>Has this sound made off the main thread, without waiting for its turn.</summary>

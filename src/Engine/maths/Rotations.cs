@@ -5,7 +5,12 @@ public static class Rotations
 {
     extension(Quaternion rotation)
     {
-        public static Vector3 operator *(Quaternion turn, Vector3 vector) => Vector3.Transform(vector, turn);
+        // Not Vector3.Transform: that adds a noise of 1e-7 however short the vector, so zero would not stay zero.
+        public static Vector3 operator *(Quaternion turn, Vector3 vector)
+        {
+            var axis = new Vector3(turn.X, turn.Y, turn.Z);
+            return vector + 2f * Vector3.Cross(axis, Vector3.Cross(axis, vector) + turn.W * vector);
+        }
 
         /// <summary>The Euler angles, each in [0, 360).</summary>
         public Vector3 EulerAngles

@@ -11,7 +11,7 @@ public sealed class Body : Component
     private Vector3 torque;
     private Vector3 spinImpulse;
 
-    /// <summary>A kinematic body is moved only by code and ignores forces, but still shoves loose bodies aside.</summary>
+    /// <summary>A kinematic body is moved only by code and ignores forces, but still shoves loose ones.</summary>
     public bool IsKinematic { get; set => Switch(ref field, value); }
 
     /// <summary>With all of them frozen, the body acts as a kinematic one.</summary>

@@ -1,6 +1,6 @@
 namespace SirenStreet.TarvoSDK;
 
-/// <summary>One saved value. Making it and every assignment write its key; reading it costs no disk or memory.</summary>
+/// <summary>One saved value. Making it and every assignment write its key; reading never touches the disk.</summary>
 public class TarvoData<T> : SavedValue<T>
 {
     private const string WrongType = "Wrong Data Type, please use [TarvoDataArray] class";

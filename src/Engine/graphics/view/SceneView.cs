@@ -21,7 +21,7 @@ public sealed class SceneView
     public float Aspect { get; private set; }
     public Matrix4x4 WorldToClip { get; private set; }
 
-    /// <summary>Near to far, so that hidden pixels are never shaded.</summary>
+    /// <summary>Near to far, so that a graphics card can skip hidden pixels.</summary>
     public List<DrawItem> Solid { get; } = [];
 
     /// <summary>Far to near, and then whatever draws on top.</summary>

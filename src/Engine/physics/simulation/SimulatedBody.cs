@@ -6,7 +6,7 @@ namespace SirenStreet.Engine;
 
 /// <summary>
 /// A loose body in the simulation. Jitter turns a body about its own position, so that stands at the middle of
-/// the colliders, wherever the object's origin is.
+/// the colliders, wherever the object's origin is. Only changes are handed over: an assignment wakes the body.
 /// </summary>
 internal sealed class SimulatedBody(Body body, RigidBody rigid)
 {
@@ -63,7 +63,6 @@ internal sealed class SimulatedBody(Body body, RigidBody rigid)
         Vector3 velocity = body.Velocity + push / mass;
         Vector3 spin = body.Spin + turn * (turn.Inverted * twist / (inertiaPerKilogram * mass));
 
-        // Any assignment wakes a sleeping body.
         if (velocity != (Vector3)rigid.Velocity || spin != (Vector3)rigid.AngularVelocity)
             (rigid.Velocity, rigid.AngularVelocity) = (velocity, spin);
     }
@@ -95,6 +94,8 @@ internal sealed class SimulatedBody(Body body, RigidBody rigid)
         for (SceneObject? above = body.Object.Parent; above is not null; above = above.Parent)
             above.Find<Body>()?.Twin?.GiveToScene(stepNumber);
 
+        if (!rigid.IsActive)
+            rigid.Velocity = rigid.AngularVelocity = JVector.Zero;
         (body.Velocity, body.Spin) = (rigid.Velocity, rigid.AngularVelocity);
         if (!rigid.IsActive && poseAsLeft == PoseNow)
             return;
@@ -147,8 +148,9 @@ internal sealed class SimulatedBody(Body body, RigidBody rigid)
         }
 
         float spinDamping = body.SpinDamping + (body.Joint is null ? 0f : JointDamping);
-        rigid.Damping = (LossIn(seconds, body.Damping), LossIn(seconds, spinDamping));
-        (rigid.Friction, rigid.Restitution) = (body.Friction, body.Bounce);
+        (float, float) damping = (LossIn(seconds, body.Damping), LossIn(seconds, spinDamping));
+        if ((rigid.Damping, rigid.Friction, rigid.Restitution) != (damping, body.Friction, body.Bounce))
+            (rigid.Damping, rigid.Friction, rigid.Restitution) = (damping, body.Friction, body.Bounce);
     }
 
     private void Untie()

@@ -52,7 +52,8 @@ internal sealed class SimulatedShape : RigidBodyShape
         Carrier?.Rigid.SetActivationState(true);
     }
 
-    public override void SupportMap(in JVector direction, out JVector result) => local.SupportMap(direction, out result);
+    public override void SupportMap(in JVector direction, out JVector result) =>
+        local.SupportMap(direction, out result);
 
     public override void GetCenter(out JVector point) => local.GetCenter(out point);
 

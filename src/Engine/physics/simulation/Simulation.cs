@@ -1,4 +1,5 @@
 using Jitter2.Collision;
+using Jitter2.Dynamics;
 
 namespace SirenStreet.Engine;
 
@@ -12,6 +13,9 @@ internal sealed class Simulation : IBroadPhaseFilter
     private const int Substeps = 3;
     private const int SolverIterations = 8;
     private const int RelaxIterations = 3;
+
+    // A second below this, in metres and in radians a second, puts a body to sleep.
+    private const float RestingSpeed = 0.1f;
 
     // In metres. Less than this in a step goes through nothing, and this deep the solver is sure to see a contact.
     private const float SlowTravel = 0.05f;
@@ -39,7 +43,9 @@ internal sealed class Simulation : IBroadPhaseFilter
 
     public SimulatedBody Add(Body body)
     {
-        bodies.Add(new SimulatedBody(body, solver.CreateRigidBody()));
+        RigidBody rigid = solver.CreateRigidBody();
+        rigid.DeactivationThreshold = (RestingSpeed, RestingSpeed);
+        bodies.Add(new SimulatedBody(body, rigid));
         return bodies[^1];
     }
 
@@ -80,7 +86,7 @@ internal sealed class Simulation : IBroadPhaseFilter
         proxyA is SimulatedShape first && proxyB is SimulatedShape second
         && space.MayTouch(first.Collider, second.Collider);
 
-    /// <summary>Takes a swept body back to what it ran into. The next step turns that into a stop or a bounce.</summary>
+    /// <summary>Takes a swept body back to what it ran into, for the next step to stop or bounce it.</summary>
     private void StopAtFirstObstacle(SimulatedBody body)
     {
         Vector3 travel = body.SweptTravel;

@@ -1,6 +1,6 @@
 namespace SirenStreet.NuskInterfaces;
 
-/// <summary>A part of a street or traffic level. The root calls its parts in the order in which it lists them.</summary>
+/// <summary>A part of a street or traffic level. The root calls its parts in their listed order.</summary>
 public interface ILevelItem
 {
     /// <summary>Sets the part up for a new play of its level.</summary>

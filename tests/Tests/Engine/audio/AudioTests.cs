@@ -38,9 +38,10 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
-    public void ALoopGoesOnUntilItsObjectIsSwitchedOffAndThenFades()
+    public void ALoopFadesInAndGoesOnUntilItsObjectIsSwitchedOff()
     {
         AudioSource source = PlayLevel(0.5f);
+        Assert.InRange(Mix()[0], 0f, 0.01f);
         Assert.Equal(0.5f, Mix().Min());
 
         source.Hide();

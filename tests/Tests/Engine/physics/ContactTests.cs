@@ -44,7 +44,8 @@ public sealed class ContactTests : EngineTest
     [Fact]
     public void ABodyHearsOfItsPartsButNotOfTheirTouchingEachOther()
     {
-        Body car = Spawn(new Body { IsKinematic = true }.With(log).Holding(new BoxCollider(), new SphereCollider(0.1f)));
+        Body car = Spawn(new Body { IsKinematic = true }.With(log));
+        car.Holding(new BoxCollider(), new SphereCollider(0.1f));
         Spawn(new BoxCollider(4f, 4f, 1f).Named("Wall").At(0f, 0f, 3f));
         Step(3);
         car.At(0f, 0f, 2.1f);

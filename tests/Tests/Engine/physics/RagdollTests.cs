@@ -13,13 +13,13 @@ public sealed class RagdollTests : EngineTest
             foreach ((Body body, Vector3 socket) in bodies.Zip(sockets))
                 body.At(socket).Turned(dice.InsideSphere() * 70f);
             Throw(bodies);
-            StepSeconds(7f);
+            StepSeconds(10f);
 
             foreach ((Body body, Vector3 socket) in bodies.Zip(sockets).Skip(1))
             {
                 AssertNear(socket, body.Object.LocalPosition, 0.02f);
                 Assert.InRange(body.Object.Position.Y, 0f, 0.6f);
-                Assert.True(body.Velocity.Length() < 0.05f, $"A limb still moves at {body.Velocity}.");
+                Assert.Equal(Vector3.Zero, body.Velocity);
                 float lean = Vector3.Angle(Vector3.Down, body.Object.LocalRotation * Vector3.Down);
                 Assert.InRange(lean, 0f, (body.Object.Find<BallJoint>()?.Swing ?? 130f) + 5f);
             }

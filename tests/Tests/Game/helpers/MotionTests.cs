@@ -43,7 +43,7 @@ public sealed class MotionTests : EngineTest
     [InlineData(DragMovement.MovementType.YX, false, 0.5f, 1f, 0f)]
     [InlineData(DragMovement.MovementType.ZX, false, 0.5f, 0f, 1f)]
     [InlineData(DragMovement.MovementType.ZY, false, 0f, 0.5f, 1f)]
-    public void ADragMovesItsTwoAxesWithinBounds(DragMovement.MovementType type, bool negated, float x, float y, float z)
+    public void ADragMovesTwoAxesWithinBounds(DragMovement.MovementType type, bool negated, float x, float y, float z)
     {
         Mover mover = Spawn(new Mover());
         mover.Drag = new DragMovement(mover.Object, -1f, 1f, -2f, 2f, 100f, 100f, type) { isNegatedX = negated };

@@ -9,6 +9,7 @@ internal static class Mastering
     private const float BassHertz = 120f;
 
     private const float RumbleHertz = 28f;
+    private const float RingOut = 0.2f;
     private const float Knee = 0.6f;
     private const float Headroom = 0.92f;
 
@@ -23,7 +24,7 @@ internal static class Mastering
     /// <summary>A seamless loop: whatever of the wave rings on past the end is heard over the beginning.</summary>
     public static Sound Loop(float seconds, Func<Wave> recipe) => new(seconds, samples =>
     {
-        float[] made = (recipe().Held(0.0005f) + Wave.Silence(seconds + 0.2f)).Above(RumbleHertz).Samples;
+        float[] made = (recipe() + Wave.Silence(seconds + RingOut)).Above(RumbleHertz).Samples;
         for (int i = 0; i < made.Length; i++)
             samples[i % samples.Length] += made[i];
         Level(new Wave(samples)).Samples.CopyTo(samples, 0);

@@ -40,7 +40,7 @@ internal sealed partial class Wave
             }
         }
 
-        return (Normalised() + wet * echoes.Normalised()).Normalised();
+        return echoes.Normalised().Add(this, 0f, 1f / (wet * Peak)).Normalised();
     }
 
     /// <summary>Two integrators in a loop, which stay stable however fast the cut-off sweeps.</summary>

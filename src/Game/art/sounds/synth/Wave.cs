@@ -15,6 +15,9 @@ internal sealed partial class Wave(float[] samples)
 
     public float Seconds => Samples.Length / Rate;
 
+    // Never zero, so that silence can be divided by it.
+    private float Peak => MathF.Max(1e-9f, MathF.Max(Samples.Max(), -Samples.Min()));
+
     public static Wave operator +(Wave first, Wave second) =>
         Silence(MathF.Max(first.Seconds, second.Seconds)).Add(first, 0f).Add(second, 0f);
 
@@ -33,12 +36,13 @@ internal sealed partial class Wave(float[] samples)
     /// <summary>The same wave after some seconds of silence.</summary>
     public Wave At(float seconds) => Silence(seconds + Seconds).Add(this, seconds);
 
+    /// <summary>Brings the peak to 1. This works in place, so it is for a wave that has just been made.</summary>
     public Wave Normalised()
     {
-        float peak = 0f;
-        foreach (float sample in Samples)
-            peak = MathF.Max(peak, MathF.Abs(sample));
-        return peak > 0f ? 1f / peak * this : this;
+        float peak = Peak;
+        for (int i = 0; i < Samples.Length; i++)
+            Samples[i] /= peak;
+        return this;
     }
 
     public Wave Shaped(Contour level)
@@ -63,7 +67,11 @@ internal sealed partial class Wave(float[] samples)
         Shaped(new Contour((_, fraction) => MathF.Exp(-5f * fraction))).Held(rise, Seconds / 5f).Normalised();
 
     /// <summary>Overdrives the wave, which adds grit and lets small loudspeakers suggest its bass.</summary>
-    public Wave Driven(float amount) => Normalised().Map(sample => MathF.Tanh(sample * amount)).Normalised();
+    public Wave Driven(float amount)
+    {
+        float gain = amount / Peak;
+        return Map(sample => MathF.Tanh(sample * gain)).Normalised();
+    }
 
     public Wave Map(Func<float, float> change)
     {
@@ -90,12 +98,11 @@ internal sealed partial class Wave(float[] samples)
         return values;
     }
 
-    // The only change in place, for waves that nobody else has seen yet.
-    private Wave Add(Wave other, float seconds)
+    private Wave Add(Wave other, float seconds, float gain = 1f)
     {
         int start = Count(seconds);
         for (int i = 0; i < other.Samples.Length && start + i < Samples.Length; i++)
-            Samples[start + i] += other.Samples[i];
+            Samples[start + i] += gain * other.Samples[i];
         return this;
     }
 }
