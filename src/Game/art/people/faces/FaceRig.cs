@@ -50,7 +50,7 @@ internal static class FaceRig
 
         Lay(bones[(int)Bone.LeftBrow.On(side)], Features.Brow with { X = Features.Brow.X * sign },
             new Vector2(-0.008f * MathF.Abs(face.Scowl) * sign, 0.021f * face.BrowRaise + 0.011f * quirk),
-                face.Scowl * 24f * sign);
+            face.Scowl * 24f * sign);
 
         Bone cheek = Bone.LeftCheek.On(side);
         Vector3 puff = new Vector3(0.03f * sign, -0.012f, 0.024f) * face.Puff;

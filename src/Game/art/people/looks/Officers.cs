@@ -92,8 +92,8 @@ public static class Officers
     { IsWoman = true, Physique = Physique.Muscular, Disguise = Disguise.RobotHelmet, HatColor = Snow, Eyes = Diamond };
 
     public static readonly IReadOnlyList<Look> All =
-        [
-            Rookie, TrafficCop, Sheriff, Highway, Detective, BeachPatrol, Tactical, Sergeant, Ranger, Commissioner,
-            Duskrider, Robot,
-        ];
+    [
+        Rookie, TrafficCop, Sheriff, Highway, Detective, BeachPatrol, Tactical, Sergeant, Ranger, Commissioner,
+        Duskrider, Robot,
+    ];
 }

@@ -18,11 +18,11 @@ internal static class ArmMesh
 
     private static readonly Loft Palm = new(8,
         new(0.632f, 0f), new(0.652f, 0.029f, 0.06f), new(0.7f, 0.037f, 0.06f), new(WristHeight, 0.037f, 0.041f),
-            new(0.785f, 0f));
+        new(0.785f, 0f));
 
     private static readonly Loft Finger = new(6,
         new(0.567f, 0f), new(0.58f, 0.021f), new(FingerJointHeight, 0.025f), new(KnuckleHeight, 0.026f),
-            new(0.68f, 0.02f));
+        new(0.68f, 0.02f));
 
     public static float Girth(Look look) => look.Physique switch
     {

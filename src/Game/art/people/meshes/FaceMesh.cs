@@ -12,6 +12,7 @@ internal sealed class FaceMesh(MeshBuilder b, Look look)
     private const float LidLift = 0.01f;
     private const float Coat = 0.0005f;
 
+    private static readonly Vector2[] Flick = [new(-0.008f, 0.007f), new(0.004f, -0.006f), new(0.026f, 0.014f)];
     private static readonly Color Lash = Color.Hex(0x2A1A24);
     private static readonly Color Throat = Color.Hex(0x5A1426);
     private static readonly Color TongueColor = Color.Hex(0xF2707F);
@@ -55,10 +56,10 @@ internal sealed class FaceMesh(MeshBuilder b, Look look)
                 return;
 
             // The iris is lit from below, as if through the eye. Both glints lie towards the same light.
+            Paint iris = look.Eyes.Lighter(0.08f).Glowing(0.35f);
             using (b.Shaded((point, color) =>
-                Color.Blend(color, Lash, Maths.Fraction(-0.03f, 0.04f, point.Y - Skeleton.HeadHeight))))
-                Disc(centre, new Vector2(0.033f, 0.041f), 2 * steps, look.Eyes.Lighter(0.08f).Glowing(0.35f),
-                    IrisLift + Coat);
+                Color.Blend(color, Lash, (point.Y - Skeleton.HeadHeight + 0.03f) / 0.07f)))
+                Disc(centre, new Vector2(0.033f, 0.041f), 2 * steps, iris, IrisLift + Coat);
             Disc(centre, new Vector2(0.021f, 0.026f), steps + 4, Lash, IrisLift + 2f * Coat);
             Disc(centre + new Vector2(0.012f * (int)side, 0.016f), new Vector2(0.012f), steps, Color.White.Glowing(),
                 IrisLift + 3f * Coat);
@@ -91,9 +92,7 @@ internal sealed class FaceMesh(MeshBuilder b, Look look)
             Vector2 root = Eye + new Vector2(EyeRadii.X * along, 0.004f);
             using (b.Weighted(_ => new BoneWeight((int)Bone.Head, (int)upper, Arch(along))))
             {
-                b.Decal([root + new Vector2(-0.008f, 0.007f), root + new Vector2(0.004f, -0.006f),
-                    root + new Vector2(0.026f, 0.014f)],
-                    Lash, at => Project(at, LidLift + 0.001f));
+                b.Decal(Flick.Moved(root.X, root.Y), Lash, at => Project(at, LidLift + 0.001f));
             }
         }
     }
@@ -137,9 +136,8 @@ internal sealed class FaceMesh(MeshBuilder b, Look look)
     {
         if (look.IsHelmeted || !b.IsFine)
         {
-            Strip(Lip(Bone.UpperLip, 0.005f), Lip(Bone.LowerLip, -0.005f), look.IsHelmeted
-                ? look.Eyes.Glowing()
-                : Throat);
+            Paint inside = look.IsHelmeted ? look.Eyes.Glowing() : Throat;
+            Strip(Lip(Bone.UpperLip, 0.005f), Lip(Bone.LowerLip, -0.005f), inside);
             return;
         }
 

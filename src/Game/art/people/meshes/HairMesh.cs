@@ -72,6 +72,9 @@ internal sealed partial class HairMesh(MeshBuilder b, Look look)
         float[] shares = !b.IsFine ? [0f, 0.4f, 0.72f, 1f]
             : isBareheaded ? [0f, 0.04f, 0.22f, 0.42f, 0.62f, 0.82f, 1f] : [0f, 0.05f, 0.36f, 0.68f, 1f];
 
+        // Long flat faces would cut into the skull.
+        float slack = b.IsFine ? 0f : 0.016f;
+
         // Darker towards the edge, where hair shades itself.
         using (b.Shaded((point, color) =>
             color.Darker(0.2f * Maths.Fraction(0.2f, -0.2f, point.Y - Skeleton.HeadHeight))))
@@ -81,7 +84,7 @@ internal sealed partial class HairMesh(MeshBuilder b, Look look)
                 Vector2 start = edge[column];
                 var at = new Vector2(start.X, Maths.Blend(start.Y, end(start), shares[row]));
                 bool isRoot = row == 0 && b.IsFine;
-                Vector3 point = Place(at, isRoot ? -0.004f : thickness(at), hangs);
+                Vector3 point = Place(at, isRoot ? -0.004f : thickness(at) + slack, hangs);
                 Vector3 normal = Skull.Normal(hangs ? point with { Y = MathF.Max(point.Y, -0.05f) } : point);
                 return (point, normal + Outwards(column) * (row == 0 ? 1.6f : row == 1 ? 0.55f : 0f));
             });

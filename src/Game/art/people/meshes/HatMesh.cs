@@ -55,7 +55,7 @@ internal static class HatMesh
 
     private static Loft Dome(float height) => Crown(
         new(0f, BandRadius), new(height * 0.35f, 0.248f), new(height * 0.66f, 0.205f), new(height * 0.9f, 0.118f),
-            new(height, 0f));
+        new(height, 0f));
 
     private static void PeakedCap(MeshBuilder b, Look look)
     {
@@ -100,7 +100,7 @@ internal static class HatMesh
 
         static Loft Tapered(float height, float top) => Crown(
             new(0f, BandRadius), new(0.09f, 0.236f), new(height - 0.035f, top + 0.02f), new(height, top - 0.035f),
-                new(height + 0.002f, 0f));
+            new(height + 0.002f, 0f));
     }
 
     private static void Peak(MeshBuilder b, float reach, float droop, Paint paint) =>

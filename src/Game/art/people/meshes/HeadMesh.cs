@@ -9,6 +9,9 @@ internal sealed class HeadMesh(MeshBuilder b, Look look)
     private static readonly float[] FaceColumns =
         [-180f, -140f, -112f, .. Enumerable.Range(-6, 13).Select(i => i * 15f), 112f, 140f, 180f];
 
+    private static readonly Vector2[] DarkLens =
+        [new(-0.068f, 0.056f), new(-0.058f, -0.068f), new(0.07f, -0.072f), new(0.072f, 0.06f)];
+
     private static readonly float[] CoarseRows = [-90f, -52f, -20f, 15f, 50f, 90f];
     private static readonly Color Rose = Color.Hex(0xF2605F);
     private static readonly Color Visor = Color.Hex(0x141A33);
@@ -65,9 +68,8 @@ internal sealed class HeadMesh(MeshBuilder b, Look look)
 
     private void Ball()
     {
-        Paint paint = look.IsHelmeted ? Visor.Glossy(0.9f) : look.Disguise == Disguise.Balaclava
-            ? look.HatColor
-            : look.Skin;
+        Color covering = look.Disguise == Disguise.Balaclava ? look.HatColor : look.Skin;
+        Paint paint = look.IsHelmeted ? Visor.Glossy(0.9f) : covering;
         float[] rows = b.IsFine ? FineRows : CoarseRows;
         int hidden = b.IsFine && HairCuts.CoversCrown(look) ? 1 : 0;
         float[] columns = hidden > 0 ? FaceColumns : Evenly(b.IsFine ? 22 : 10);
@@ -147,9 +149,7 @@ internal sealed class HeadMesh(MeshBuilder b, Look look)
         {
             Eyewear.Round => Outlines.Circle(0.069f, b.IsExtraFine ? 28 : b.IsFine ? 16 : 6),
             Eyewear.Square => Outlines.Rounded(Outlines.Rectangle(new(0.136f, 0.126f)), 0.035f, b.IsFine ? 3 : 1),
-            _ => Outlines.Rounded([new(-0.068f, 0.056f), new(-0.058f, -0.068f), new(0.07f, -0.072f),
-                new(0.072f, 0.06f)],
-                0.04f, b.IsFine ? 3 : 1),
+            _ => Outlines.Rounded(DarkLens, 0.04f, b.IsFine ? 3 : 1),
         };
         Paint frame = look.Eyewear == Eyewear.Square ? Palette.Charcoal.Glossy() : Palette.Gold.Darker(0.15f).Glossy();
         b.Grid(2, outline.Length + 1, frame, (row, i) =>
@@ -183,11 +183,11 @@ internal sealed class HeadMesh(MeshBuilder b, Look look)
         float[] headings = isMask ? [0f, 8f, 16f, 25f, 34f, 43f, 52f, 68f, 86f] : [0f, 8f, 16f, 25f, 34f, 41f, 46f];
         float[] reaches = isMask ? [8f, 13f, 18f, 19f, 18f, 14f, 6f, 4f, 4f] : [11f, 14f, 19f, 20f, 18f, 13f, 5f];
         int step = b.IsFine ? 1 : 2;
-        int rows = b.IsFine ? 4 : 2;
+        int rows = b.IsExtraFine ? 10 : b.IsFine ? 4 : 2;
         foreach (Side _ in b.Sides())
         {
-            b.Curved(rows, headings.Length / step + step - 1, color, (row, column) =>
-                OnSkull(headings[column * step], 1f + reaches[column * step] * (2f * row / (rows - 1) - 1f), 0.0019f));
+            b.Grid(rows, headings.Length / step + step - 1, color, (row, column) =>
+                OnSkull(headings[column * step], 1f + reaches[column * step] * (2f * row / (rows - 1) - 1f), 0.0015f));
         }
     }
 

@@ -49,5 +49,5 @@ internal readonly record struct Skull(float Jaw)
 
     private static Vector3 Raised(Vector3 value, float power) => new(
         MathF.Pow(MathF.Abs(value.X), power), MathF.Pow(MathF.Abs(value.Y), power),
-            MathF.Pow(MathF.Abs(value.Z), power));
+        MathF.Pow(MathF.Abs(value.Z), power));
 }

@@ -44,10 +44,10 @@ internal sealed partial class TorsoMesh
     {
         float lift = Padding + 0.012f;
         Vector2[] shield =
-            [
-                new(0f, -0.038f), new(0.028f, -0.014f), new(0.03f, 0.026f), new(0f, 0.036f), new(-0.03f, 0.026f),
-                new(-0.028f, -0.014f),
-            ];
+        [
+            new(0f, -0.038f), new(0.028f, -0.014f), new(0.03f, 0.026f), new(0f, 0.036f), new(-0.03f, 0.026f),
+            new(-0.028f, -0.014f),
+        ];
         Pin(shield.Moved(-0.1f, 1.165f), Palette.Brass, lift);
         if (b.IsFine)
             Sew(Outlines.Star(0.02f, 0.009f).Moved(-0.1f, 1.167f), Palette.Orange.Darker(0.15f), lift + 0.002f);

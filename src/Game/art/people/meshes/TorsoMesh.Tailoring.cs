@@ -9,6 +9,12 @@ internal sealed partial class TorsoMesh
         new(-0.03f, -0.085f), new(0.05f, 0.012f), new(0.008f, 0.014f),
     ];
 
+    private static readonly Vector2[] PocketFlap =
+        [new(0.058f, 1.115f), new(0.058f, 1.092f), new(0.098f, 1.078f), new(0.138f, 1.092f), new(0.138f, 1.115f)];
+
+    private static readonly Vector2[] Pouch =
+        [new(-0.1f, 0.89f), new(0f, 0.89f), new(0.1f, 0.89f), new(0.065f, 0.99f), new(0f, 0.99f), new(-0.065f, 0.99f)];
+
     private void Tailor()
     {
         if (outfit.Has(Wear.Jacket))
@@ -119,9 +125,7 @@ internal sealed partial class TorsoMesh
         foreach (Side _ in b.Sides())
         {
             Sew(Patch(0.098f, 1.065f, 0.072f, 0.07f), outfit.Top.Darker(0.1f));
-            Pin([new(0.058f, 1.115f), new(0.058f, 1.092f), new(0.098f, 1.078f), new(0.138f, 1.092f),
-                new(0.138f, 1.115f)],
-                outfit.Top.Lighter(0.14f), 0.01f);
+            Pin(PocketFlap, outfit.Top.Lighter(0.14f), 0.01f);
         }
     }
 
@@ -149,9 +153,7 @@ internal sealed partial class TorsoMesh
         if (!b.IsFine)
             return;
 
-        Pin([new(-0.1f, 0.89f), new(0f, 0.89f), new(0.1f, 0.89f), new(0.065f, 0.99f), new(0f, 0.99f),
-            new(-0.065f, 0.99f)],
-            lining, 0.01f);
+        Pin(Pouch, lining, 0.01f);
         foreach (Side _ in b.Sides())
             Strip(1.13f, 1.27f, 1.8f, 1.8f, Palette.Cream, 0.007f, around: 13f);
     }

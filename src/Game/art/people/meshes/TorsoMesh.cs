@@ -50,8 +50,7 @@ internal sealed partial class TorsoMesh(MeshBuilder b, Look look)
         normal with { X = normal.X * Maths.Blend(1f, 0.2f, Maths.Fraction(1.06f, 1.2f, point.Y)) };
 
     /// <summary>Covers a body or an arm with the top's cloth, from a height upwards.</summary>
-    public static void Cloth(MeshBuilder b, Loft shape, float from, Outfit outfit, Func<Vector3, Vector3,
-        Vector3> relight)
+    public static void Cloth(MeshBuilder b, Loft shape, float from, Outfit outfit, Relight relight)
     {
         float[] edges = outfit.Print switch
         {

@@ -14,7 +14,7 @@ public static partial class Clips
 
     public static readonly Clip LookAround = Motion.Loop(4f,
         (0f, Standing), (0.5f, Glance), (1.4f, Glance.Breathing()), (2.1f, Glance.Mirrored),
-            (3.1f, Glance.Mirrored.Breathing()), (3.6f, Standing));
+        (3.1f, Glance.Mirrored.Breathing()), (3.6f, Standing));
 
     public static readonly Clip Talk = Motion.Loop(2.6f,
         (0f, Explaining),
@@ -122,6 +122,10 @@ public static partial class Clips
 
     public static readonly Clip Sit = Breathe(Sitting);
 
+    /// <inheritdoc cref="Riding"/>
+    public static readonly Clip Ride = Breathe(Riding);
+
+    /// <inheritdoc cref="Riding"/>
     public static readonly Clip Drive = Motion.Cycle(4f, angle => Driving.Breathing(Sin(2f * angle)) with
     {
         Head = new(0f, 5f * Sin(angle), 0f),
