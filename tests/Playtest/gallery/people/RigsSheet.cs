@@ -40,7 +40,7 @@ public sealed class RigsSheet : FigureSheet
         foreach (float turn in (float[])[-70f, 40f])
         {
             Person officer = Stage(studio, Officers.Sergeant, Mood.Angry, turn);
-            officer.Hold(GUN);
+            officer.Hold(Gun.Make(GunLook.All[0]));
             officer.Animator.Play(nameof(Clips.Aim));
             studio.Aim(new Vector3(0f, 1.5f, -2.8f), new Vector3(0f, 1.25f, 0f));
             studio.Shoot("aiming");

@@ -38,11 +38,14 @@ public static class Stances
 
     public static readonly Stance Sitting = new()
     {
-        Shift = new(0f, ChairHeight + HipsAboveSeat - Skeleton.HipHeight, 0f), Hips = new(-8f, 0f, 0f), Torso = new(8f, 0f, 0f),
+        Shift = new(0f, ChairHeight + HipsAboveSeat - Skeleton.HipHeight, 0f), Hips = new(-8f, 0f, 0f),
+        Torso = new(8f, 0f, 0f),
         BothArms = Arms.OnLap, BothLegs = new(0.13f, 0f, 0.35f),
     };
 
-    /// <summary>The origin is the cushion rather than the ground, so the figure goes straight under a car's seat.</summary>
+    /// <summary>
+    /// The origin is the cushion rather than the ground, so the figure goes straight under a car's seat.
+    /// </summary>
     public static readonly Stance Riding = Sitting with
     {
         Shift = new(0f, HipsAboveSeat - Skeleton.HipHeight, 0.02f), BothLegs = new(0.12f, -0.06f, 0.6f, -30f),
