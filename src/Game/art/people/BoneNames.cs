@@ -1,6 +1,8 @@
 namespace SirenStreet.Art;
 
-/// <summary>The objects in a figure that levels look up by name. Other bones are named after their <see cref="Bone"/>.</summary>
+/// <summary>
+/// The objects in a figure that levels look up by name. Other bones are named after their <see cref="Bone"/>.
+/// </summary>
 public static class BoneNames
 {
     public const string Hips = "mixamorig:Hips";

@@ -40,7 +40,8 @@ public sealed class CloseHand : Component
             SceneObject parent = bones[CloseHandMesh.Palm];
             for (int joint = 0; joint < CloseHandMesh.JointsPerDigit; joint++)
             {
-                parent = bones[CloseHandMesh.BoneOf(number, joint)] = new SceneObject($"Digit{number}Joint{joint}").Under(parent);
+                parent = bones[CloseHandMesh.BoneOf(number, joint)] = new SceneObject($"Digit{number}Joint{joint}")
+                    .Under(parent);
                 parent.At(joint == 0 ? digit.Root.On(side) : Vector3.Forward * digit.Segment);
             }
 
@@ -48,7 +49,8 @@ public sealed class CloseHand : Component
                 new SceneObject(nameof(Fingertip)).At(Vector3.Forward * digit.Segment).Under(parent);
         }
 
-        new SceneObject(nameof(Grip)).At(0f, -0.042f, 0.095f).Turned(0f, 0f, 90f * (int)side).Under(bones[CloseHandMesh.Palm]);
+        new SceneObject(nameof(Grip)).At(0f, -0.042f, 0.095f).Turned(0f, 0f, 90f * (int)side)
+            .Under(bones[CloseHandMesh.Palm]);
         CloseHand hand = new CloseHand { Side = side }.Holding(model.Skin(bones));
         hand.SetLook(look);
         hand.Curl(0f);
@@ -78,7 +80,8 @@ public sealed class CloseHand : Component
         int sign = (int)Side;
         for (int digit = CloseHandMesh.Index; digit < CloseHandMesh.Digits.Length; digit++)
         {
-            float curl = (digit == CloseHandMesh.Index ? shown.Index : shown.Fingers) + Wiggle * 0.22f * MathF.Sin(seconds * 12f + digit);
+            float curl = (digit == CloseHandMesh.Index ? shown.Index : shown.Fingers)
+                + Wiggle * 0.22f * MathF.Sin(seconds * 12f + digit);
             float fan = (digit - 2.3f) * 9f * (1f - Maths.Clamp01(curl * 1.2f));
             Turn(digit, 0, 76f * curl, fan * sign, 0f);
             Turn(digit, 1, 88f * curl, 0f, 0f);
@@ -87,7 +90,8 @@ public sealed class CloseHand : Component
 
         float closed = MathF.Max(0f, shown.Thumb);
         float raised = MathF.Min(0f, shown.Thumb);
-        Turn(CloseHandMesh.Thumb, 0, 14f + 32f * closed + 20f * raised, (-44f + 22f * closed + 70f * raised) * sign, 65f * sign);
+        Turn(CloseHandMesh.Thumb, 0, 14f + 32f * closed + 20f * raised, (-44f + 22f * closed + 70f * raised) * sign,
+            65f * sign);
         Turn(CloseHandMesh.Thumb, 1, 28f * shown.Thumb, 0f, 0f);
         Turn(CloseHandMesh.Thumb, 2, 42f * shown.Thumb, 0f, 0f);
     }

@@ -1,10 +1,13 @@
 namespace SirenStreet.Art;
 
-/// <summary>A figure made by <see cref="People.Make"/>: its bones, the places to attach things, and what it wears.</summary>
+/// <summary>
+/// A figure made by <see cref="People.Make"/>: its bones, the places to attach things, and what it wears.
+/// </summary>
 public sealed class Person : Component
 {
     private static readonly Side[] Sides = [Side.Left, Side.Right];
 
+    private Look look = Cast.Student;
     private bool hasInsignia;
     private bool wasLimp;
 
@@ -15,7 +18,7 @@ public sealed class Person : Component
 
     public Face Face => field ??= this[Bone.Face].Get<Face>();
 
-    public Look Look { get; set; } = Cast.Student;
+    public Look Look { get => look; set => SetLook(value); }
 
     /// <summary>While set, the hand keeps this shape whatever the clip says.</summary>
     public HandShape? LeftHandShape { get; set; }
@@ -38,9 +41,12 @@ public sealed class Person : Component
 
     /// <summary>The middle of the fist: +y comes out by the thumb, like a baton, and +z ahead, like a barrel.</summary>
     public SceneObject Grip(Side side) =>
-        Socket(Bone.LeftHand.On(side), $"{side}Grip", new Vector3(-0.04f, -0.095f, 0f).On(side), new Vector3(90f, 0f, 0f));
+        Socket(Bone.LeftHand.On(side), $"{side}Grip", new Vector3(-0.04f, -0.095f, 0f).On(side),
+            new Vector3(90f, 0f, 0f));
 
-    /// <summary>On the outside of the upper arm, facing +z away from it, with +y up. There is room for 0.08 square.</summary>
+    /// <summary>
+    /// On the outside of the upper arm, facing +z away from it, with +y up. There is room for 0.08 square.
+    /// </summary>
     public SceneObject ArmInsignia(Side side) => Insignia(Bone.LeftArm.On(side), $"{side}ArmInsignia",
         new Vector3(0.068f * ArmMesh.Girth(Look) + Padding, -0.05f, 0f).On(side), new Vector3(0f, 90f * (int)side, 0f));
 
@@ -54,7 +60,7 @@ public sealed class Person : Component
     /// <summary>Changes into another look. Bones, clips and whatever is attached stay.</summary>
     public void SetLook(Look look)
     {
-        Look = look;
+        this.look = look;
         Model.Mesh = FigureMesh.Of(look);
         Face.Manner = look.Manner;
         if (!hasInsignia)
@@ -126,7 +132,8 @@ public sealed class Person : Component
     }
 
     private void Halve(Bone joint, Bone lower) =>
-        this[joint].At(this[lower].LocalPosition).LocalRotation = Quaternion.Lerp(Quaternion.Identity, this[lower].LocalRotation, 0.5f);
+        this[joint].At(this[lower].LocalPosition).LocalRotation =
+            Quaternion.Lerp(Quaternion.Identity, this[lower].LocalRotation, 0.5f);
 
     private SceneObject Insignia(Bone bone, string name, Vector3 position, Vector3 angles)
     {

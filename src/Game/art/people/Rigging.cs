@@ -11,16 +11,19 @@ public static class Rigging
     private const string RigName = "Rig 1";
     private const float HintDistance = 0.5f;
 
-    // Light, so that the usual blast of 1000 throws a figure at a few metres a second.
+    // Light, so that the usual blast of 1000 throws a figure at a few metres a second. Every body gets the
+    // same push, so it is the difference in weight that makes the limbs flail.
     private const float TrunkMass = 2f;
-    private const float LimbMass = 1.4f;
+    private const float ArmMass = 0.8f;
+    private const float LegMass = 1.2f;
 
     extension(Person person)
     {
         public Rig Rig() => person.Object.Find(RigName)?.Get<Rig>() ?? new Rig().Named(RigName).Under(person);
 
         /// <summary>Leads the wrist to a target. Turn the target with <see cref="HandFacing"/>.</summary>
-        public TwoBoneIk AddArmIk(Side side) => Reach(person, Bone.LeftHand.On(side), new Vector3(0.6f, -0.7f, -0.5f).On(side));
+        public TwoBoneIk AddArmIk(Side side) =>
+            Reach(person, Bone.LeftHand.On(side), new Vector3(0.6f, -0.7f, -0.5f).On(side));
 
         public TwoBoneIk AddLegIk(Side side) => Reach(person, Bone.LeftFoot.On(side), Vector3.Forward);
 
@@ -68,19 +71,23 @@ public static class Rigging
     {
         Part(Bone.Hips, TrunkMass, new SphereCollider(0.15f), null);
         Part(Bone.Waist, TrunkMass, new SphereCollider(0.14f) { Centre = Vector3.Up * 0.06f }, Spine(20f));
-        Part(Bone.Chest, TrunkMass, new CapsuleCollider(0.14f, 0.42f) { Axis = Vector3.Right, Centre = Vector3.Up * 0.1f }, Spine(20f));
+        Part(Bone.Chest, TrunkMass,
+            new CapsuleCollider(0.14f, 0.42f) { Axis = Vector3.Right, Centre = Vector3.Up * 0.1f }, Spine(20f));
         Part(Bone.Head, TrunkMass, new SphereCollider(0.24f) { Centre = Vector3.Up * 0.225f }, Spine(35f));
         foreach (Side side in Enum.GetValues<Side>())
         {
-            Part(Bone.LeftArm.On(side), LimbMass, Limb(0.065f, 0.26f), new BallJoint { Swing = 150f, Twist = 70f });
-            Part(Bone.LeftForearm.On(side), LimbMass, Limb(0.055f, 0.36f), new HingeJoint { Min = -135f, Max = 0f });
-            Part(Bone.LeftThigh.On(side), LimbMass, Limb(0.085f, 0.36f), new BallJoint { Swing = 85f });
-            Part(Bone.LeftShin.On(side), LimbMass, Limb(0.08f, 0.43f), new HingeJoint { Min = 0f, Max = 130f });
+            Part(Bone.LeftArm.On(side), ArmMass, Limb(0.065f, 0.26f), new BallJoint { Swing = 150f, Twist = 70f });
+            Part(Bone.LeftForearm.On(side), ArmMass, Limb(0.055f, 0.36f), new HingeJoint { Min = -135f, Max = 0f });
+            Part(Bone.LeftThigh.On(side), LegMass, Limb(0.085f, 0.36f), new BallJoint { Swing = 85f });
+            Part(Bone.LeftShin.On(side), LegMass, Limb(0.08f, 0.43f), new HingeJoint { Min = 0f, Max = 130f });
         }
 
         static BallJoint Spine(float swing) => new() { Axis = Vector3.Up, Swing = swing };
 
-        static CapsuleCollider Limb(float radius, float length) => new(radius, length) { Centre = Vector3.Down * length / 2f };
+        static CapsuleCollider Limb(float radius, float length) => new(radius, length)
+        {
+            Centre = Vector3.Down * length / 2f,
+        };
 
         void Part(Bone bone, float mass, Collider shape, Joint? joint)
         {

@@ -21,6 +21,9 @@ public sealed class ClipsSheet : FigureSheet
             Person person = Stage(studio, actors[index % actors.Length], turn: -50f);
             person.Model.ForcedDetail = Detail.Fine;
             person.Animator.Enabled = false;
+            if (clip == Clips.Drive || clip == Clips.Ride)
+                person.At(0f, Stances.ChairHeight, 0f);
+
             for (int frame = 0; frame < Frames; frame++)
             {
                 person.Posed(clip, clip.Length * (frame + (clip.Loops ? 0f : 0.7f)) / Frames);

@@ -19,10 +19,12 @@ public sealed class HandsSheet : FigureSheet
         {
             foreach ((int index, (string name, HandShape shape)) in shapes.Index())
             {
-                CloseHand hand = studio.Stage(CloseHand.Make(Officers.All[side == Side.Left ? index : 0], side).At(0f, 1f, 0f));
+                CloseHand hand =
+                    studio.Stage(CloseHand.Make(Officers.All[side == Side.Left ? index : 0], side).At(0f, 1f, 0f));
                 if (shape == HandShape.Grip)
                     hand.Hold(new Model(Mesh.Of(Baton)));
-                hand.Turned(side == Side.Left ? new Vector3(-25f, 20f, 0f) : new Vector3(-10f, -40f, -90f)).Shape = shape;
+                hand.Turned(side == Side.Left ? new Vector3(-25f, 20f, 0f) : new Vector3(-10f, -40f, -90f)).Shape =
+                    shape;
                 studio.Aim(new Vector3(0f, 1.45f, -0.55f), hand.Object.PointToWorld(Vector3.Forward * 0.06f));
                 Studio.Run(0.4f);
                 studio.Shoot(name);
@@ -33,7 +35,11 @@ public sealed class HandsSheet : FigureSheet
         {
             Person person = Stage(studio, Officers.Rookie with { CloseUp = true }, turn: 35f);
             person.Animator.Enabled = false;
-            person.Posed(Stance.Standing with { RightArm = Arms.Forward.Moved(0.1f, -0.1f, -0.1f) with { Shape = shape }, LeftArm = Arms.Shielding with { Shape = shape } });
+            person.Posed(Stance.Standing with
+            {
+                RightArm = Arms.Forward.Moved(0.1f, -0.1f, -0.1f) with { Shape = shape },
+                LeftArm = Arms.Shielding with { Shape = shape },
+            });
             if (shape == HandShape.Grip)
                 person.Hold(new Model(Mesh.Of(Baton)));
             studio.Aim(new Vector3(0.1f, 1.5f, -1.5f), new Vector3(-0.22f, 1.25f, -0.3f));

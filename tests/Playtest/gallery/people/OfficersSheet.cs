@@ -17,7 +17,9 @@ public sealed class OfficersSheet : FigureSheet
         {
             foreach (Look look in Officers.All)
             {
-                Stage(studio, look, Mood.Smile, turn).Animator.Play(turn < 90f ? nameof(Clips.HandsOnHips) : nameof(Clips.Walk));
+                Stage(studio, look, Mood.Smile, turn).Animator.Play(turn < 90f
+                    ? nameof(Clips.HandsOnHips)
+                    : nameof(Clips.Walk));
                 studio.Shoot(Caption(look));
             }
         }

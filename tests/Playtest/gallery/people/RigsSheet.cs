@@ -3,7 +3,7 @@ using SirenStreet.LomarHelper;
 
 namespace SirenStreet.Playtest;
 
-/// <summary>Places for insignia, reaching and aiming, and a ragdoll's tumble and recovery.</summary>
+/// <summary>Places for insignia, reaching and aiming, and a ragdoll's tumble, and the fit of cars and guns.</summary>
 public sealed class RigsSheet : FigureSheet
 {
     public override string Name => "rigs";
@@ -35,6 +35,26 @@ public sealed class RigsSheet : FigureSheet
         person.AddLegIk(Side.Left).Target!.At(-0.12f, 0.4f, 0.25f);
         studio.Shoot("reach and aim");
         Tumble(studio);
+        foreach (CarBody body in (CarBody[])[CarBody.Sedan, CarBody.Sports, CarBody.Van])
+            Drivers(studio, body);
+        foreach (float turn in (float[])[-70f, 40f])
+        {
+            Person officer = Stage(studio, Officers.Sergeant, Mood.Angry, turn);
+            officer.Hold(Gun.Make(GunLook.All[0]));
+            officer.Animator.Play(nameof(Clips.Aim));
+            studio.Aim(new Vector3(0f, 1.5f, -2.8f), new Vector3(0f, 1.25f, 0f));
+            studio.Shoot("aiming");
+        }
+    }
+
+    private static void Drivers(Studio studio, CarBody body)
+    {
+        Car car = studio.Stage(Cars.Make(body, Palette.Teal).Turned(130f));
+        People.Make(Officers.Rookie).Under(car.DriverSeat).Animator.Play(nameof(Clips.Drive));
+        People.Make(Cast.Grandma).Under(car.PassengerSeat).Animator.Play(nameof(Clips.Ride));
+        Vector3 middle = car.DriverSeat.PointToWorld(new Vector3(0.2f, 0.7f, 0.2f));
+        studio.Aim(car.DriverSeat.PointToWorld(new Vector3(-3f, 1.3f, 2f)), middle);
+        studio.Shoot("driving");
     }
 
     private static void Tumble(Studio studio)

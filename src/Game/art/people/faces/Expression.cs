@@ -1,6 +1,8 @@
 namespace SirenStreet.Art;
 
-/// <summary>A face, as departures from a blank one. Values run from 0 to 1, or from -1 where there is an opposite.</summary>
+/// <summary>
+/// A face, as departures from a blank one. Values run from 0 to 1, or from -1 where there is an opposite.
+/// </summary>
 public record struct Expression
 {
     /// <summary>How far the upper lids have come down; below 0 the eyes are wide.</summary>

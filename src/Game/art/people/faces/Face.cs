@@ -10,7 +10,8 @@ public sealed class Face : Component
     private static readonly string[] StateNames = Enum.GetNames<Mood>();
 
     private static readonly ICloneable MoodStates = Enum.GetValues<Mood>()
-        .Aggregate(new Animator(), (animator, mood) => animator.State(StateNames[(int)mood], Expressions.ClipOf(mood))).Plan;
+        .Aggregate(new Animator(), (animator, mood) =>
+            animator.State(StateNames[(int)mood], Expressions.ClipOf(mood))).Plan;
 
     private Expression acted = Expressions.Of(Mood.Neutral);
     private Dice? dice;

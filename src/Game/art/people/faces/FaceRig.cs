@@ -49,14 +49,16 @@ internal static class FaceRig
         iris.LocalPosition += Vector3.Forward * (0.45f * face.Stare * Features.IrisLift);
 
         Lay(bones[(int)Bone.LeftBrow.On(side)], Features.Brow with { X = Features.Brow.X * sign },
-            new Vector2(-0.008f * MathF.Abs(face.Scowl) * sign, 0.021f * face.BrowRaise + 0.011f * quirk), face.Scowl * 24f * sign);
+            new Vector2(-0.008f * MathF.Abs(face.Scowl) * sign, 0.021f * face.BrowRaise + 0.011f * quirk),
+            face.Scowl * 24f * sign);
 
         Bone cheek = Bone.LeftCheek.On(side);
         Vector3 puff = new Vector3(0.03f * sign, -0.012f, 0.024f) * face.Puff;
         bones[(int)cheek].LocalPosition = Features.RestOf(cheek) + puff;
         bones[(int)Bone.LeftFlush.On(side)].At(Features.RestOf(cheek) + puff).Scaled(MathF.Max(Gone, face.Flush));
 
-        float corner = 0.017f * face.Smile + 0.011f * face.Smirk * sign - 0.014f * face.Open * (1f - MathF.Abs(face.Smile));
+        float corner = 0.017f * face.Smile + 0.011f * face.Smirk * sign
+            - 0.014f * face.Open * (1f - MathF.Abs(face.Smile));
         Lip(bones[(int)Bone.LeftMouthCorner.On(side)], corner, face.Wide);
     }
 

@@ -9,11 +9,17 @@ public static partial class Cast
     public static readonly Look Captain = new(Brown, HairStyle.Buzz, Snow,
         new(Navy, Navy, Wear.Suit | Wear.Badge | Wear.Medals | Wear.Epaulettes)
         { Sleeves = Sleeves.Long, Accent = Gold, Footwear = Footwear.Shoes })
-    { Hat = Hat.PeakedCap, HatColor = Cream, Physique = Physique.Heavy, Whiskers = Whiskers.Moustache, Nose = Nose.Bulb, Wrinkles = true, Manner = Manner.Stern };
+    {
+        Hat = Hat.PeakedCap, HatColor = Cream, Physique = Physique.Heavy, Whiskers = Whiskers.Moustache,
+        Nose = Nose.Bulb, Wrinkles = true, Manner = Manner.Stern,
+    };
 
     public static readonly Look Burglar = new(Peach, HairStyle.Buzz, Coffee,
         new(Charcoal, Slate) { Print = Print.Stripes, Sleeves = Sleeves.Long, Gloves = Charcoal })
-    { Hat = Hat.Beanie, HatColor = Charcoal, Disguise = Disguise.EyeMask, Whiskers = Whiskers.Stubble, Nose = Nose.Long };
+    {
+        Hat = Hat.Beanie, HatColor = Charcoal, Disguise = Disguise.EyeMask, Whiskers = Whiskers.Stubble,
+        Nose = Nose.Long,
+    };
 
     public static readonly Look Prisoner = new(Fair, HairStyle.Buzz, Chestnut,
         new(Orange, Orange, Wear.Shirt) { Print = Print.Band, Shoes = Cream })
@@ -31,11 +37,17 @@ public static partial class Cast
     public static readonly Look CatBurglar = new(Tan, HairStyle.Ponytail, Wine,
         new(Charcoal, Charcoal, Wear.Belt | Wear.Backpack)
         { Sleeves = Sleeves.Long, Accent = Plum, Gloves = Plum, Footwear = Footwear.Boots, Shoes = Plum })
-    { IsWoman = true, Disguise = Disguise.EyeMask, HatColor = Plum, Physique = Physique.Slim, Eyes = GreenEyes, Manner = Manner.Sleepy };
+    {
+        IsWoman = true, Disguise = Disguise.EyeMask, HatColor = Plum, Physique = Physique.Slim, Eyes = GreenEyes,
+        Manner = Manner.Sleepy,
+    };
 
     public static readonly Look Bruiser = new(Brown, HairStyle.Bald, Raven,
         new(Wine, Slate, Wear.Belt) { Print = Print.Stripes, Trim = Charcoal, Footwear = Footwear.Boots })
-    { Disguise = Disguise.Balaclava, HatColor = Slate, Physique = Physique.Heavy, Nose = Nose.Bulb, Manner = Manner.Stern };
+    {
+        Disguise = Disguise.Balaclava, HatColor = Slate, Physique = Physique.Heavy, Nose = Nose.Bulb,
+        Manner = Manner.Stern,
+    };
 
     public static readonly IReadOnlyList<Look> Robbers = [Burglar, MaskedRobber, Bandit, CatBurglar, Bruiser];
 }

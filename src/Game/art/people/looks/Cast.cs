@@ -12,12 +12,18 @@ public static partial class Cast
 
     public static readonly Look Banker = new(Peach, HairStyle.Horseshoe, Grey,
         new(Slate, Slate, Wear.Suit) { Sleeves = Sleeves.Long, Footwear = Footwear.Shoes })
-    { Physique = Physique.Heavy, Whiskers = Whiskers.Moustache, Nose = Nose.Bulb, Eyes = BlueEyes, Manner = Manner.Stern };
+    {
+        Physique = Physique.Heavy, Whiskers = Whiskers.Moustache, Nose = Nose.Bulb, Eyes = BlueEyes,
+        Manner = Manner.Stern,
+    };
 
     public static readonly Look Grandma = new(Fair, HairStyle.Bun, Snow,
         new(Purple, Plum, Wear.Jacket | Wear.Necklace)
         { Sleeves = Sleeves.Long, Legwear = Legwear.Skirt, Footwear = Footwear.Shoes, Accent = Pink })
-    { IsWoman = true, Wrinkles = true, Eyewear = Eyewear.Round, Physique = Physique.Heavy, Eyes = BlueEyes, Manner = Manner.Cheery };
+    {
+        IsWoman = true, Wrinkles = true, Eyewear = Eyewear.Round, Physique = Physique.Heavy, Eyes = BlueEyes,
+        Manner = Manner.Cheery,
+    };
 
     public static readonly Look Grandpa = new(Deep, HairStyle.Horseshoe, Snow,
         new(Olive, Khaki, Wear.Jacket | Wear.BowTie)
@@ -27,7 +33,10 @@ public static partial class Cast
     public static readonly Look Tourist = new(Fair, HairStyle.SidePart, Ginger,
         new(Red, Khaki, Wear.Collar | Wear.Camera)
         { Print = Print.Flowers, Legwear = Legwear.Shorts, Shoes = Wood, Accent = Teal })
-    { Physique = Physique.Heavy, Hat = Hat.SunHat, HatColor = Sand, Freckles = true, Eyes = GreenEyes, Manner = Manner.Cheery };
+    {
+        Physique = Physique.Heavy, Hat = Hat.SunHat, HatColor = Sand, Freckles = true, Eyes = GreenEyes,
+        Manner = Manner.Cheery,
+    };
 
     public static readonly Look Jogger = new(Brown, HairStyle.Ponytail, Raven,
         new(Pink, Plum)
@@ -36,11 +45,17 @@ public static partial class Cast
 
     public static readonly Look Chef = new(Tan, HairStyle.Buzz, Raven,
         new(Cream, Slate, Wear.Buttons | Wear.Scarf) { Sleeves = Sleeves.Long, Footwear = Footwear.Shoes })
-    { Physique = Physique.Heavy, Hat = Hat.Chef, HatColor = Cream, Whiskers = Whiskers.Handlebar, Nose = Nose.Bulb, Manner = Manner.Cheery };
+    {
+        Physique = Physique.Heavy, Hat = Hat.Chef, HatColor = Cream, Whiskers = Whiskers.Handlebar, Nose = Nose.Bulb,
+        Manner = Manner.Cheery,
+    };
 
     public static readonly Look Builder = new(Brown, HairStyle.Buzz, Raven,
         new(Sky, Denim, Wear.SafetyVest | Wear.Belt) { Accent = Orange, Footwear = Footwear.Boots, Shoes = Wood })
-    { Physique = Physique.Muscular, Hat = Hat.HardHat, HatColor = Gold, Whiskers = Whiskers.Stubble, Nose = Nose.Broad };
+    {
+        Physique = Physique.Muscular, Hat = Hat.HardHat, HatColor = Gold, Whiskers = Whiskers.Stubble,
+        Nose = Nose.Broad,
+    };
 
     public static readonly Look Doctor = new(Deep, HairStyle.Bun, Raven,
         new(Cream, Teal, Wear.Jacket | Wear.CoatTails)
@@ -72,7 +87,10 @@ public static partial class Cast
     public static readonly Look Professor = new(Brown, HairStyle.Curls, Grey,
         new(Wood, Coffee, Wear.Jacket | Wear.BowTie)
         { Sleeves = Sleeves.Long, Accent = Teal, Footwear = Footwear.Shoes })
-    { Eyewear = Eyewear.Round, Whiskers = Whiskers.Goatee, Wrinkles = true, Physique = Physique.Slim, Manner = Manner.Timid };
+    {
+        Eyewear = Eyewear.Round, Whiskers = Whiskers.Goatee, Wrinkles = true, Physique = Physique.Slim,
+        Manner = Manner.Timid,
+    };
 
     public static readonly Look Painter = new(Fair, HairStyle.Bob, Ginger,
         new(Cream, Charcoal, Wear.Scarf)
@@ -98,7 +116,10 @@ public static partial class Cast
 
     public static readonly Look Sailor = new(Peach, HairStyle.Buzz, Snow,
         new(Navy, Slate) { Print = Print.Band, Sleeves = Sleeves.Long, Footwear = Footwear.Boots, Shoes = Gold })
-    { Hat = Hat.Beanie, HatColor = Red, Whiskers = Whiskers.Beard, Wrinkles = true, Nose = Nose.Bulb, Eyes = BlueEyes, Manner = Manner.Sleepy };
+    {
+        Hat = Hat.Beanie, HatColor = Red, Whiskers = Whiskers.Beard, Wrinkles = true, Nose = Nose.Bulb, Eyes = BlueEyes,
+        Manner = Manner.Sleepy,
+    };
 
     public static readonly Look FilmStar = new(Peach, HairStyle.Long, Blond,
         new(Red, Red, Wear.Necklace | Wear.Belt)
@@ -120,11 +141,17 @@ public static partial class Cast
     public static readonly Look Gentleman = new(Fair, HairStyle.SidePart, Grey,
         new(Charcoal, Slate, Wear.Jacket | Wear.BowTie | Wear.CoatTails)
         { Sleeves = Sleeves.Long, Accent = Plum, Footwear = Footwear.Shoes, Gloves = Cream })
-    { Hat = Hat.Bowler, HatColor = Charcoal, Whiskers = Whiskers.Handlebar, Physique = Physique.Slim, Nose = Nose.Long, Wrinkles = true, Manner = Manner.Sleepy };
+    {
+        Hat = Hat.Bowler, HatColor = Charcoal, Whiskers = Whiskers.Handlebar, Physique = Physique.Slim,
+        Nose = Nose.Long, Wrinkles = true, Manner = Manner.Sleepy,
+    };
 
     public static readonly Look Mechanic = new(Peach, HairStyle.Ponytail, Chestnut,
         new(Cream, Teal.Darker(0.25f), Wear.Dungarees) { Footwear = Footwear.Boots, Shoes = Leather })
-    { IsWoman = true, Physique = Physique.Muscular, Hat = Hat.BaseballCap, HatColor = Orange, Freckles = true, Manner = Manner.Stern };
+    {
+        IsWoman = true, Physique = Physique.Muscular, Hat = Hat.BaseballCap, HatColor = Orange, Freckles = true,
+        Manner = Manner.Stern,
+    };
 
     public static readonly Look Auntie = new(Brown, HairStyle.Curls, Wine,
         new(Orange, Orange, Wear.Necklace)

@@ -20,7 +20,7 @@ public sealed record Look(Color Skin, HairStyle Hair, Color HairColor, Outfit Ou
 
     public Manner Manner { get; init; }
 
-    /// <summary>Rounder, for nearly three times the triangles: for portraits and a face that fills the screen.</summary>
+    /// <summary>Rounder, for about three times the triangles: for portraits and a face that fills the screen.</summary>
     public bool CloseUp { get; init; }
 
     public bool IsHelmeted => Disguise is Disguise.RiderHelmet or Disguise.RobotHelmet;

@@ -11,15 +11,18 @@ internal static class ArmMesh
 
     // The top is a ball about the shoulder joint, so the outline stays whole however the arm is raised.
     private static readonly Loft Arm = new(10,
-        new(WristHeight - 0.015f, 0.038f, 0.042f), new(ElbowHeight - BendSpread * 0.55f, 0.056f), new(ElbowHeight, 0.057f),
-        new(ElbowHeight + BendSpread * 0.55f, 0.058f), new(ShoulderHeight, 0.068f), new(ShoulderHeight + 0.044f, 0.05f),
-        new(ShoulderHeight + 0.062f, 0f));
+        new(WristHeight, 0.036f, 0.04f), new(ElbowHeight - BendSpread * 0.55f, 0.056f), new(ElbowHeight, 0.057f),
+        new(ElbowHeight + BendSpread * 0.55f, 0.058f), new(ShoulderHeight, 0.068f),
+        new(ShoulderHeight + 0.046f, 0.053f),
+        new(ShoulderHeight + 0.066f, 0f));
 
     private static readonly Loft Palm = new(8,
-        new(0.632f, 0f), new(0.652f, 0.029f, 0.06f), new(0.7f, 0.037f, 0.06f), new(0.752f, 0.033f, 0.038f));
+        new(0.632f, 0f), new(0.652f, 0.029f, 0.06f), new(0.7f, 0.037f, 0.06f), new(WristHeight, 0.037f, 0.041f),
+        new(0.785f, 0f));
 
     private static readonly Loft Finger = new(6,
-        new(0.567f, 0f), new(0.58f, 0.021f), new(FingerJointHeight, 0.025f), new(KnuckleHeight, 0.026f), new(0.68f, 0.02f));
+        new(0.567f, 0f), new(0.58f, 0.021f), new(FingerJointHeight, 0.025f), new(KnuckleHeight, 0.026f),
+        new(0.68f, 0.02f));
 
     public static float Girth(Look look) => look.Physique switch
     {
@@ -50,7 +53,8 @@ internal static class ArmMesh
         Outfit outfit = look.Outfit;
         Loft arm = Arm.Reshaped(section =>
         {
-            float girth = Maths.Blend(1f, Girth(look), Maths.Fraction(0.65f, 1.05f, section.Y));
+            float girth = Maths.Blend(1f, Girth(look), Maths.Fraction(WristHeight, 1f, section.Y));
+            girth = section.Y < ShoulderHeight ? girth : MathF.Max(girth, 0.96f);
             return section with { Width = section.Width * girth, Depth = section.Depth * girth };
         });
         if (outfit.Sleeves == Sleeves.None)
@@ -62,7 +66,8 @@ internal static class ArmMesh
         float end = outfit.Sleeves == Sleeves.Short ? ShortSleeveEnd : LongSleeveEnd;
         Color cuff = outfit.Has(Wear.Jacket) ? outfit.Trim : outfit.Top.Darker(0.14f);
         arm.Band(b, arm.Bottom, end, outfit.Sleeves == Sleeves.Long ? outfit.Gloves ?? look.Skin : look.Skin);
-        TorsoMesh.Cloth(b, arm, end, outfit);
+        TorsoMesh.Cloth(b, arm, end, outfit, (point, normal) =>
+            normal.X < 0f ? TorsoMesh.AtSeam(point, normal) : normal);
         if (b.IsFine)
             arm.Hem(b, end, end + 0.03f, cuff, 0.008f);
     }
@@ -89,7 +94,8 @@ internal static class ArmMesh
         void Digit(Bone root, Bone tip, float breadth, float forward)
         {
             using (b.Chain((0.675f, hand), (0.635f, root.On(side)), (0.59f, tip.On(side))))
-                Finger.Reshaped(slice => slice with { Depth = slice.Depth * breadth, Forward = forward }).Whole(b, color);
+                Finger.Reshaped(slice => slice with { Depth = slice.Depth * breadth, Forward = forward })
+                    .Whole(b, color);
         }
     }
 }

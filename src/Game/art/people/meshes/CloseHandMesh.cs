@@ -26,7 +26,8 @@ internal static class CloseHandMesh
 
     private static readonly Loft Limb = new(10,
         new(-ArmLength, 0f), new(-ArmLength + 0.03f, 0.07f), new(-0.2f, 0.063f, 0.06f), new(-0.1f, 0.053f, 0.047f),
-        new(-0.035f, 0.043f, 0.035f), new(-0.005f, 0.044f, 0.032f), new(0.025f, 0.058f, 0.033f), new(0.06f, 0.067f, 0.031f),
+        new(-0.035f, 0.043f, 0.035f), new(-0.005f, 0.044f, 0.032f), new(0.025f, 0.058f, 0.033f),
+        new(0.06f, 0.067f, 0.031f),
         new(0.095f, 0.067f, 0.026f), new(0.113f, 0.054f, 0.016f), new(0.119f, 0f));
 
     public static int BoneOf(int digit, int joint) => Palm + 1 + digit * JointsPerDigit + joint;
@@ -83,14 +84,16 @@ internal static class CloseHandMesh
         var shape = new Loft(10,
         [
             new(-knuckle, 0f), new(-knuckle * 0.7f, knuckle * 0.72f), new(0f, knuckle),
-            .. ((float[])[0.6f, 1f, 1.4f, 1.7f, 2f, 2.3f]).Select(at => new Section(at * segment, Maths.Blend(knuckle, radius * 0.95f, at / 1.7f))),
+            .. ((float[])[0.6f, 1f, 1.4f, 1.7f, 2f, 2.3f])
+                .Select(at => new Section(at * segment, Maths.Blend(knuckle, radius * 0.95f, at / 1.7f))),
             new(length - radius * 0.45f, radius * 0.86f), new(length, radius * 0.5f), new(length + radius * 0.2f, 0f),
         ]);
         using (b.Weighted(point =>
         {
             float along = (point.Z - root.Z) / segment;
             int joint = along < 1.5f ? 1 : 2;
-            return new BoneWeight(BoneOf(number, joint - 1), BoneOf(number, joint), Maths.Fraction(joint - 0.4f, joint + 0.4f, along));
+            return new BoneWeight(BoneOf(number, joint - 1), BoneOf(number, joint),
+                Maths.Fraction(joint - 0.4f, joint + 0.4f, along));
         }))
         using (b.At(root, Ahead))
         {
@@ -99,7 +102,8 @@ internal static class CloseHandMesh
                 return;
 
             Color nail = Color.Blend(look.Skin, Palette.Pink.Lighter(0.7f), 0.55f);
-            b.Decal(Sculpting.Oval(new Vector2(180f, length - radius * 0.8f), new Vector2(34f, radius * 0.55f), 10), nail.Glossy(),
+            b.Decal(Sculpting.Oval(new Vector2(180f, length - radius * 0.8f), new Vector2(34f, radius * 0.55f), 10),
+                nail.Glossy(),
                 at => (shape.Point(at.Y, at.X, 0.001f), shape.Normal(at.Y, at.X)));
         }
     }

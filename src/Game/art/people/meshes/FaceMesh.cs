@@ -12,6 +12,7 @@ internal sealed class FaceMesh(MeshBuilder b, Look look)
     private const float LidLift = 0.01f;
     private const float Coat = 0.0005f;
 
+    private static readonly Vector2[] Flick = [new(-0.008f, 0.007f), new(0.004f, -0.006f), new(0.026f, 0.014f)];
     private static readonly Color Lash = Color.Hex(0x2A1A24);
     private static readonly Color Throat = Color.Hex(0x5A1426);
     private static readonly Color TongueColor = Color.Hex(0xF2707F);
@@ -26,7 +27,8 @@ internal sealed class FaceMesh(MeshBuilder b, Look look)
         {
             if (look.IsHelmeted)
             {
-                Strip(Lid(Bone.LeftUpperLid.On(side), 0.006f), Lid(Bone.LeftLowerLid.On(side), -0.006f), look.Eyes.Glowing());
+                Strip(Lid(Bone.LeftUpperLid.On(side), 0.006f), Lid(Bone.LeftLowerLid.On(side), -0.006f),
+                    look.Eyes.Glowing());
                 continue;
             }
 
@@ -54,11 +56,15 @@ internal sealed class FaceMesh(MeshBuilder b, Look look)
                 return;
 
             // The iris is lit from below, as if through the eye. Both glints lie towards the same light.
-            using (b.Shaded((point, color) => Color.Blend(color, Lash, Maths.Fraction(-0.03f, 0.04f, point.Y - Skeleton.HeadHeight))))
-                Disc(centre, new Vector2(0.033f, 0.041f), 2 * steps, look.Eyes.Lighter(0.08f).Glowing(0.35f), IrisLift + Coat);
+            Paint iris = look.Eyes.Lighter(0.08f).Glowing(0.35f);
+            using (b.Shaded((point, color) =>
+                Color.Blend(color, Lash, (point.Y - Skeleton.HeadHeight + 0.03f) / 0.07f)))
+                Disc(centre, new Vector2(0.033f, 0.041f), 2 * steps, iris, IrisLift + Coat);
             Disc(centre, new Vector2(0.021f, 0.026f), steps + 4, Lash, IrisLift + 2f * Coat);
-            Disc(centre + new Vector2(0.012f * (int)side, 0.016f), new Vector2(0.012f), steps, Color.White.Glowing(), IrisLift + 3f * Coat);
-            Disc(centre - new Vector2(0.012f * (int)side, 0.018f), new Vector2(0.005f), steps / 2 + 1, Color.White.Glowing(), IrisLift + 3f * Coat);
+            Disc(centre + new Vector2(0.012f * (int)side, 0.016f), new Vector2(0.012f), steps, Color.White.Glowing(),
+                IrisLift + 3f * Coat);
+            Disc(centre - new Vector2(0.012f * (int)side, 0.018f), new Vector2(0.005f), steps / 2 + 1,
+                Color.White.Glowing(), IrisLift + 3f * Coat);
         }
 
         Lids(side);
@@ -86,8 +92,7 @@ internal sealed class FaceMesh(MeshBuilder b, Look look)
             Vector2 root = Eye + new Vector2(EyeRadii.X * along, 0.004f);
             using (b.Weighted(_ => new BoneWeight((int)Bone.Head, (int)upper, Arch(along))))
             {
-                b.Decal([root + new Vector2(-0.008f, 0.007f), root + new Vector2(0.004f, -0.006f), root + new Vector2(0.026f, 0.014f)],
-                    Lash, at => Project(at, LidLift + 0.001f));
+                b.Decal(Flick.Moved(root.X, root.Y), Lash, at => Project(at, LidLift + 0.001f));
             }
         }
     }
@@ -122,7 +127,8 @@ internal sealed class FaceMesh(MeshBuilder b, Look look)
         using (b.On(Bone.LeftFlush.On(side)))
         {
             b.Decal(Sculpting.Oval(Cheek + new Vector2(-0.012f, 0.006f), new Vector2(0.036f, 0.021f), steps + 2),
-                Color.Blend(look.Skin, Palette.Red, 0.4f), at => (Skull.Of(look).Front(at, 0.005f), Project(at, 0f).Normal));
+                Color.Blend(look.Skin, Palette.Red, 0.4f), at =>
+                    (Skull.Of(look).Front(at, 0.005f), Project(at, 0f).Normal));
         }
     }
 
@@ -130,11 +136,14 @@ internal sealed class FaceMesh(MeshBuilder b, Look look)
     {
         if (look.IsHelmeted || !b.IsFine)
         {
-            Strip(Lip(Bone.UpperLip, 0.005f), Lip(Bone.LowerLip, -0.005f), look.IsHelmeted ? look.Eyes.Glowing() : Throat);
+            Paint inside = look.IsHelmeted ? look.Eyes.Glowing() : Throat;
+            Strip(Lip(Bone.UpperLip, 0.005f), Lip(Bone.LowerLip, -0.005f), inside);
             return;
         }
 
-        Color lips = look.IsWoman ? Color.Blend(look.Skin, Color.Hex(0xA81F48), 0.66f) : Color.Blend(look.Skin, Throat, 0.8f);
+        Color lips = look.IsWoman
+            ? Color.Blend(look.Skin, Color.Hex(0xA81F48), 0.66f)
+            : Color.Blend(look.Skin, Throat, 0.8f);
         Strip(Lip(Bone.UpperLip, look.IsWoman ? 0.005f : 0.004f), Lip(Bone.UpperLip), lips);
         Strip(Lip(Bone.UpperLip), Lip(Bone.Teeth), Color.White.Glowing(0.65f));
         Strip(Lip(Bone.Teeth), Lip(Bone.Tongue), Throat);
@@ -147,7 +156,8 @@ internal sealed class FaceMesh(MeshBuilder b, Look look)
         float share = MathF.Pow(Arch(u), 1.35f);
         float height = MouthHeight - BoundDrop(bone) * share + rise * (0.45f + 0.55f * share);
         Bone corner = Bone.LeftMouthCorner.On(u < 0f ? Side.Left : Side.Right);
-        return (new Vector2((MouthHalfWidth + MathF.Abs(rise) * 0.7f) * u, height), MouthLift, new BoneWeight((int)corner, (int)bone, share));
+        return (new Vector2((MouthHalfWidth + MathF.Abs(rise) * 0.7f) * u, height), MouthLift,
+            new BoneWeight((int)corner, (int)bone, share));
     };
 
     private void Sweat()

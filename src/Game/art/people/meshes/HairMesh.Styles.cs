@@ -33,17 +33,20 @@ internal sealed partial class HairMesh
                 Curls();
                 break;
             case HairStyle.Bun:
-                Tied(180f, isBareheaded ? 62f : -12f, 0.1f, at => b.Bead(at, new Vector3(0.1f, 0.088f, 0.1f), hair, 10));
+                Tied(180f, isBareheaded ? 62f : -12f, 0.1f, at =>
+                    b.Bead(at, new Vector3(0.1f, 0.088f, 0.1f), hair, 10));
                 break;
             case HairStyle.Ponytail:
-                Tied(180f, isBareheaded ? 34f : -4f, 0.03f,
-                    at => b.Lock(at, at + new Vector3(0.08f, 0.07f, -0.22f), at + new Vector3(0.2f, -0.38f, -0.04f), 0.092f, hair, 8));
+                Tied(180f, isBareheaded ? 34f : -4f, 0f,
+                    at => b.Lock(at, at + new Vector3(0.08f, 0.07f, -0.22f), at + new Vector3(0.2f, -0.38f, -0.04f),
+                        0.092f, hair, 8));
                 break;
             case HairStyle.Pigtails:
                 foreach (Side _ in b.Sides())
                 {
-                    Tied(isBareheaded ? 108f : 122f, isBareheaded ? 26f : -14f, 0.03f,
-                        at => b.Lock(at, at + new Vector3(0.17f, 0.06f, -0.02f), at + new Vector3(0.09f, -0.27f, 0f), 0.064f, hair));
+                    Tied(isBareheaded ? 108f : 122f, isBareheaded ? 26f : -14f, 0f,
+                        at => b.Lock(at, at + new Vector3(0.17f, 0.06f, -0.02f), at + new Vector3(0.09f, -0.27f, 0f),
+                            0.064f, hair));
                 }
 
                 break;
@@ -54,16 +57,19 @@ internal sealed partial class HairMesh
         }
     }
 
-    private void Tuft(Vector2 root, Vector2 bend, Vector2 tip, float bendLift, float tipLift, float radius, int sides = 6) =>
-        b.Lock(skull.Point(root.X, root.Y, -0.02f), skull.Point(bend.X, bend.Y, bendLift), skull.Point(tip.X, tip.Y, tipLift),
+    private void Tuft(Vector2 root, Vector2 bend, Vector2 tip, float bendLift, float tipLift, float radius,
+        int sides = 6) =>
+        b.Lock(skull.Point(root.X, root.Y, -0.02f), skull.Point(bend.X, bend.Y, bendLift),
+            skull.Point(tip.X, tip.Y, tipLift),
             radius, hair, sides);
 
     private void Tied(float around, float up, float lift, Action<Vector3> bunch)
     {
-        float band = 0.044f + 0.4f * lift;
+        float band = 0.055f + 0.3f * lift;
         bunch(skull.Point(around, up, lift));
         if (b.IsFine)
-            b.Bead(skull.Point(around, up, 0.045f), new Vector3(band, 0.03f, band), look.Outfit.Accent, 6, new(90f - up, around, 0f));
+            b.Bead(skull.Point(around, up, 0.04f), new Vector3(band, 0.03f, band), look.Outfit.Accent, 6,
+                new(90f - up, around, 0f));
     }
 
     private void Curls()
@@ -73,7 +79,8 @@ internal sealed partial class HairMesh
             float around = i * 40f;
             float up = 30f + 20f * Maths.Cos(around);
             if (isBareheaded || (around is > 70f and < 290f))
-                b.Bead(skull.Point(around, isBareheaded ? up : up - 26f, 0.012f), new Vector3(0.082f, 0.072f, 0.082f), hair);
+                b.Bead(skull.Point(around, isBareheaded ? up : up - 26f, 0.012f), new Vector3(0.082f, 0.072f, 0.082f),
+                    hair);
         }
 
         for (int i = 0; i < 3 && isBareheaded; i++)
@@ -84,7 +91,8 @@ internal sealed partial class HairMesh
     {
         Vector3 top = skull.Point(112f, -22f, 0.01f);
         for (int i = 0; i < 3; i++)
-            b.Bead(top + new Vector3(0.012f * (i % 2), -0.07f, 0.04f) * i, new Vector3(0.052f - 0.005f * i, 0.055f, 0.05f), hair);
+            b.Bead(top + new Vector3(0.012f * (i % 2), -0.07f, 0.04f) * i,
+                new Vector3(0.052f - 0.005f * i, 0.055f, 0.05f), hair);
     }
 
     private void FacialHair()
@@ -114,11 +122,16 @@ internal sealed partial class HairMesh
         bool isRider = look.Disguise == Disguise.RiderHelmet;
         Paint shell = look.HatColor.Glossy(0.9f);
         Paint light = look.Eyes.Glowing();
-        Vector2[] opening = [.. HairCuts.Hood.Select(point => isRider && MathF.Abs(point.X) < 50f ? point with { Y = 10f + MathF.Abs(point.X) * 0.3f } : point)];
+        Vector2[] opening =
+        [
+            .. HairCuts.Hood.Select(point =>
+                isRider && MathF.Abs(point.X) < 50f ? point with { Y = 10f + MathF.Abs(point.X) * 0.3f } : point),
+        ];
         Shell(opening, _ => 90f, _ => 0.034f, shell);
         Jaw(isRider ? look.HatColor.Darker(0.35f).Glossy(0.9f) : shell, isRider ? -24f : -46f, 0.04f);
         for (int vent = -1; vent <= 1 && isRider; vent++)
-            b.Grid(2, 2, light, (row, column) => (skull.Point(vent * 10f - 2f + 4f * column, -31f - 9f * row, 0.046f), Vector3.Forward));
+            b.Grid(2, 2, light, (row, column) =>
+                (skull.Point(vent * 10f - 2f + 4f * column, -31f - 9f * row, 0.046f), Vector3.Forward));
 
         foreach (Side side in b.Sides())
         {
@@ -126,12 +139,15 @@ internal sealed partial class HairMesh
             b.Bead(ear, new Vector3(0.088f, 0.036f, 0.088f), look.Outfit.Accent.Glossy(), 10, new Vector3(0f, 0f, 90f));
             b.Decal(Outlines.Circle(0.036f, 10), light, at => (ear + new Vector3(0.037f, at.X, at.Y), Vector3.Right));
             if (isRider)
-                b.Lock(ear, ear + new Vector3(0.06f, 0.14f, -0.04f), ear + new Vector3(0.03f, 0.3f, -0.2f), 0.04f, Palette.Brass);
+                b.Lock(ear, ear + new Vector3(0.06f, 0.14f, -0.04f), ear + new Vector3(0.03f, 0.3f, -0.2f), 0.04f,
+                    Palette.Brass);
             else
-                b.Bead(new Vector3(0.05f, 0.28f, 0.03f), new Vector3(0.062f, 0.06f, 0.055f), (side == Side.Left ? Palette.Red : Palette.PoliceBlue).Glowing(0.8f), 8);
+                b.Bead(new Vector3(0.05f, 0.28f, 0.03f), new Vector3(0.062f, 0.06f, 0.055f),
+                    (side == Side.Left ? Palette.Red : Palette.PoliceBlue).Glowing(0.8f), 8);
         }
 
         if (isRider)
-            b.Lock(skull.Point(0f, 16f, 0.025f), new Vector3(0f, 0.46f, 0.2f), new Vector3(0f, 0.24f, -0.3f), 0.04f, light);
+            b.Lock(skull.Point(0f, 16f, 0.025f), new Vector3(0f, 0.46f, 0.2f), new Vector3(0f, 0.24f, -0.3f), 0.04f,
+                light);
     }
 }

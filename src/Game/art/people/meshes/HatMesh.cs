@@ -35,11 +35,13 @@ internal static class HatMesh
                     Helmet(b, look);
                     break;
                 case Hat.Chef:
-                    Crown(new(0f, BandRadius), new(0.05f, 0.252f), new(0.12f, 0.245f), new(0.15f, 0.3f), new(0.23f, 0.32f), new(0.3f, 0.24f), new(0.33f, 0f)).Whole(b, felt);
+                    Crown(new(0f, BandRadius), new(0.05f, 0.252f), new(0.12f, 0.245f), new(0.15f, 0.3f),
+                        new(0.23f, 0.32f), new(0.3f, 0.24f), new(0.33f, 0f)).Whole(b, felt);
                     break;
                 case Hat.Beret:
                     using (b.At(new Vector3(0.012f, 0f, 0f), new Vector3(0f, 0f, -7f)))
-                        Crown(new(0f, BandRadius), new(0.035f, 0.26f), new(0.075f, 0.315f), new(0.13f, 0.28f), new(0.17f, 0.17f), new(0.185f, 0f)).Whole(b, felt);
+                        Crown(new(0f, BandRadius), new(0.035f, 0.26f), new(0.075f, 0.315f), new(0.13f, 0.28f),
+                            new(0.17f, 0.17f), new(0.185f, 0f)).Whole(b, felt);
                     Emblem(b, look, 0.08f, 0.318f, 0f);
                     break;
                 case not (Hat.None or Hat.Headscarf):
@@ -52,7 +54,8 @@ internal static class HatMesh
     private static Loft Crown(params Section[] sections) => new(Sides, sections);
 
     private static Loft Dome(float height) => Crown(
-        new(0f, BandRadius), new(height * 0.35f, 0.248f), new(height * 0.66f, 0.205f), new(height * 0.9f, 0.118f), new(height, 0f));
+        new(0f, BandRadius), new(height * 0.35f, 0.248f), new(height * 0.66f, 0.205f), new(height * 0.9f, 0.118f),
+        new(height, 0f));
 
     private static void PeakedCap(MeshBuilder b, Look look)
     {
@@ -64,7 +67,7 @@ internal static class HatMesh
         if (b.IsFine)
             cap.Panel(b, 0.012f, 0.028f, new(-70f, 70f), new(-70f, 70f), Palette.Brass, 0.005f);
         Peak(b, 0.115f, 0.03f, Palette.Charcoal.Glossy(0.9f));
-        Emblem(b, look, 0.092f, 0.308f, 22f);
+        Emblem(b, look, 0.09f, 0.312f, 30f);
     }
 
     private static void Helmet(MeshBuilder b, Look look)
@@ -96,11 +99,13 @@ internal static class HatMesh
         Emblem(b, look, 0.105f, 0.242f, -18f);
 
         static Loft Tapered(float height, float top) => Crown(
-            new(0f, BandRadius), new(0.09f, 0.236f), new(height - 0.035f, top + 0.02f), new(height, top - 0.035f), new(height + 0.002f, 0f));
+            new(0f, BandRadius), new(0.09f, 0.236f), new(height - 0.035f, top + 0.02f), new(height, top - 0.035f),
+            new(height + 0.002f, 0f));
     }
 
     private static void Peak(MeshBuilder b, float reach, float droop, Paint paint) =>
-        Brim(b, 78f, paint, around => new Vector2(reach, -droop) * MathF.Pow(MathF.Max(0f, Maths.Cos(around * 90f / 78f)), 0.7f));
+        Brim(b, 78f, paint, around =>
+            new Vector2(reach, -droop) * MathF.Pow(MathF.Max(0f, Maths.Cos(around * 90f / 78f)), 0.7f));
 
     /// <param name="edge">How far out and up the edge lies at a heading.</param>
     private static void Brim(MeshBuilder b, float halfAngle, Paint paint, Func<float, Vector2> edge)
@@ -117,7 +122,8 @@ internal static class HatMesh
                 var outwards = new Vector3(Maths.Sin(around), 0f, Maths.Cos(around));
                 bool isEdge = row == shares.Length - 1;
                 float height = offset.Y + (isEdge ? 0f : face * HalfThickness + HalfThickness);
-                return (outwards * (BandRadius - 0.012f + offset.X) + Vector3.Up * height, Vector3.Up * face + outwards * (isEdge ? 0.6f : 0f));
+                return (outwards * (BandRadius - 0.012f + offset.X) + Vector3.Up * height,
+                    Vector3.Up * face + outwards * (isEdge ? 0.6f : 0f));
             });
         }
     }

@@ -9,6 +9,9 @@ internal sealed class HeadMesh(MeshBuilder b, Look look)
     private static readonly float[] FaceColumns =
         [-180f, -140f, -112f, .. Enumerable.Range(-6, 13).Select(i => i * 15f), 112f, 140f, 180f];
 
+    private static readonly Vector2[] DarkLens =
+        [new(-0.068f, 0.056f), new(-0.058f, -0.068f), new(0.07f, -0.072f), new(0.072f, 0.06f)];
+
     private static readonly float[] CoarseRows = [-90f, -52f, -20f, 15f, 50f, 90f];
     private static readonly Color Rose = Color.Hex(0xF2605F);
     private static readonly Color Visor = Color.Hex(0x141A33);
@@ -65,7 +68,8 @@ internal sealed class HeadMesh(MeshBuilder b, Look look)
 
     private void Ball()
     {
-        Paint paint = look.IsHelmeted ? Visor.Glossy(0.9f) : look.Disguise == Disguise.Balaclava ? look.HatColor : look.Skin;
+        Color covering = look.Disguise == Disguise.Balaclava ? look.HatColor : look.Skin;
+        Paint paint = look.IsHelmeted ? Visor.Glossy(0.9f) : covering;
         float[] rows = b.IsFine ? FineRows : CoarseRows;
         int hidden = b.IsFine && HairCuts.CoversCrown(look) ? 1 : 0;
         float[] columns = hidden > 0 ? FaceColumns : Evenly(b.IsFine ? 22 : 10);
@@ -112,7 +116,8 @@ internal sealed class HeadMesh(MeshBuilder b, Look look)
             if (!b.IsFine)
                 return;
 
-            b.Decal(Sculpting.Oval(new(0.008f, 0f), new(0.019f, 0.029f), 8), Color.Blend(look.Skin, Rose, 0.25f).Darker(0.12f),
+            b.Decal(Sculpting.Oval(new(0.008f, 0f), new(0.019f, 0.029f), 8),
+                Color.Blend(look.Skin, Rose, 0.25f).Darker(0.12f),
                 at => (at.WithZ(0.023f - at.X * 0.15f), Vector3.Forward));
             if (look.Earrings)
                 b.Bead(new Vector3(0.01f, -0.066f, 0.01f), new Vector3(0.019f), Palette.Brass);
@@ -144,11 +149,11 @@ internal sealed class HeadMesh(MeshBuilder b, Look look)
         {
             Eyewear.Round => Outlines.Circle(0.069f, b.IsExtraFine ? 28 : b.IsFine ? 16 : 6),
             Eyewear.Square => Outlines.Rounded(Outlines.Rectangle(new(0.136f, 0.126f)), 0.035f, b.IsFine ? 3 : 1),
-            _ => Outlines.Rounded([new(-0.068f, 0.056f), new(-0.058f, -0.068f), new(0.07f, -0.072f), new(0.072f, 0.06f)],
-                0.04f, b.IsFine ? 3 : 1),
+            _ => Outlines.Rounded(DarkLens, 0.04f, b.IsFine ? 3 : 1),
         };
         Paint frame = look.Eyewear == Eyewear.Square ? Palette.Charcoal.Glossy() : Palette.Gold.Darker(0.15f).Glossy();
-        b.Grid(2, outline.Length + 1, frame, (row, i) => InFront(outline[i % outline.Length] * (1f + (isDark ? 0.09f : 0.16f) * row), Lift));
+        b.Grid(2, outline.Length + 1, frame, (row, i) =>
+            InFront(outline[i % outline.Length] * (1f + (isDark ? 0.09f : 0.16f) * row), Lift));
         if (isDark)
             b.Decal(outline, Visor.Glossy(1f), at => InFront(at, Lift));
         if (!b.IsFine)
@@ -160,7 +165,8 @@ internal sealed class HeadMesh(MeshBuilder b, Look look)
                 Palette.Slate.Lighter(0.2f), at => InFront(at, Lift + 0.003f));
         }
 
-        b.Decal(Outlines.Rectangle(new(0.024f, 0.012f)).Moved(0.012f - Features.Eye.X, 0.02f), frame, at => InFront(at, Lift));
+        b.Decal(Outlines.Rectangle(new(0.024f, 0.012f)).Moved(0.012f - Features.Eye.X, 0.02f), frame, at =>
+            InFront(at, Lift));
         b.Grid(2, 4, frame, (row, column) => OnSkull(44f + 16f * column, 4f + 3f * row, column == 0 ? 0.018f : 0.008f));
 
         (Vector3, Vector3) InFront(Vector2 at, float lift)
@@ -177,11 +183,11 @@ internal sealed class HeadMesh(MeshBuilder b, Look look)
         float[] headings = isMask ? [0f, 8f, 16f, 25f, 34f, 43f, 52f, 68f, 86f] : [0f, 8f, 16f, 25f, 34f, 41f, 46f];
         float[] reaches = isMask ? [8f, 13f, 18f, 19f, 18f, 14f, 6f, 4f, 4f] : [11f, 14f, 19f, 20f, 18f, 13f, 5f];
         int step = b.IsFine ? 1 : 2;
-        int rows = b.IsFine ? 4 : 2;
+        int rows = b.IsExtraFine ? 10 : b.IsFine ? 4 : 2;
         foreach (Side _ in b.Sides())
         {
             b.Grid(rows, headings.Length / step + step - 1, color, (row, column) =>
-                OnSkull(headings[column * step], 1f + reaches[column * step] * (2f * row / (rows - 1) - 1f), 0.0016f));
+                OnSkull(headings[column * step], 1f + reaches[column * step] * (2f * row / (rows - 1) - 1f), 0.0015f));
         }
     }
 
@@ -192,7 +198,8 @@ internal sealed class HeadMesh(MeshBuilder b, Look look)
         {
             float around = 240f * column / columns - 120f;
             float middle = Maths.Smooth(1f - MathF.Abs(around) / 75f);
-            (Vector3 point, Vector3 normal) = OnSkull(around, -15f - 12f * row, row == 0 ? 0.004f : 0.014f + 0.022f * middle);
+            (Vector3 point, Vector3 normal) =
+                OnSkull(around, -15f - 12f * row, row == 0 ? 0.004f : 0.014f + 0.022f * middle);
             return (point + Vector3.Down * (row == 3 ? 0.1f * middle : 0f), normal);
         });
     }

@@ -13,7 +13,8 @@ internal static class LegMesh
 
     private static readonly Loft Leg = new(10,
         new(0.09f, 0.062f), new(KneeHeight - BendSpread * 0.6f, 0.077f), new(KneeHeight, 0.079f),
-        new(KneeHeight + BendSpread * 0.6f, 0.082f), new(HipHeight - 0.02f, 0.097f, 0.114f), new(HipHeight + 0.07f, 0.05f));
+        new(KneeHeight + BendSpread * 0.6f, 0.082f), new(HipHeight - 0.02f, 0.097f, 0.114f),
+        new(HipHeight + 0.07f, 0.05f));
 
     private static readonly Loft Shoe = new(10,
         new(0f, 0f, 0f, 0.04f), new(0.001f, 0.074f, 0.132f, 0.045f), new(SoleTop, 0.079f, 0.138f, 0.045f),
@@ -51,8 +52,7 @@ internal static class LegMesh
         }
         else
         {
-            clothed.Band(b, isTrousers ? clothed.Bottom : end, clothed.Top, outfit.Bottom, (point, normal) => Vector3.Lerp(
-                normal, TorsoMesh.SeatNormal(point + Vector3.Right * HipWidth), Maths.Fraction(0.55f, 0.75f, point.Y)));
+            clothed.Band(b, isTrousers ? clothed.Bottom : end, clothed.Top, outfit.Bottom, IntoSeat);
             if (!isTrousers)
                 bare.Band(b, bare.Bottom, end + 0.02f, look.Skin);
             if (b.IsFine && !(isTrousers && outfit.Footwear == Footwear.Boots))
@@ -62,6 +62,9 @@ internal static class LegMesh
         if (outfit.Footwear == Footwear.Boots)
             (isTrousers ? clothed : bare).Hem(b, Leg.Bottom, BootTop, outfit.Shoes.Glossy(0.5f), 0.008f);
     }
+
+    private static Vector3 IntoSeat(Vector3 point, Vector3 normal) => Vector3.Lerp(
+        normal, TorsoMesh.SeatNormal(point + Vector3.Right * HipWidth), Maths.Fraction(0.55f, 0.75f, point.Y));
 
     private static Loft Thickened(Loft loft, float by) =>
         loft.Reshaped(section => section with { Width = section.Width * by, Depth = section.Depth * by });

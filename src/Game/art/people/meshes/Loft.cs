@@ -40,8 +40,7 @@ internal sealed class Loft(int sides, params Section[] sections)
             (Point(heights[row], Heading(column, count)), Normal(heights[row], Heading(column, count))));
     }
 
-    /// <param name="relight">Gives another normal for a point and its own, to hide the seam with a neighbour.</param>
-    public void Band(MeshBuilder b, float from, float to, Paint paint, Func<Vector3, Vector3, Vector3>? relight = null) =>
+    public void Band(MeshBuilder b, float from, float to, Paint paint, Relight? relight = null) =>
         Rings(b, [.. Heights(b, from, to).Select(y => (y, 0f, 0f))], paint, relight);
 
     /// <summary>A band that stands proud of the shape: a cuff, a belt, a vest.</summary>
@@ -51,11 +50,14 @@ internal sealed class Loft(int sides, params Section[] sections)
         Rings(b, b.IsFine ? [(from, -0.012f, -2f), .. rings, (to, -0.004f, 2f)] : rings, paint);
     }
 
-    /// <summary>A piece of cloth on the front, between two angles that may change from its lower edge to its upper.</summary>
+    /// <summary>
+    /// A piece of cloth on the front, between two angles that may change from its lower edge to its upper.
+    /// </summary>
     public void Panel(MeshBuilder b, float from, float to, Vector2 lower, Vector2 upper, Paint paint, float lift)
     {
         float[] heights = Heights(b, from, to);
-        int columns = (int)MathF.Ceiling(MathF.Max(lower.Y - lower.X, upper.Y - upper.X) / (b.IsExtraFine ? 12f : b.IsFine ? 20f : 45f));
+        float step = b.IsExtraFine ? 12f : b.IsFine ? 20f : 45f;
+        int columns = (int)MathF.Ceiling(MathF.Max(lower.Y - lower.X, upper.Y - upper.X) / step);
         b.Grid(heights.Length, columns + 1, paint, (row, column) =>
         {
             Vector2 edges = Vector2.Lerp(lower, upper, Maths.Fraction(from, to, heights[row]));
@@ -64,7 +66,8 @@ internal sealed class Loft(int sides, params Section[] sections)
         });
     }
 
-    private void Rings(MeshBuilder b, List<(float Y, float Lift, float Tilt)> rings, Paint paint, Func<Vector3, Vector3, Vector3>? relight = null)
+    private void Rings(MeshBuilder b, List<(float Y, float Lift, float Tilt)> rings, Paint paint,
+        Relight? relight = null)
     {
         int count = b.IsExtraFine ? 2 * sides : b.IsFine ? sides : Math.Max(4, sides / 2);
         b.Grid(rings.Count, count + 1, paint, (row, column) =>

@@ -9,7 +9,9 @@ internal static class Sculpting
 
         public MeshBuilder.Scope On(Bone bone) => b.OnBone((int)bone);
 
-        /// <summary>Passes what follows from bone to bone between heights, which are listed from the top down.</summary>
+        /// <summary>
+        /// Passes what follows from bone to bone between heights, which are listed from the top down.
+        /// </summary>
         public MeshBuilder.Scope Chain(params (float Y, Bone Bone)[] links) => b.Weighted(point =>
         {
             int upper = 0;
@@ -40,8 +42,10 @@ internal static class Sculpting
                 return;
             }
 
-            (Vector3, Vector3)[] known = [.. Enumerable.Range(0, rows * columns).Select(i => at(i / columns, i % columns))];
-            b.Grid(2 * rows - 1, 2 * columns - 1, paint, (row, column) => Between(In(row / 2, column), In((row + 1) / 2, column)));
+            (Vector3, Vector3)[] known =
+                [.. Enumerable.Range(0, rows * columns).Select(i => at(i / columns, i % columns))];
+            b.Grid(2 * rows - 1, 2 * columns - 1, paint, (row, column) =>
+                Between(In(row / 2, column), In((row + 1) / 2, column)));
 
             (Vector3, Vector3) In(int row, int column) =>
                 Between(known[row * columns + column / 2], known[row * columns + (column + 1) / 2]);
@@ -63,13 +67,16 @@ internal static class Sculpting
             {
                 b.Curved(steps + 1, around + 1, paint, (row, column) =>
                 {
-                    Vector3 ray = Quaternion.Euler(90f - 180f * row / steps, 360f * column / around, 0f) * Vector3.Forward;
+                    Vector3 ray =
+                        Quaternion.Euler(90f - 180f * row / steps, 360f * column / around, 0f) * Vector3.Forward;
                     return (ray, ray);
                 });
             }
         }
 
-        /// <summary>A lock of hair or a tail of cloth along a bend, plump in the middle and pointed at the tip.</summary>
+        /// <summary>
+        /// A lock of hair or a tail of cloth along a bend, plump in the middle and pointed at the tip.
+        /// </summary>
         public void Lock(Vector3 root, Vector3 bend, Vector3 tip, float radius, Paint paint, int sides = 6)
         {
             float[] girths = b.IsFine ? [0.55f, 0.95f, 1f, 0.68f, 0f] : [0.6f, 0.9f, 0f];

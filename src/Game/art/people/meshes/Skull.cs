@@ -48,5 +48,6 @@ internal readonly record struct Skull(float Jaw)
     private float WidthAt(float height) => 1f + Jaw * Maths.Smooth(Maths.Fraction(-0.02f, -0.19f, height));
 
     private static Vector3 Raised(Vector3 value, float power) => new(
-        MathF.Pow(MathF.Abs(value.X), power), MathF.Pow(MathF.Abs(value.Y), power), MathF.Pow(MathF.Abs(value.Z), power));
+        MathF.Pow(MathF.Abs(value.X), power), MathF.Pow(MathF.Abs(value.Y), power),
+        MathF.Pow(MathF.Abs(value.Z), power));
 }

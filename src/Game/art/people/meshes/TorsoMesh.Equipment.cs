@@ -35,7 +35,8 @@ internal sealed partial class TorsoMesh
         if (!isOnDuty || !b.IsFine)
             return;
 
-        b.Box(body.Point(0.8f, 104f, 0.02f), new Vector3(0.045f, 0.15f, 0.07f), Webbing, 0.014f, new Vector3(8f, 0f, 4f));
+        b.Box(body.Point(0.8f, 104f, 0.02f), new Vector3(0.045f, 0.15f, 0.07f), Webbing, 0.014f,
+            new Vector3(8f, 0f, 4f));
         Pin(Patch(-0.115f, WaistLine - 0.005f, 0.05f, 0.07f), Palette.Slate, 0.036f);
     }
 
@@ -43,7 +44,10 @@ internal sealed partial class TorsoMesh
     {
         float lift = Padding + 0.012f;
         Vector2[] shield =
-            [new(0f, -0.038f), new(0.028f, -0.014f), new(0.03f, 0.026f), new(0f, 0.036f), new(-0.03f, 0.026f), new(-0.028f, -0.014f)];
+        [
+            new(0f, -0.038f), new(0.028f, -0.014f), new(0.03f, 0.026f), new(0f, 0.036f), new(-0.03f, 0.026f),
+            new(-0.028f, -0.014f),
+        ];
         Pin(shield.Moved(-0.1f, 1.165f), Palette.Brass, lift);
         if (b.IsFine)
             Sew(Outlines.Star(0.02f, 0.009f).Moved(-0.1f, 1.167f), Palette.Orange.Darker(0.15f), lift + 0.002f);
@@ -75,9 +79,11 @@ internal sealed partial class TorsoMesh
 
     private void Scarf()
     {
-        b.Bead(new Vector3(0f, 1.305f, 0.01f), new Vector3(0.135f, 0.05f, 0.125f), outfit.Accent, 10, new Vector3(10f, 0f, 0f));
+        b.Bead(new Vector3(0f, 1.305f, 0.01f), new Vector3(0.135f, 0.05f, 0.125f), outfit.Accent, 10,
+            new Vector3(10f, 0f, 0f));
         float lift = Padding + 0.012f;
-        b.Lock(body.Front(0.03f, 1.28f), body.Front(0.05f, 1.22f, lift + 0.02f), body.Front(0.07f, 1.09f, lift), 0.034f, outfit.Accent);
+        b.Lock(body.Front(0.03f, 1.28f), body.Front(0.05f, 1.22f, lift + 0.02f), body.Front(0.07f, 1.09f, lift), 0.034f,
+            outfit.Accent);
     }
 
     private void Backpack()
@@ -92,7 +98,8 @@ internal sealed partial class TorsoMesh
         using (b.On(Bone.LeftArm.On(side)))
         {
             var centre = new Vector3(Skeleton.ShoulderWidth + 0.012f, Skeleton.ShoulderHeight, 0f);
-            b.Bead(centre, new Vector3(0.09f, 0.085f, 0.095f) * MathF.Sqrt(ArmMesh.Girth(look)), outfit.Accent.Glossy(), 8);
+            b.Bead(centre, new Vector3(0.09f, 0.085f, 0.095f) * MathF.Sqrt(ArmMesh.Girth(look)), outfit.Accent.Glossy(),
+                8);
         }
     }
 
@@ -101,7 +108,8 @@ internal sealed partial class TorsoMesh
         foreach (Side _ in b.Sides())
         {
             if (outfit.Has(Wear.Epaulettes))
-                b.Box(body.Point(1.287f, 90f, 0.001f), new Vector3(0.08f, 0.014f, 0.06f), outfit.Bottom, 0f, new(0f, 0f, -18f));
+                b.Box(body.Point(1.287f, 90f, 0.001f), new Vector3(0.08f, 0.014f, 0.06f), outfit.Bottom, 0f,
+                    new(0f, 0f, -18f));
             if (outfit.Has(Wear.BowTie))
                 Pin([new(-0.004f, 1.265f), new(0.06f, 1.232f), new(0.06f, 1.288f)], outfit.Accent, 0.028f);
             if (outfit.Has(Wear.Camera))
@@ -134,7 +142,8 @@ internal sealed partial class TorsoMesh
         {
             Vector3 centre = body.Front(0f, 1.05f, 0.03f);
             b.Box(centre, new Vector3(0.14f, 0.085f, 0.05f), Webbing);
-            b.Bead(centre + Vector3.Forward * 0.03f, new Vector3(0.034f, 0.02f, 0.034f), Palette.Steel, 8, new Vector3(90f, 0f, 0f));
+            b.Bead(centre + Vector3.Forward * 0.03f, new Vector3(0.034f, 0.02f, 0.034f), Palette.Steel, 8,
+                new Vector3(90f, 0f, 0f));
         }
     }
 }

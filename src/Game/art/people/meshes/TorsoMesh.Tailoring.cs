@@ -9,6 +9,12 @@ internal sealed partial class TorsoMesh
         new(-0.03f, -0.085f), new(0.05f, 0.012f), new(0.008f, 0.014f),
     ];
 
+    private static readonly Vector2[] PocketFlap =
+        [new(0.058f, 1.115f), new(0.058f, 1.092f), new(0.098f, 1.078f), new(0.138f, 1.092f), new(0.138f, 1.115f)];
+
+    private static readonly Vector2[] Pouch =
+        [new(-0.1f, 0.89f), new(0f, 0.89f), new(0.1f, 0.89f), new(0.065f, 0.99f), new(0f, 0.99f), new(-0.065f, 0.99f)];
+
     private void Tailor()
     {
         if (outfit.Has(Wear.Jacket))
@@ -42,9 +48,9 @@ internal sealed partial class TorsoMesh
     private void Motif()
     {
         if (outfit.Print == Print.Star)
-            Sew(Outlines.Star(0.08f, 0.038f).Moved(0f, 1.09f), outfit.Trim);
+            Sew(Outlines.Star(0.08f, 0.038f).Moved(0f, 1.07f), outfit.Trim, 0.008f);
         if (outfit.Print == Print.Bolt)
-            Sew(Lightning.Moved(0f, 1.08f), outfit.Trim);
+            Sew(Lightning.Moved(0f, 1.07f), outfit.Trim, 0.008f);
         if (outfit.Print != Print.Flowers)
             return;
 
@@ -57,7 +63,8 @@ internal sealed partial class TorsoMesh
             b.Decal(Outlines.Circle(0.012f, 5), Palette.Gold, at => Wrapped(at, 0.005f));
 
             (Vector3, Vector3) Wrapped(Vector2 at, float lift) =>
-                (body.Point(height + at.Y, around + at.X * 320f, lift), body.Normal(height + at.Y, around + at.X * 320f));
+                (body.Point(height + at.Y, around + at.X * 320f, lift),
+                    body.Normal(height + at.Y, around + at.X * 320f));
         }
     }
 
@@ -73,7 +80,8 @@ internal sealed partial class TorsoMesh
         float tip = outfit.Has(Wear.Jacket) ? 1.05f : 1.02f;
         Strip(tip, tip + 0.035f, 0f, 9f, outfit.Accent, 0.011f);
         Strip(tip + 0.035f, 1.25f, 9f, 4f, outfit.Accent, 0.011f);
-        Pin([new(-0.014f, 1.245f), new(0.014f, 1.245f), new(0.022f, 1.285f), new(-0.022f, 1.285f)], outfit.Accent, 0.02f);
+        Pin([new(-0.014f, 1.245f), new(0.014f, 1.245f), new(0.022f, 1.285f), new(-0.022f, 1.285f)], outfit.Accent,
+            0.02f);
     }
 
     private void Jacket()
@@ -117,8 +125,7 @@ internal sealed partial class TorsoMesh
         foreach (Side _ in b.Sides())
         {
             Sew(Patch(0.098f, 1.065f, 0.072f, 0.07f), outfit.Top.Darker(0.1f));
-            Pin([new(0.058f, 1.115f), new(0.058f, 1.092f), new(0.098f, 1.078f), new(0.138f, 1.092f), new(0.138f, 1.115f)],
-                outfit.Top.Lighter(0.14f), 0.01f);
+            Pin(PocketFlap, outfit.Top.Lighter(0.14f), 0.01f);
         }
     }
 
@@ -141,12 +148,12 @@ internal sealed partial class TorsoMesh
     private void Hood()
     {
         Color lining = outfit.Top.Darker(0.12f);
-        b.Bead(new Vector3(0f, 1.285f, -0.05f), new Vector3(0.17f, 0.065f, 0.155f), lining, 10, new Vector3(14f, 0f, 0f));
+        b.Bead(new Vector3(0f, 1.285f, -0.05f), new Vector3(0.17f, 0.065f, 0.155f), lining, 10,
+            new Vector3(14f, 0f, 0f));
         if (!b.IsFine)
             return;
 
-        Pin([new(-0.1f, 0.89f), new(0f, 0.89f), new(0.1f, 0.89f), new(0.065f, 0.99f), new(0f, 0.99f), new(-0.065f, 0.99f)],
-            lining, 0.01f);
+        Pin(Pouch, lining, 0.01f);
         foreach (Side _ in b.Sides())
             Strip(1.13f, 1.27f, 1.8f, 1.8f, Palette.Cream, 0.007f, around: 13f);
     }

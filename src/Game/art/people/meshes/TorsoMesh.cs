@@ -13,7 +13,8 @@ internal sealed partial class TorsoMesh(MeshBuilder b, Look look)
 
     private static readonly Loft Neck = new(10, new(1.3f, 0.066f), new(1.38f, 0.07f));
 
-    private static readonly Loft Neckband = new(12, new(1.285f, 0.1f, 0.098f), new(1.326f, 0.084f), new(1.328f, 0.055f));
+    private static readonly Loft Neckband =
+        new(12, new(1.285f, 0.1f, 0.098f), new(1.326f, 0.084f), new(1.328f, 0.055f));
 
     private readonly Outfit outfit = look.Outfit;
     private readonly Loft body = ShapeOf(look);
@@ -34,7 +35,9 @@ internal sealed partial class TorsoMesh(MeshBuilder b, Look look)
             deeper += 0.012f * Swell(1.12f, 0.1f) - 0.018f * Swell(0.95f, 0.14f);
         }
 
-        return section.Width == 0f ? section : new Section(y, section.Width + wider, section.Depth + deeper, deeper * 0.5f);
+        return section.Width == 0f
+            ? section
+            : new Section(y, section.Width + wider, section.Depth + deeper, deeper * 0.5f);
 
         float Swell(float height, float reach) => Maths.Smooth(1f - MathF.Abs(y - height) / reach);
     });
@@ -42,8 +45,12 @@ internal sealed partial class TorsoMesh(MeshBuilder b, Look look)
     /// <summary>The seat and the tops of the legs are lit alike, so that trousers look like one piece.</summary>
     public static Vector3 SeatNormal(Vector3 point) => new Vector3(point.X * 0.45f, -0.005f, point.Z).Unit;
 
+    /// <summary>Where shoulder and sleeve meet, both are lit as if they ran on into each other.</summary>
+    public static Vector3 AtSeam(Vector3 point, Vector3 normal) =>
+        normal with { X = normal.X * Maths.Blend(1f, 0.2f, Maths.Fraction(1.06f, 1.2f, point.Y)) };
+
     /// <summary>Covers a body or an arm with the top's cloth, from a height upwards.</summary>
-    public static void Cloth(MeshBuilder b, Loft shape, float from, Outfit outfit)
+    public static void Cloth(MeshBuilder b, Loft shape, float from, Outfit outfit, Relight relight)
     {
         float[] edges = outfit.Print switch
         {
@@ -55,7 +62,7 @@ internal sealed partial class TorsoMesh(MeshBuilder b, Look look)
         {
             float to = i < edges.Length ? edges[i] : shape.Top;
             if (to > from)
-                shape.Band(b, from, to, i % 2 == 0 ? outfit.Top : outfit.Trim);
+                shape.Band(b, from, to, i % 2 == 0 ? outfit.Top : outfit.Trim, relight);
             from = MathF.Max(from, to);
         }
     }
@@ -68,7 +75,7 @@ internal sealed partial class TorsoMesh(MeshBuilder b, Look look)
         using (b.Chain((1.13f, Bone.Chest), (0.98f, Bone.Waist), (WaistLine, Bone.Hips)))
         {
             body.Band(b, body.Bottom, WaistLine, outfit.Bottom, (point, _) => SeatNormal(point));
-            Cloth(b, body, WaistLine, outfit);
+            Cloth(b, body, WaistLine, outfit, AtSeam);
             Tailor();
             Equip();
         }
@@ -121,11 +128,14 @@ internal sealed partial class TorsoMesh(MeshBuilder b, Look look)
         {
             Vector2 outwards = Vector2.Normalize(outline[i % outline.Count] - middle);
             Vector2 at = outline[i % outline.Count] + outwards * (0.004f * row);
-            return (body.Front(at.X, at.Y, row == 0 ? lift : -0.002f), body.Normal(at.Y, body.Around(at)) + outwards.WithZ(0f));
+            return (body.Front(at.X, at.Y, row == 0 ? lift : -0.002f),
+                body.Normal(at.Y, body.Around(at)) + outwards.WithZ(0f));
         });
     }
 
-    /// <summary>A strip of cloth up the front, or with <paramref name="around"/> elsewhere; widths are degrees.</summary>
+    /// <summary>
+    /// A strip of cloth up the front, or with <paramref name="around"/> elsewhere; widths are degrees.
+    /// </summary>
     private void Strip(float from, float to, float lower, float upper, Paint paint, float lift, float around = 0f) =>
         body.Panel(b, from, to, new(around - lower, around + lower), new(around - upper, around + upper), paint, lift);
 

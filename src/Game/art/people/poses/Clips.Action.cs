@@ -39,47 +39,66 @@ public static partial class Clips
 
     public static readonly Clip Sneak = Gait.Sneak.ToClip((stance, angle) => stance with
     {
-        BothArms = Arms.Guard.Moved(0.03f, -0.04f + 0.02f * Cos(2f * angle), 0f) with { Palm = Vector3.Down, Fingers = new(0f, -0.4f, 1f), Shape = HandShape.Relaxed },
+        BothArms = Arms.Guard.Moved(0.03f, -0.04f + 0.02f * Cos(2f * angle), 0f) with
+        {
+            Palm = Vector3.Down, Fingers = new(0f, -0.4f, 1f), Shape = HandShape.Relaxed,
+        },
     });
 
     /// <summary>Two off-balance strides that start and end as <see cref="Run"/> starts.</summary>
-    public static readonly Clip Stumble = Motion.Once([.. Enumerable.Range(0, 41).Select(i => (i / 40f * 2f * Gait.Run.Seconds, Tripping(i / 40f)))]);
+    public static readonly Clip Stumble =
+        Motion.Once([.. Enumerable.Range(0, 41).Select(i => (i / 40f * 2f * Gait.Run.Seconds, Tripping(i / 40f)))]);
 
     public static readonly Clip Guard = Motion.Loop(0.6f, Fighting, Fighting with { Shift = new(0f, -0.09f, 0f) });
 
     public static readonly Clip Punch = Strike(
-        Fighting with { Shift = new(0.02f, -0.08f, -0.07f), Torso = new(0f, 30f, 0f), Head = new(0f, -45f, 0f), RightArm = Arms.Guard.Moved(0.17f, 0f, -0.16f) },
         Fighting with
         {
-            Shift = new(-0.02f, -0.08f, 0.12f), Hips = new(6f, -14f, 0f), Torso = new(10f, -26f, 0f), Head = new(-12f, 36f, 0f),
+            Shift = new(0.02f, -0.08f, -0.07f), Torso = new(0f, 30f, 0f), Head = new(0f, -45f, 0f),
+            RightArm = Arms.Guard.Moved(0.17f, 0f, -0.16f),
+        },
+        Fighting with
+        {
+            Shift = new(-0.02f, -0.08f, 0.12f), Hips = new(6f, -14f, 0f), Torso = new(10f, -26f, 0f),
+            Head = new(-12f, 36f, 0f),
             RightArm = new(0.48f, 1.33f, 0.35f) { Palm = Vector3.Down, Shape = HandShape.Fist },
             RightLeg = Fighting.RightLeg with { Pitch = 40f },
         });
 
     public static readonly Clip Kick = Strike(
-        Fighting with { Shift = new(-0.07f, -0.05f, 0.08f), Torso = new(14f, 0f, 0f), RightLeg = new(0.13f, 0.22f, -0.3f, 60f) },
         Fighting with
         {
-            Shift = new(-0.07f, -0.02f, 0.16f), Hips = new(-24f, -10f, 0f), Torso = new(6f, 14f, 0f), Head = new(14f, 0f, 0f),
+            Shift = new(-0.07f, -0.05f, 0.08f), Torso = new(14f, 0f, 0f), RightLeg = new(0.13f, 0.22f, -0.3f, 60f),
+        },
+        Fighting with
+        {
+            Shift = new(-0.07f, -0.02f, 0.16f), Hips = new(-24f, -10f, 0f), Torso = new(6f, 14f, 0f),
+            Head = new(14f, 0f, 0f),
             RightArm = Arms.Wide.Moved(-0.1f, -0.1f, -0.15f), RightLeg = new(0.06f, 0.72f, 0.88f, -65f),
         });
 
     public static readonly Clip Flinch = Motion.Once(
         (0f, Standing),
-        (0.08f, Standing with { Shift = new(0f, -0.04f, -0.08f), Torso = new(-20f, 12f, 0f), Head = new(-20f, 20f, 0f), BothArms = Arms.Offering.Moved(0.12f, 0.05f, 0.05f) }),
+        (0.08f, Standing with
+        {
+            Shift = new(0f, -0.04f, -0.08f), Torso = new(-20f, 12f, 0f), Head = new(-20f, 20f, 0f),
+            BothArms = Arms.Offering.Moved(0.12f, 0.05f, 0.05f),
+        }),
         (0.3f, Standing with { Shift = new(0f, -0.05f, -0.03f), Torso = new(10f, 0f, 0f), Head = new(8f, -6f, 0f) }),
         (0.55f, Standing));
 
     public static readonly Clip Fall = Topple(OnBack, new Stance
     {
         Shift = new(0f, 0.02f, -0.28f), Hips = new(-55f, 0f, 0f), Torso = new(8f, 0f, 0f), Head = new(12f, 0f, 0f),
-        BothArms = Arms.Shielding.Moved(0.22f, 0.05f, 0f), LeftLeg = new(0.14f, 0.35f, 0.25f, -40f), RightLeg = new(0.16f, 0.7f, 0.4f, -70f),
+        BothArms = Arms.Shielding.Moved(0.22f, 0.05f, 0f), LeftLeg = new(0.14f, 0.35f, 0.25f, -40f),
+        RightLeg = new(0.16f, 0.7f, 0.4f, -70f),
     });
 
     public static readonly Clip FallForward = Topple(OnFront, new Stance
     {
         Shift = new(0f, -0.05f, 0.28f), Hips = new(55f, 0f, 0f), Torso = new(-14f, 0f, 0f), Head = new(-20f, 0f, 0f),
-        BothArms = Arms.Shielding.Moved(0.18f, 0.15f, 0f), LeftLeg = new(0.14f, 0.15f, -0.3f, 70f), RightLeg = new(0.14f, 0.4f, -0.4f, 100f),
+        BothArms = Arms.Shielding.Moved(0.18f, 0.15f, 0f), LeftLeg = new(0.14f, 0.15f, -0.3f, 70f),
+        RightLeg = new(0.14f, 0.4f, -0.4f, 100f),
     });
 
     public static readonly Clip Aim = Breathe(Fighting with
@@ -90,7 +109,8 @@ public static partial class Clips
 
     /// <summary>Winds up from the guard, lands the blow at 0.34 s with the event "Impact", and recovers.</summary>
     public static Clip Strike(Stance windUp, Stance blow) =>
-        Motion.Once((0f, Fighting), (0.22f, windUp), (0.34f, blow), (0.44f, Blend(blow, Fighting, 0.06f)), (0.8f, Fighting)).Event(0.34f, Impact);
+        Motion.Once((0f, Fighting), (0.22f, windUp), (0.34f, blow), (0.44f, Blend(blow, Fighting, 0.06f)),
+            (0.8f, Fighting)).Event(0.34f, Impact);
 
     private static Clip Topple(Stance down, Stance inAir)
     {
@@ -99,7 +119,8 @@ public static partial class Clips
             Shift = down.Shift + Vector3.Up * 0.06f,
             BothLegs = down.LeftLeg with { Sole = down.LeftLeg.Sole + Vector3.Up * 0.3f },
         };
-        return Motion.Once((0f, Standing), (0.26f, inAir), (0.48f, down), (0.62f, bounce), (0.85f, down)).Event(0.48f, Impact);
+        return Motion.Once((0f, Standing), (0.26f, inAir), (0.48f, down), (0.62f, bounce), (0.85f, down))
+            .Event(0.48f, Impact);
     }
 
     private static Stance Tripping(float share)
@@ -108,7 +129,8 @@ public static partial class Clips
         Stance running = Gait.Run.At(angle);
         Stance flailing = running with
         {
-            Shift = running.Shift + new Vector3(0f, -0.08f, 0.08f), Hips = new(24f, 0f, 0f), Torso = new(24f, 0f, 10f * Sin(angle)), Head = new(-32f, 0f, 0f),
+            Shift = running.Shift + new Vector3(0f, -0.08f, 0.08f), Hips = new(24f, 0f, 0f),
+            Torso = new(24f, 0f, 10f * Sin(angle)), Head = new(-32f, 0f, 0f),
             LeftArm = Arms.Wide.Moved(-0.06f, 0.1f + 0.2f * Sin(angle), 0.2f * Cos(angle)),
             RightArm = Arms.Wide.Moved(-0.06f, 0.1f - 0.2f * Sin(angle), -0.2f * Cos(angle)),
         };

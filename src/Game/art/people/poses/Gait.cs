@@ -66,7 +66,8 @@ public sealed record Gait(float Speed, float Seconds)
         if (phase < Grounded)
         {
             float along = phase / Grounded;
-            float pitch = HeelStrike * Maths.Fraction(0.22f, 0f, along) + ToeOff * Maths.Smooth(Maths.Fraction(0.55f, 1.1f, along));
+            float pitch = HeelStrike * Maths.Fraction(0.22f, 0f, along)
+                + ToeOff * Maths.Smooth(Maths.Fraction(0.55f, 1.1f, along));
             return new LegPose(0.1f, 0f, front - stride * along, pitch, 4f);
         }
 
@@ -74,7 +75,8 @@ public sealed record Gait(float Speed, float Seconds)
         float t = Maths.Fraction(Grounded, 1f, phase);
         float overshoot = (IsRun ? 1.5f : 0.5f) * stride * t * (1f - t) * (2f * t - 1f);
         float height = Lift * Maths.Sin(180f * MathF.Pow(t, 0.8f));
-        float tip = Maths.Blend(ToeOff, HeelStrike, Maths.Smooth(t)) + (IsRun ? 45f * Maths.Sin(180f * t) * (1f - t) : 0f);
+        float tip = Maths.Blend(ToeOff, HeelStrike, Maths.Smooth(t))
+            + (IsRun ? 45f * Maths.Sin(180f * t) * (1f - t) : 0f);
         return new LegPose(0.1f, height, front - stride * (1f - Maths.Smooth(t)) + overshoot, tip, 4f);
     }
 }

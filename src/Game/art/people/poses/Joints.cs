@@ -46,7 +46,8 @@ internal sealed class Joints
         private set => turns[(int)bone] = value;
     }
 
-    private static Quaternion FootTurn(LegPose leg, Side side) => Quaternion.Euler(leg.Pitch, leg.Splay * (int)side, 0f);
+    private static Quaternion FootTurn(LegPose leg, Side side) =>
+        Quaternion.Euler(leg.Pitch, leg.Splay * (int)side, 0f);
 
     // A foot rolls over its toes or its heel, which keep their place on the ground.
     private static Vector3 Ankle(LegPose leg, Side side)
@@ -58,7 +59,8 @@ internal sealed class Joints
 
     /// <summary>Turns two bones that hang along -y so that they span a gap, with the joint bulging one way.</summary>
     /// <param name="front">1 where the joint bulges to the bones' front, as a knee does, and -1 for an elbow.</param>
-    private static (Quaternion Upper, Quaternion Lower) Span(Vector3 gap, Vector3 bulge, float upper, float lower, int front)
+    private static (Quaternion Upper, Quaternion Lower) Span(Vector3 gap, Vector3 bulge, float upper, float lower,
+        int front)
     {
         float length = Math.Clamp(gap.Length(), 0.08f, upper + lower - 1e-4f);
         Vector3 line = gap.Unit;
@@ -100,7 +102,8 @@ internal sealed class Joints
         (Quaternion upper, Quaternion lower) =
             Span(gap, arm.Elbow.On(side), ShoulderHeight - ElbowHeight, ElbowHeight - WristHeight, front: -1);
 
-        Vector3 fingers = (toChest * arm.Fingers.On(side) + lower * Vector3.Down * Maths.Clamp01(1f - arm.Fingers.Length())).Unit;
+        Vector3 fingers =
+            (toChest * arm.Fingers.On(side) + lower * Vector3.Down * Maths.Clamp01(1f - arm.Fingers.Length())).Unit;
         Quaternion hand = Rigging.HandFacing(fingers, toChest * arm.Palm.On(side), side);
 
         this[Bone.LeftArm.On(side)] = upper;

@@ -22,10 +22,12 @@ public static class Motion
         Through(Clip.Loop(seconds), [.. keys, (seconds, keys[0].Stance)]);
 
     /// <summary>Goes to and fro between two stances.</summary>
-    public static Clip Loop(float seconds, Stance first, Stance second) => Loop(seconds, (0f, first), (seconds / 2f, second));
+    public static Clip Loop(float seconds, Stance first, Stance second) =>
+        Loop(seconds, (0f, first), (seconds / 2f, second));
 
     /// <summary>Loops a function of an angle from 0 to 360: for sways, circles and shivers.</summary>
-    public static Clip Cycle(float seconds, Func<float, Stance> atAngle) => Bake(Clip.Loop(seconds), share => atAngle(360f * share));
+    public static Clip Cycle(float seconds, Func<float, Stance> atAngle) =>
+        Bake(Clip.Loop(seconds), share => atAngle(360f * share));
 
     /// <summary>Just the back, head and arms of a clip, to play on a layer above a walk or a seat.</summary>
     public static Clip UpperBody(this Clip clip) => clip.Only(bone => bone is > Bone.Hips and < Bone.LeftThigh);
@@ -80,8 +82,10 @@ public static class Motion
         Quaternion halfway = Quaternion.Blend(Quaternion.Euler(before), turn, 0.5f);
         Vector3 flipped = Nearest(new Vector3(180f - plain.X, plain.Y + 180f, plain.Z + 180f));
         var wholeTurn = new Vector3(0f, 0f, 360f);
-        Vector3[] ways = [plain, flipped, plain + wholeTurn, plain - wholeTurn, flipped + wholeTurn, flipped - wholeTurn];
-        return ways.MinBy(way => Quaternion.Angle(Quaternion.Euler((before + way) / 2f), halfway) + 0.01f * Vector3.Distance(before, way));
+        Vector3[] ways =
+            [plain, flipped, plain + wholeTurn, plain - wholeTurn, flipped + wholeTurn, flipped - wholeTurn];
+        return ways.MinBy(way =>
+            Quaternion.Angle(Quaternion.Euler((before + way) / 2f), halfway) + 0.01f * Vector3.Distance(before, way));
 
         Vector3 Nearest(Vector3 to) => before + new Vector3(
             Maths.AngleBetween(before.X, to.X), Maths.AngleBetween(before.Y, to.Y), Maths.AngleBetween(before.Z, to.Z));

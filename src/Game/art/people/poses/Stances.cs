@@ -5,15 +5,18 @@ namespace SirenStreet.Art;
 /// <summary>Stances to build clips from.</summary>
 public static class Stances
 {
-    /// <summary>A seated figure's hips are this far above its origin, and the seat about 0.1 below them.</summary>
-    public const float SeatedHipHeight = 0.45f;
+    /// <summary>The height of the chair that <see cref="Sitting"/> sits on.</summary>
+    public const float ChairHeight = 0.35f;
 
-    /// <summary>Where a driver's right hand holds the wheel.</summary>
-    public static readonly Vector3 WheelRim = new(0.16f, 0.8f, 0.44f);
+    /// <summary>Where a driver's right hand holds the wheel, from the seat's cushion.</summary>
+    public static readonly Vector3 WheelRim = new(0.185f, 0.47f, 0.47f);
+
+    private const float HipsAboveSeat = 0.1f;
 
     public static readonly Stance Proud = Standing with
     {
-        Torso = new(-6f, 0f, 0f), Head = new(1f, 0f, 0f), BothArms = Arms.OnHip, BothLegs = new(0.16f, 0f, 0f, splay: 16f),
+        Torso = new(-6f, 0f, 0f), Head = new(1f, 0f, 0f), BothArms = Arms.OnHip,
+        BothLegs = new(0.16f, 0f, 0f, splay: 16f),
     };
 
     public static readonly Stance Fighting = new()
@@ -35,14 +38,21 @@ public static class Stances
 
     public static readonly Stance Sitting = new()
     {
-        Shift = new(0f, SeatedHipHeight - Skeleton.HipHeight, 0f), Hips = new(-8f, 0f, 0f), Torso = new(8f, 0f, 0f),
+        Shift = new(0f, ChairHeight + HipsAboveSeat - Skeleton.HipHeight, 0f), Hips = new(-8f, 0f, 0f),
+        Torso = new(8f, 0f, 0f),
         BothArms = Arms.OnLap, BothLegs = new(0.13f, 0f, 0.35f),
     };
 
-    public static readonly Stance Driving = Sitting with
+    /// <summary>
+    /// The origin is the cushion rather than the ground, so the figure goes straight under a car's seat.
+    /// </summary>
+    public static readonly Stance Riding = Sitting with
     {
-        BothArms = Arms.Gripping(WheelRim), BothLegs = new(0.12f, 0.17f, 0.58f, -35f),
+        Shift = new(0f, HipsAboveSeat - Skeleton.HipHeight, 0.02f), BothLegs = new(0.12f, -0.06f, 0.6f, -30f),
     };
+
+    /// <inheritdoc cref="Riding"/>
+    public static readonly Stance Driving = Riding with { BothArms = Arms.Gripping(WheelRim) };
 
     public static readonly Stance OnBack = new()
     {
