@@ -5,7 +5,6 @@ public sealed class Car : Component
 {
     private const float DoorSwing = 62f;
     private const float LidSwing = 75f;
-    private const float HipsAboveCushion = 0.09f;
 
     public required CarLook Look { get; init; }
     public required Model Model { get; init; }
@@ -31,7 +30,7 @@ public sealed class Car : Component
     public Person SeatDriver(Person person)
     {
         person.Animator.StartingIn(nameof(Clips.Drive));
-        return person.Under(DriverSeat).At(0f, HipsAboveCushion - Stances.SeatedHipHeight, 0f).Turned(0f);
+        return person.Under(DriverSeat).At(Vector3.Zero).Turned(0f);
     }
 
     /// <summary>From 0, shut, to 1, wide open.</summary>
