@@ -39,7 +39,7 @@ public sealed partial class BorderCarManager
     public void OnDetectorButtonClick()
     {
         GameManager.instance.PlayButtonClick();
-        BorderUI.instance.detector.Use(() => StartSearch(SearchTool.Detector, QuestEnum.QuestID.QuestID_5));
+        PayForSearch(BorderUI.instance.detector, SearchTool.Detector, QuestEnum.QuestID.QuestID_5);
     }
 
     public void OnDogButtonClick()
@@ -48,7 +48,7 @@ public sealed partial class BorderCarManager
             return;
 
         GameManager.instance.PlayButtonClick();
-        BorderUI.instance.dog.Use(() => StartSearch(SearchTool.Dog, QuestEnum.QuestID.QuestID_3));
+        PayForSearch(BorderUI.instance.dog, SearchTool.Dog, QuestEnum.QuestID.QuestID_3);
     }
 
     public void OnSearchLetGoClick()
@@ -91,13 +91,16 @@ public sealed partial class BorderCarManager
         });
     }
 
-    private void StartSearch(SearchTool tool, QuestEnum.QuestID? quest = null)
+    private void PayForSearch(RewardedTool price, SearchTool tool, QuestEnum.QuestID quest) => price.Use(() =>
+    {
+        QuestSystem.Instance.LogQuest(quest);
+        StartSearch(tool);
+    });
+
+    private void StartSearch(SearchTool tool)
     {
         if (!usedTools.Add(tool))
             return;
-
-        if (quest is { } id)
-            QuestSystem.Instance.LogQuest(id);
 
         HideChoices();
         BorderUI.instance.swipeTutorial.Show();

@@ -129,7 +129,7 @@ public sealed partial class BorderCarManager : Component
 
         controller.SetCarReady(arriving);
         controller.SetWheels(true, arriving);
-        SoundManager.instance.PlayRandom(SoundType.CarStop);
+        SoundManager.instance.PlayRandom(WhichSound.CarStop);
     });
 
     private void ShowInfo()

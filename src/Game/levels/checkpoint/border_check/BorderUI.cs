@@ -1,7 +1,7 @@
 namespace SirenStreet;
 
 /// <summary>Shows what the search turned up, and takes the player's decision on the driver.</summary>
-public sealed partial class BorderUI : Singleton<BorderUI>
+public sealed partial class BorderUI : Singleton<BorderUI>, IArrestListener, IVideoButtons
 {
     private const float AnalysisSeconds = 2f;
     private const float WinDelay = 2f;

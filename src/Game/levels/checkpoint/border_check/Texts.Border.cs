@@ -52,5 +52,4 @@ public static partial class Texts
     public const int SuspectGotThrough = 2434;
     public const int Border = 2435;
     public const int PickATool = 2436;
-    public const int IsItIllegal = 2437;
 }

@@ -22,7 +22,7 @@ public static class BorderCheckScene
         BorderCarManager queue = Queue(camera, hud, barrier, walker);
         BorderUI decisions = Decisions(camera, hud, workshop, fight);
         hud.Wire(queue, decisions);
-        fight.ReportTo(borderUI: decisions);
+        Wire(fight, decisions);
 
         return new BorderCheckController
         {
@@ -35,6 +35,14 @@ public static class BorderCheckScene
             checkStages = [.. BorderStages.All.Select(plan => Stage(plan, cars[plan.Car], workshop, walker))],
             carManager = queue,
         }.Holding([camera, BorderPost.Build(), barrier, walker.Object.Parent!, .. cars.Values, workshop.Root, fight.Root, queue, decisions, hud.Root]);
+    }
+
+    private static void Wire(FightScene fight, BorderUI decisions)
+    {
+        fight.Hud.BatonButton.Coloured(c => c.bordercheckBaton).Button.Clicked += decisions.OnBatonClick;
+        fight.Hud.TazerButton.Coloured(c => c.bordercheckTazer).Button.Clicked += decisions.OnTazerGunClick;
+        fight.Hud.PepperButton.Coloured(c => c.bordercheckPeppergas).Button.Clicked += decisions.OnPepperGasClick;
+        fight.ReportTo(borderUI: decisions);
     }
 
     private static Car QueueCar(AracTipi type)
