@@ -12,9 +12,11 @@ public sealed class FrameMeter
 
     private readonly Darkroom darkroom;
     private readonly World bareWorld;
+    private readonly World shadowlessWorld;
     private readonly Action<World> draw;
     private readonly List<Sample> samples = [];
     private readonly List<double> bareTimes = [];
+    private readonly List<double> shadowlessTimes = [];
     private double drawTime;
     private double longestLoad;
 
@@ -23,13 +25,8 @@ public sealed class FrameMeter
         this.darkroom = darkroom;
         draw = world => drawTime = TimeDrawing(world);
 
-        App.Start(host);
-        bareWorld = App.Game;
-        bareWorld.Root.Holding(
-            new Camera().At(0f, 4f, -10f).Turned(15f, 0f, 0f),
-            new Model(Mesh.Of(b => b.Floor(Vector3.Zero, new Vector2(400f), Palette.Asphalt))) { CastsShadow = false });
-        for (int i = 0; i < WarmUpFrames; i++)
-            App.Step(draw);
+        bareWorld = BareWorld(host, shadows: true);
+        shadowlessWorld = BareWorld(host, shadows: false);
     }
 
     public MeterPhase Phase { get; set; }
@@ -51,7 +48,10 @@ public sealed class FrameMeter
         Desktop.Renderer renderer = darkroom.Renderer;
         samples.Add(new Sample(total, total - drawTime, renderer.Triangles, renderer.DrawCalls, allocated));
         if (samples.Count % FramesPerBareFrame == 1)
+        {
             bareTimes.Add(TimeDrawing(bareWorld));
+            shadowlessTimes.Add(TimeDrawing(shadowlessWorld));
+        }
     }
 
     public string Report(string name) => samples.Count == 0
@@ -60,6 +60,7 @@ public sealed class FrameMeter
         {
             name,
             bare_ms = Percentile(bareTimes, 50),
+            bare_shadowless_ms = Percentile(shadowlessTimes, 50),
             frame_ms_p50 = Percentile(samples.Select(sample => sample.Frame), 50),
             frame_ms_p99 = Percentile(samples.Select(sample => sample.Frame), 99),
             update_ms_p50 = Percentile(samples.Select(sample => sample.Update), 50),
@@ -74,6 +75,20 @@ public sealed class FrameMeter
     {
         double[] sorted = [.. values.Order()];
         return Math.Round(sorted[(sorted.Length - 1) * percent / 100], 3);
+    }
+
+    // With nothing to cast one, the renderer leaves shadows out altogether. The game's frames all have them, so the
+    // yardstick keeps them on, and the cheaper frame is reported beside it.
+    private World BareWorld(Host host, bool shadows)
+    {
+        Mesh ground = Mesh.Of(b => b.Floor(Vector3.Zero, new Vector2(400f), Palette.Asphalt));
+        App.Start(host);
+        App.Game.Root.Holding(
+            new Camera().At(0f, 4f, -10f).Turned(15f, 0f, 0f),
+            new Model(ground) { CastsShadow = shadows });
+        for (int i = 0; i < WarmUpFrames; i++)
+            App.Step(draw);
+        return App.Game;
     }
 
     private double TimeDrawing(World world)
