@@ -53,11 +53,11 @@ public sealed partial class GameManager
     /// <summary>The suspect flees, on foot or not: lets the player choose a chase.</summary>
     public void RequestEndGame(bool isRunning) => endGameSelection.SetEndGame(isRunning);
 
-    public void Button_Discord() => Visit(DataModel.DiscordLink, DataModel.DiscordLinkClicked);
+    public void Button_Discord() => Visit(Links.Discord, DataModel.DiscordLinkClicked);
 
-    public void Button_Instagram() => Visit(DataModel.InstagramLink, DataModel.InstagramLinkClicked);
+    public void Button_Instagram() => Visit(Links.Instagram, DataModel.InstagramLinkClicked);
 
-    public void Button_Tiktok() => Visit(DataModel.TiktokLink, DataModel.TiktokLinkClicked);
+    public void Button_Tiktok() => Visit(Links.Tiktok, DataModel.TiktokLinkClicked);
 
     public void AddZizurevItemLog(string itemText, string colorName) =>
         zizurevOutputTextMesh?.Text += $"<color={colorName}>{itemText}</color>\n";

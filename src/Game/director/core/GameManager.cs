@@ -99,6 +99,6 @@ public sealed partial class GameManager : Singleton<GameManager>
     private void OnRemoteConfig(FirebaseManager.RemoteConfigResponse response)
     {
         if (response.remoteConfig is { Count: > 0 } values)
-            RemoteTuning.Apply(this, new RemoteDocument(values));
+            RemoteTuning.Apply(this, new RemoteReader(values));
     }
 }

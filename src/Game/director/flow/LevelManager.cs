@@ -20,7 +20,8 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     /// <summary>What is hidden while a level runs.</summary>
     public required SceneObject[] mainPageObjs;
 
-    public GameContext game_context;
+    /// <summary>One of <see cref="GameContext"/>.</summary>
+    public int game_context;
 
     private ILevel[] iLevels = [];
     private ILevel[] iCatchLevels = [];

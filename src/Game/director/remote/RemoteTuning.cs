@@ -5,7 +5,7 @@ namespace SirenStreet;
 /// </summary>
 public static class RemoteTuning
 {
-    public static void Apply(GameManager director, RemoteDocument remote)
+    public static void Apply(GameManager director, RemoteReader remote)
     {
         try
         {
@@ -17,7 +17,7 @@ public static class RemoteTuning
             ApplyMenus(remote);
             ApplyAdsAndOrders(director, remote);
         }
-        catch (Exception error) when (error is FormatException or OverflowException)
+        catch (FormatException error)
         {
             Log.Warning($"The remote values were applied only as far as \"{remote.LastKey}\". {error.Message}");
             return;
@@ -27,13 +27,13 @@ public static class RemoteTuning
         director.RefreshVideoButtons();
     }
 
-    private static void StartAnalytics(RemoteDocument remote)
+    private static void StartAnalytics(RemoteReader remote)
     {
         if (remote.Text("amplitute_vers").Split(',', StringSplitOptions.TrimEntries).Contains(App.Version))
         {
             AmplitudeManager.InitSDK(TarvoSDKManager.instance.amplitude_PRODUCTIONID, "");
             AmplitudeManager.SendBoostrapEvent(1, "get_sdk_config", 0f);
-            AmplitudeManager.SendSessionEvent("SessionStart", new()
+            AmplitudeManager.SendSessionEvent("SessionStart", new EventProperties
             {
                 ["first_daily_session"] = AmplitudeManager.isFirstSessionOfDay(),
                 ["session_id"] = TarvoSDKManager.instance.sessionID,
@@ -44,7 +44,7 @@ public static class RemoteTuning
             AmplitudeManager.SendRemoteGroupEvent(group);
     }
 
-    private static void ApplyEconomy(GameManager director, RemoteDocument remote)
+    private static void ApplyEconomy(GameManager director, RemoteReader remote)
     {
         GameEconomy economy = remote.Json<GameEconomy>("game_economy") ?? throw new FormatException("It is empty.");
         DataModel.SuccessGoldReward.Value = economy.successGoldReward;
@@ -57,7 +57,7 @@ public static class RemoteTuning
         director.inventoryManager.SetSkinPrices();
     }
 
-    private static void ApplyColoursAndCalendar(GameManager director, RemoteDocument remote)
+    private static void ApplyColoursAndCalendar(GameManager director, RemoteReader remote)
     {
         director.MyButtonColors = remote.Json<ButtonColors>("button_colors") ?? new ButtonColors();
         director.SetButtonColors();
@@ -85,7 +85,7 @@ public static class RemoteTuning
             said || !(mayShow ?? throw new FormatException("It lacks an entry that is needed."));
     }
 
-    private static void ApplyMenus(RemoteDocument remote)
+    private static void ApplyMenus(RemoteReader remote)
     {
         RaceEventDataModel.CheckCount.Value = remote.Whole("race_showlevel");
         DataModel.DiscordLink.Value = remote.Text("link_discord");
@@ -100,7 +100,7 @@ public static class RemoteTuning
         DataModel.NotiCheckEveryHour.Value = remote.Whole("noti_check_every_hour");
     }
 
-    private static void ApplyAdsAndOrders(GameManager director, RemoteDocument remote)
+    private static void ApplyAdsAndOrders(GameManager director, RemoteReader remote)
     {
         DataModel.AdsTime.Value = remote.WholeAsFloat("ads_time");
         DataModel.MissionAdsTime.Value = remote.WholeAsFloat("mission_ads_time");

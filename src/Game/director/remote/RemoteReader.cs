@@ -3,22 +3,22 @@ using System.Text.Json;
 namespace SirenStreet;
 
 /// <summary>Reads the fetched values. A missing or unreadable one throws a <see cref="FormatException"/>.</summary>
-public sealed class RemoteDocument(IReadOnlyDictionary<string, ConfigValue> values)
+public sealed class RemoteReader(IReadOnlyDictionary<string, RemoteValue> values)
 {
     private static readonly JsonSerializerOptions Records = new() { IncludeFields = true };
 
     /// <summary>The key that was asked for last, and so the one at fault after a failure.</summary>
     public string LastKey { get; private set; } = "";
 
-    public string Text(string key) => Value(key).StringValue;
+    public string Text(string key) => Value(key).Text;
 
     public string? OptionalText(string key) => values.ContainsKey(key) ? Text(key) : null;
 
-    public int Whole(string key) => unchecked((int)Value(key).LongValue);
+    public int Whole(string key) => unchecked((int)Value(key).Whole);
 
-    public float WholeAsFloat(string key) => Value(key).LongValue;
+    public float WholeAsFloat(string key) => Value(key).Whole;
 
-    public bool Bool(string key) => Value(key).BooleanValue;
+    public bool Bool(string key) => Value(key).Flag;
 
     /// <summary>Null for an empty value.</summary>
     public T? Json<T>(string key) where T : class
@@ -37,7 +37,7 @@ public sealed class RemoteDocument(IReadOnlyDictionary<string, ConfigValue> valu
     /// <summary>The entries of a JSON list, without any that are null.</summary>
     public T[] JsonList<T>(string key) where T : class => [.. Json<T?[]>(key)?.OfType<T>() ?? []];
 
-    private ConfigValue Value(string key)
+    private RemoteValue Value(string key)
     {
         LastKey = key;
         return values.TryGetValue(key, out var value) ? value : throw new FormatException("It is missing.");
