@@ -2,7 +2,7 @@ using static SirenStreet.FilmSet;
 
 namespace SirenStreet;
 
-/// <summary>When the dust of the arrest settles, the two have changed places in every way.</summary>
+/// <summary>When the dust of the arrest settles, the officer has the cuffs on and the burglar has his hat.</summary>
 internal static class HandcuffsFilm
 {
     private const float Scuffle = 1.2f;
@@ -66,8 +66,9 @@ internal static class HandcuffsFilm
 
     private static void Swap(Person officer, Person burglar, Model cuffs)
     {
-        officer.Look = officer.Look with { Outfit = Cast.Burglar.Outfit };
-        burglar.Look = burglar.Look with { Outfit = Officers.TrafficCop.Outfit };
+        (Look cop, Look robber) = (officer.Look, burglar.Look);
+        officer.Look = cop with { Hat = robber.Hat, HatColor = robber.HatColor };
+        burglar.Look = robber with { Hat = cop.Hat, HatColor = cop.HatColor };
         officer.At(-0.5f, 0f, 0f).Turned(FacingUs - 12f);
         cuffs.Under(officer).At(-0.14f, 1.01f, 0.35f).Turned(0f, 0f, 90f);
     }
