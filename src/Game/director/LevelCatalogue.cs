@@ -10,7 +10,7 @@ public sealed record LevelCatalogue(LevelEntry[] Main, LevelEntry[] Chases, Leve
         [
             new("Street beat", UnbuiltScene.Build),
             new("Pull-over", UnbuiltScene.Build),
-            new("Border check", UnbuiltScene.Build),
+            new("Border check", BorderCheckScene.Build),
             new("Breathalyser", UnbuiltScene.Build),
             new("Car ticket", UnbuiltScene.Build),
             new("X-ray cabin", UnbuiltScene.Build),

@@ -33,12 +33,29 @@ public sealed partial class Player(GameRun run)
     public void WaitUntil(Func<bool> condition, string what, float seconds = Patience) =>
         Repeat(() => run.Step(), condition, what, seconds);
 
+    /// <summary>Waits for something that need not happen.</summary>
+    public void WaitAtMost(float seconds, Func<bool> condition)
+    {
+        for (int frame = 0; frame < Maths.Round(seconds * Time.FramesPerSecond) && !condition(); frame++)
+            run.Step();
+    }
+
     /// <summary>Deals with whatever comes up, by habit, until the goal is reached.</summary>
     public void PlayUntil(Func<bool> goal, string what, float seconds = 10f * Patience) =>
         Repeat(ActByHabit, goal, what, seconds);
 
     /// <summary>Takes a screenshot, where they are wanted. A caption that has had its picture is passed over.</summary>
     public void Shot(string caption) => run.Step(shotsTaken.Add(caption) ? caption : null);
+
+    /// <summary>Takes in something new: the first time, it is given a moment to appear and is then photographed.</summary>
+    public void Look(string caption, float seconds = 0.6f)
+    {
+        if (shotsTaken.Contains(caption))
+            return;
+
+        Wait(seconds);
+        Shot(caption);
+    }
 
     /// <summary>Lets every caption have a new picture, as for a second round.</summary>
     public void ForgetShots() => shotsTaken.Clear();

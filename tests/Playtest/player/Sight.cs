@@ -9,11 +9,16 @@ public static class Sight
     public static bool Shows(ISceneNode? thing) => thing?.Object.IsLive == true;
 
     /// <summary>Every component of a kind that is showing in the world in front.</summary>
-    public static IEnumerable<T> All<T>(SceneObject? below = null) where T : class
+    public static List<T> All<T>(ISceneNode? below = null) where T : class
     {
-        SceneObject top = below ?? App.Front.Root;
-        return top.IsLive ? top.Components.OfType<T>().Concat(top.Children.SelectMany(All<T>)) : [];
+        List<T> found = [];
+        Collect(below?.Object ?? App.Front.Root, found);
+        return found;
     }
+
+    /// <summary>The button that shows one of the <see cref="Texts"/>, if there is one.</summary>
+    public static ChunkyButton? ButtonSaying(int text, ISceneNode? below = null) =>
+        All<ChunkyButton>(below).Find(button => button.Label.Text == Localizator.Localize(text));
 
     public static bool CanPress(ISceneNode thing) => Obstacle(thing) is null;
 
@@ -44,6 +49,21 @@ public static class Sight
 
     /// <summary>Whether a press here would reach the scene instead of the interface.</summary>
     public static bool IsClear(Vector2 point) => App.InFront(() => Canvas.HitAt(point) is null);
+
+    private static void Collect<T>(SceneObject top, List<T> found) where T : class
+    {
+        if (!top.IsLive)
+            return;
+
+        for (int i = 0; i < top.Components.Count; i++)
+        {
+            if (top.Components[i] is T match)
+                found.Add(match);
+        }
+
+        for (int i = 0; i < top.Children.Count; i++)
+            Collect(top.Children[i], found);
+    }
 
     private static bool IsInterface(ISceneNode thing) => thing.Object.FindAbove<UiSurface>() is not null;
 }
