@@ -17,6 +17,9 @@ public sealed partial class MeshBuilder(Detail detail)
     /// <summary>Buttons, stitches and other small things belong inside <c>if (b.IsFine)</c>.</summary>
     public bool IsFine => detail == Detail.Fine;
 
+    /// <summary>Whether <see cref="Smoothness"/> asks for more than the fine mesh usually has.</summary>
+    public bool IsExtraFine => IsFine && state.Smoothness > 1f;
+
     public int TriangleCount => (opaque.Count + seeThrough.Count) / 3;
 
     /// <summary>Moves, turns and scales what follows, within the present placement.</summary>
@@ -126,7 +129,7 @@ public sealed partial class MeshBuilder(Detail detail)
     }
 
     /// <summary>Joins the points from <paramref name="first"/> on, which were added row by row.</summary>
-    private void Stitch(int first, int rowLength)
+    public void Stitch(int first, int rowLength)
     {
         for (int row = first; row + rowLength < vertices.Count; row += rowLength)
         {

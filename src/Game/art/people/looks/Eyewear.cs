@@ -1,0 +1,9 @@
+namespace SirenStreet.Art;
+
+public enum Eyewear
+{
+    None,
+    Round,
+    Square,
+    Shades,
+}

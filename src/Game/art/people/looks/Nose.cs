@@ -1,0 +1,9 @@
+namespace SirenStreet.Art;
+
+public enum Nose
+{
+    Button,
+    Broad,
+    Long,
+    Bulb,
+}

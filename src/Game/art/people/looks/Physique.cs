@@ -1,0 +1,9 @@
+namespace SirenStreet.Art;
+
+public enum Physique
+{
+    Regular,
+    Slim,
+    Heavy,
+    Muscular,
+}

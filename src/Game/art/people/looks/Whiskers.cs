@@ -1,0 +1,11 @@
+namespace SirenStreet.Art;
+
+public enum Whiskers
+{
+    None,
+    Stubble,
+    Moustache,
+    Handlebar,
+    Goatee,
+    Beard,
+}
