@@ -1,0 +1,10 @@
+namespace SirenStreet.Art;
+
+public enum GestureKind
+{
+    Tap,
+    Hold,
+    Drag,
+    Rub,
+    Circle,
+}
