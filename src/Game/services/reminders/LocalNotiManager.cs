@@ -39,6 +39,7 @@ public sealed class LocalNotiManager : Component, ILocalizator
     protected override void OnStart()
     {
         AskPermission();
+        LocalizatorDataManager.Instance?.relocalizeHolders.Add(this);
         Run(BuildAfterTheFirstFrame());
     }
 

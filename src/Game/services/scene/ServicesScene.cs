@@ -11,8 +11,6 @@ public static class ServicesScene
             appsFlyerManager = attribution,
             amplitude_PRODUCTIONID = TarvoConfig.GetInstance().AnalyticsKey,
         };
-        var reminders = new LocalNotiManager();
-        Later.Do(Wait.Frame, () => LocalizatorDataManager.Instance?.relocalizeHolders.Add(reminders));
-        return services.Holding(attribution, reminders).Named("Services").Object;
+        return services.Holding(attribution, new LocalNotiManager()).Named("Services").Object;
     }
 }

@@ -12,6 +12,10 @@ public sealed class HouseAds : IAdNetwork
     private SceneObject? banner;
     private Ad? unseenBanner;
 
+    // Both go round in turn, and start from the saved tally so that a new run does not begin with the same one.
+    private int nextFilm = DataModel.RVWatchedCount;
+    private int nextPoster = DataModel.RVWatchedCount;
+
     public event Action<AdNews, Ad>? Reported;
 
     public string Platform => Name;
@@ -42,9 +46,7 @@ public sealed class HouseAds : IAdNetwork
         }
 
         Screening? screening = null;
-        App.OpenModal(
-            () => screening = format == AdFormat.Rewarded ? HouseAdsScene.Film() : HouseAdsScene.Interstitial(),
-            () => Finish(ad, screening!.RanToTheEnd));
+        App.OpenModal(() => screening = Next(format), () => Finish(ad, screening!.RanToTheEnd));
         Reported?.Invoke(AdNews.Displayed, ad);
         Reported?.Invoke(AdNews.Paid, ad);
     }
@@ -54,7 +56,7 @@ public sealed class HouseAds : IAdNetwork
         DestroyBanner();
         var size = new Vector2(width * PixelsPerPoint, BannerHeightFor(width));
         BannerArea = new Rectangle(Vector2.Zero, Screen.Size).Aligning(size, new Vector2(0.5f, 0f));
-        banner = HouseAdsScene.Banner(size).Hidden();
+        banner = HouseAdsScene.Banner(Poster.Numbered(nextPoster++), size).Hidden();
         App.Game.KeepAcrossLoads(banner);
         unseenBanner = new Ad(AdFormat.Banner, unitId, Name);
         Reported?.Invoke(AdNews.Loaded, unseenBanner);
@@ -77,6 +79,10 @@ public sealed class HouseAds : IAdNetwork
     }
 
     public float BannerHeightFor(float width) => width * PixelsPerPoint * BannerShape;
+
+    private Screening Next(AdFormat format) => format == AdFormat.Rewarded
+        ? HouseAdsScene.Film(nextFilm++ % TrainingFilm.All.Length)
+        : HouseAdsScene.Interstitial(Poster.Numbered(nextPoster++));
 
     private void Finish(Ad ad, bool ranToTheEnd)
     {
