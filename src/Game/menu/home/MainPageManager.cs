@@ -7,9 +7,9 @@ public sealed class MainPageManager : Singleton<MainPageManager>
 
     public required SceneObject playButton;
     public required Label playButtonLvlTxt;
-    public required Label goldText;
-    public required Label diamondText;
-    public required Label xpText;
+    public required Counter gold;
+    public required Counter diamonds;
+    public required Counter xp;
     public required UFOItem goldUFO;
     public required UFOItem diamondUFO;
     public required UFOItem xpUFO;
@@ -55,15 +55,15 @@ public sealed class MainPageManager : Singleton<MainPageManager>
         OnShow();
     }
 
-    private void ShowGold() => goldText.Text = $"{DataModel.GoldCount}";
+    private void ShowGold() => gold.CountTo(DataModel.GoldCount);
 
-    private void ShowDiamonds() => diamondText.Text = $"{DataModel.DiamondCount}";
+    private void ShowDiamonds() => diamonds.CountTo(DataModel.DiamondCount);
 
     private void ShowPurse()
     {
         ShowGold();
         ShowDiamonds();
-        xpText.Text = $"{DataModel.XP}";
+        xp.CountTo((int)DataModel.XP.Value);
     }
 
     private IEnumerator<Wait> FlyRewardsIn()

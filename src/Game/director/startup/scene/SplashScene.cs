@@ -1,0 +1,34 @@
+namespace SirenStreet;
+
+/// <summary>Takes over from the loading screen: the emblem swells, and the name slams onto it.</summary>
+public static class SplashScene
+{
+    private const float Seconds = 1.6f;
+
+    public static SplashScreen Build(SceneObject homeLayout, LevelManager levelManager)
+    {
+        var splash = new SplashScreen { homeLayout = homeLayout, levelManager = levelManager };
+        Animator animator = new Animator().State("play", Timeline())
+            .On("begin", splash.DuringAnimation)
+            .On("levels", splash.OnLevelManagerINIT)
+            .On("home", splash.OnHomeLayoutShow)
+            .On("end", splash.OnAnimationComplete);
+
+        return splash.With(animator).Holding(Ui.Screen(
+            "Splash",
+            UiOrder.Cover,
+            Backdrops.Street(),
+            Ui.Group("Burst", Ui.Rays(1700f, Color.White.WithAlpha(0.35f))).Sized(0f).Centred(0f, 240f),
+            Logo.Emblem().Centred(0f, 240f),
+            Logo.Word("SIREN", 230f, Color.White).Centred(0f, 170f).PoppingIn(0.2f),
+            Logo.Word("STREET", 200f, Palette.Gold).Centred(10f, -20f).PoppingIn(0.4f)));
+    }
+
+    private static Clip Timeline() => Clip.Once(Seconds)
+        .Key(0f, Pose.Rest.Scale("Burst", 0.2f).Scale("Emblem", 1f))
+        .Key(0.45f, Pose.Rest.Scale("Burst", 1f).Scale("Emblem", 1.12f), Ease.OutBack)
+        .Event(0f, "begin")
+        .Event(0f, "levels")
+        .Event(Seconds - 0.3f, "home")
+        .Event(Seconds, "end");
+}
