@@ -1,5 +1,3 @@
-using SirenStreet.TarvoSDK;
-
 namespace SirenStreet;
 
 /// <summary>The baton strikes for as long as the pointer is held, and each strike puts the suspect off his swing.</summary>

@@ -1,5 +1,3 @@
-using SirenStreet.TarvoSDK;
-
 namespace SirenStreet;
 
 /// <summary>The pepper gas sprays while the pointer is held, and the suspect cannot swing while it does.</summary>

@@ -1,5 +1,3 @@
-using SirenStreet.TarvoSDK;
-
 namespace SirenStreet;
 
 /// <summary>The taser is aimed by dragging and fires on release. It never misses.</summary>

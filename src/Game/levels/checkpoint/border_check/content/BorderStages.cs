@@ -1,7 +1,7 @@
 using static SirenStreet.AracTipi;
-using static SirenStreet.DogRotater.SearchTool;
 using static SirenStreet.FoundItemType;
 using static SirenStreet.HidePoint;
+using SearchTool = SirenStreet.DogRotater.SearchTool;
 
 namespace SirenStreet;
 
@@ -10,23 +10,29 @@ public static class BorderStages
     /// <summary>So many cars make a shift.</summary>
     public const int Quota = 4;
 
+    // The art kit has a class of that name too.
+    private const AracTipi Cargo = AracTipi.Cargo;
+
+    private static readonly SearchTool[] AnyTool = Enum.GetValues<SearchTool>();
+    private static readonly SearchTool[] NotMirror = [.. AnyTool.Except([SearchTool.SearchMirror])];
+    private static readonly SearchTool[] NotFlashlight = [.. AnyTool.Except([SearchTool.Flashlight])];
+
     /// <summary>
     /// The mirror finds what is low on the outside, the flashlight what is inside or high up; the detector and the
     /// dog find anything. Drivers resist on days 0, 2, 5 and 6, so those carry something harmful.
     /// </summary>
     public static readonly StagePlan[] All =
     [
-        new(Sedan, KapiSaci, Madde, [SearchMirror, Flashlight, Detector, Dog], [Sedan, Minivan, Hatchback, Cargo]),
-        new(Hatchback, Koltuk, Toy, [Flashlight, Detector, Dog], [Crossover, Hatchback, Sedan, LuxuryCar]),
-        new(LuxuryCar, Vites, Diamond, [Flashlight, Detector, Dog], [Stationwagon, Cargo, LuxuryCar, Minivan]),
-        new(Crossover, Lastik, Mermi, [SearchMirror, Detector, Dog], [Hatchback, Crossover, Minivan, Sedan]),
-        new(Stationwagon, Kaput, BottleWater, [SearchMirror, Flashlight, Detector, Dog],
-            [LuxuryCar, Sedan, Stationwagon, Cargo]),
-        new(Cargo, ArkaHavalandirma, Multeci, [Flashlight, Detector, Dog], [Minivan, Cargo, Crossover, Hatchback]),
-        new(Minivan, Koltuk, Money, [Flashlight, Detector, Dog], [Sedan, Hatchback, Minivan, Stationwagon]),
-        new(Sedan, Camurluk, Sugar, [SearchMirror, Detector, Dog], [Cargo, Sedan, LuxuryCar, Crossover]),
-        new(Hatchback, Gogus, Madde, [Flashlight, Detector, Dog], [Minivan, Stationwagon, Crossover, Hatchback]),
-        new(Crossover, Vites, Stone, [SearchMirror, Flashlight, Detector, Dog], [Crossover, LuxuryCar, Cargo, Sedan]),
+        new(Sedan, KapiSaci, Madde, AnyTool, [Sedan, Minivan, Hatchback, Cargo]),
+        new(Hatchback, Koltuk, Toy, NotMirror, [Crossover, Hatchback, Sedan, LuxuryCar]),
+        new(LuxuryCar, Vites, Diamond, NotMirror, [Stationwagon, Cargo, LuxuryCar, Minivan]),
+        new(Crossover, Lastik, Mermi, NotFlashlight, [Hatchback, Crossover, Minivan, Sedan]),
+        new(Stationwagon, Kaput, BottleWater, AnyTool, [LuxuryCar, Sedan, Stationwagon, Cargo]),
+        new(Cargo, ArkaHavalandirma, Multeci, NotMirror, [Minivan, Cargo, Crossover, Hatchback]),
+        new(Minivan, Koltuk, Money, NotMirror, [Sedan, Hatchback, Minivan, Stationwagon]),
+        new(Sedan, Camurluk, Sugar, NotFlashlight, [Cargo, Sedan, LuxuryCar, Crossover]),
+        new(Hatchback, Gogus, Madde, NotMirror, [Minivan, Stationwagon, Crossover, Hatchback]),
+        new(Crossover, Vites, Stone, AnyTool, [Crossover, LuxuryCar, Cargo, Sedan]),
     ];
 
     public static readonly IReadOnlyDictionary<AracTipi, CarLook> Looks = new Dictionary<AracTipi, CarLook>

@@ -101,7 +101,7 @@ public sealed partial class DogRotater : Component
 
         if (Pointer.Pressed || (Pointer.Held && isFirstTouch))
         {
-            TarvoSDK.Helper.Vibrate(TarvoSDK.VibrationType.Medium);
+            Helper.Vibrate(VibrationType.Medium);
             (isPointerDown, isFirstTouch) = (true, false);
         }
 

@@ -52,7 +52,7 @@ public sealed class FightHud
 
     private static void DrawRedEdges(SKCanvas canvas)
     {
-        SKColor red = Palette.Red.ToSkia();
+        SKColor red = Palette.Red.Skia;
         canvas.Scale(135f, 240f);
         using var shader = SKShader.CreateRadialGradient(
             new SKPoint(0.5f, 0.5f), 0.7f, [red.WithAlpha(20), red.WithAlpha(235)], [0.35f, 1f], SKShaderTileMode.Clamp);
@@ -66,7 +66,7 @@ public sealed class FightHud
         foreach ((Color colour, float width) in new[] { (Palette.Ink, 24f), (Palette.Gold, 12f) })
         {
             using var pen = new SKPaint { IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round };
-            (pen.Color, pen.StrokeWidth) = (colour.ToSkia(), width);
+            (pen.Color, pen.StrokeWidth) = (colour.Skia, width);
             canvas.DrawCircle(0f, 0f, 84f, pen);
             canvas.DrawPoint(0f, 0f, pen);
             for (int quarter = 0; quarter < 4; quarter++)
