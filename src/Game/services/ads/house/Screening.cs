@@ -11,7 +11,7 @@ public sealed class Screening : Component
     private const int DeafFrames = 20;
 
     public required bool isRewarded;
-    public required Button closeButton;
+    public required ChunkyButton closeButton;
     public required Label countdown;
     public required Image timeLeft;
 

@@ -42,7 +42,7 @@ internal static class SlalomFilm
     }
 
     private static Vector3 Route(float share) =>
-        new(-0.6f + 1.1f * Maths.Sin(share * 720f) * (1f - share * share), 0f, Maths.Lerp(StartZ, StopZ, share));
+        new(-0.6f + 1.1f * Maths.Sin(share * 720f) * (1f - share * share), 0f, Maths.Blend(StartZ, StopZ, share));
 
     private static void Steer(Car car, float share)
     {
