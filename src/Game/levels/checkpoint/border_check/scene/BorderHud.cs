@@ -64,7 +64,7 @@ internal sealed class BorderHud
 
     public ChunkyButton[] ToolButtons { get; } =
     [
-        Ui.ToolButton(Texts.Mirror, Icons.HandMirror, Theme.Green).Coloured(c => c.bordercheckMirror),
+        Ui.ToolButton(Texts.Mirror, Icons.Mirror, Theme.Green).Coloured(c => c.bordercheckMirror),
         Ui.ToolButton(Texts.Flashlight, Icons.Flashlight, Theme.Red).Coloured(c => c.bordercheckFlash),
         Ui.ToolButton(Texts.Detector, Icons.Detector, Theme.Red).Coloured(c => c.bordercheckDetector),
         Ui.ToolButton(Texts.SnifferDog, Icons.Dog, Theme.Red).Coloured(c => c.bordercheckDog),
