@@ -46,6 +46,17 @@ public sealed partial class Player
         return true;
     }
 
+    /// <summary>Taps the button of a panel that shows one of the <see cref="Texts"/>, if it can be pressed.</summary>
+    /// <param name="times">More than once is an impatient player, whom only the first press may serve.</param>
+    public bool TryTap(ISceneNode panel, int text, int times = 1)
+    {
+        if (Sight.ButtonSaying(text, panel) is not { } button || !TryTap(button))
+            return false;
+
+        TapAgain(times - 1);
+        return true;
+    }
+
     /// <summary>
     /// Presses as fast as a finger can, wherever the thing stood at first and whatever becomes of it.
     /// </summary>
