@@ -5,8 +5,8 @@ public static class BorderPeople
     /// <summary>The suspect of each day, guilty or not.</summary>
     public static readonly Look[] Suspects =
     [
-        Cast.Salesman, Cast.Punk, Cast.Gentleman, Cast.Librarian, Cast.Lumberjack,
-        Cast.Courier, Cast.Banker, Cast.Auntie, Cast.Surfer, Cast.Professor,
+        Cast.Gentleman, Cast.Punk, Cast.Banker, Cast.Librarian, Cast.Lumberjack,
+        Cast.Sailor, Cast.Lawyer, Cast.Auntie, Cast.Surfer, Cast.Salesman,
     ];
 
     /// <summary>Who drives each kind of car on any other day.</summary>

@@ -58,7 +58,7 @@ internal sealed class BorderHud
     public RewardedTool Dog { get; }
 
     public RoadmapManager Roadmap { get; } =
-        RoadmapScene.Strip(BorderStages.Quota, Icons.Car).Centred(Anchor.Top, 0f, -100f);
+        RoadmapScene.Strip(BorderStages.Quota, Icons.Siren).Centred(Anchor.Top, 0f, -100f);
 
     public InfoLine[] ReportLines { get; } = [ReportLine(0), ReportLine(1), ReportLine(2)];
 
@@ -72,13 +72,13 @@ internal sealed class BorderHud
 
     public SceneObject SuspectMarker { get; } = Ui.Pill(Texts.Suspicious, Theme.Red, 400f)
         .Holding(Ui.Icon(Icons.Warning, 130f).Centred(Anchor.Top, 0f, 56f))
-        .Centred(0f, 470f).PoppingIn().Bobbing().Object;
+        .Centred(0f, 380f).PoppingIn().Bobbing().Object;
 
     public SceneObject Exclamation { get; } = new SceneObject("Found it", Ui.Icon(Icons.Warning, 170f).PoppingIn().Rocking()).Hidden();
 
-    public SceneObject WalkHint { get; } = Ui.Hint(Gesture.Hold, Texts.HoldToSearch).Centred(Anchor.Bottom, 0f, 420f).Object;
-    public SceneObject HandOnSearch { get; } = Ui.Hand().Centred(130f, -20f).Object;
-    public SceneObject HandOnTool { get; } = Ui.Hand().Centred(20f, 20f).Lifted(UiOrder.Level + 1).Object;
+    public SceneObject WalkHint { get; } = Ui.Hint(Gesture.Hold, Texts.HoldToSearch).Centred(Anchor.Bottom, 0f, 380f).Object;
+    public SceneObject HandOnSearch { get; } = Ui.Hand().Centred(190f, 40f).Object;
+    public SceneObject HandOnTool { get; } = Ui.Hand().Centred(-10f, -70f).Lifted(UiOrder.Level + 1).Object;
     public SceneObject TryAgainNote { get; } = Note(Texts.TryAnotherTool);
     public SceneObject CleanNote { get; } = Note(Texts.MayDriveOn);
     public Label FoundName { get; } = Ui.Body("");

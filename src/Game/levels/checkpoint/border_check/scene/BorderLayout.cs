@@ -14,8 +14,8 @@ public static class BorderLayout
     /// <summary>The middle of a waiting car. Its driver's door is on the +x side.</summary>
     public static readonly Vector3 CarStop = new(-2.1f, 0f, -6.2f);
 
-    public static readonly Vector3 CheckCamera = new(1.3f, 4.2f, -14.6f);
-    public static readonly Vector3 CheckCameraAngles = new(17f, -21.5f, 0f);
+    public static readonly Vector3 CheckCamera = new(-0.2f, 2.9f, -12.6f);
+    public static readonly Vector3 CheckCameraAngles = new(21f, -16f, 0f);
 
     public static readonly Vector3 FightCamera = new(1.75f, 1.5f, -7.5f);
     public static readonly Vector3 FightCameraAngles = new(11f, -67.5f, 0f);

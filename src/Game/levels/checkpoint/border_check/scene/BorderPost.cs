@@ -3,7 +3,7 @@ using static SirenStreet.BorderLayout;
 namespace SirenStreet;
 
 /// <summary>
-/// A border post on a mountain road. The search camera circles the waiting car up to eight metres out, so nothing
+/// A border post on a mountain road. The search camera circles the waiting car up to nine metres out, so nothing
 /// tall stands within that ring.
 /// </summary>
 internal static class BorderPost
@@ -38,7 +38,7 @@ internal static class BorderPost
         Nature.Mountain(30f, 28f, 2).At(16f, 0f, 48f));
 
     private static SceneObject Gateway() => new("Gateway",
-        Piece.Of(PostProps.Booth).At(-8.3f, 0f, -5.2f).Turned(-90f),
+        Piece.Of(PostProps.Booth).At(-9.6f, 0f, -4.6f).Turned(-90f),
         Piece.Of(PostProps.Gantry).At(0f, 0f, 3.2f),
         Barriers.ChainLink(18f, 1.7f).At(-14.2f, 0f, BarrierZ),
         Barriers.ChainLink(18f, 1.7f).At(14f, 0f, BarrierZ),
@@ -48,7 +48,7 @@ internal static class BorderPost
     private static SceneObject Yard() => new("Yard",
         [
             .. new[] { 5f, 2.5f, 0f, -2.2f }.Select(z => Barriers.Cone().At(0.4f, 0f, z)),
-            Piece.Of(PostProps.Kennel).At(-6.4f, 0f, -1.9f).Turned(-60f),
+            Piece.Of(PostProps.Kennel).At(-6.6f, 0f, -2.2f).Turned(-60f),
             Cargo.Crate().At(-6.2f, 0f, -8.4f).Turned(12f).Scaled(0.8f),
             Cargo.Crate().At(-7.2f, 0f, -8.6f).Turned(-20f).Scaled(0.6f),
             Cargo.Barrel().At(5.4f, 0f, -7.6f),
@@ -65,7 +65,7 @@ internal static class BorderPost
         ]);
 
     private static SceneObject Woods() => new("Woods",
-        Nature.Scatter(9, 9f, 15f, Nature.Pine, seed: 1).At(-16f, 0f, -1.5f),
+        Nature.Scatter(9, 9f, 15f, Nature.Pine, seed: 1).At(-17.5f, 0f, -1.5f),
         Nature.Scatter(6, 8f, 13f, Nature.Pine, seed: 2).At(16f, 0f, -1f),
         Nature.Scatter(5, 10f, 12f, i => Nature.Tree(i), seed: 3).At(-13f, 0f, -20f),
         Nature.Scatter(5, 10f, 12f, i => Nature.Tree(i, Nature.Autumn), seed: 4).At(12f, 0f, -20f),
@@ -78,7 +78,7 @@ internal static class BorderPost
 
     private static Person Guard()
     {
-        Person guard = People.Make(Officers.All[7], Mood.Smile).At(-5.1f, 0f, -4.2f).Turned(125f);
+        Person guard = People.Make(Officers.All[7], Mood.Smile).At(-5.2f, 0f, -0.4f).Turned(150f);
         guard.Animator.StartingIn(nameof(Clips.HandsOnHips));
         return guard;
     }

@@ -10,7 +10,7 @@ internal static class SearchScene
     // The search sets out along the driver's side, from this far behind the start of the straight.
     private const float HeadStart = 0.3f;
     private const int PathPoints = 48;
-    private const float LookPathScale = 0.1f;
+    private const float LookPathScale = 0.02f;
 
     private static readonly Clip BriskWalk = new Gait(DogRotater.WalkSpeed, 0.56f) { Lean = 10f, Lift = 0.1f }.ToClip();
 
@@ -30,6 +30,7 @@ internal static class SearchScene
             pathCreator = Track(),
             pathCreatorkucuk = Track().Scaled(LookPathScale),
             cam = camera,
+            r2 = 7f,
             cube = new SceneObject("Look target"),
             glowOrb = Effects.GlowMarker().Object.Hidden(),
             unlem = exclamation,

@@ -60,7 +60,7 @@ public sealed class FightScene
         Animator baton = HeldOut(PoliceGear.Baton, BatonDistance, height: 0.95f).Add(new Animator { DefaultFade = 0.08f })
             .State("idle", BatonReady)
             .State("hit", BatonStrike);
-        Particles[] stars = [Effects.HitStars(), Effects.HitStars(), Effects.HitStars()];
+        Particles[] stars = [.. Enumerable.Range(0, 3).Select(_ => Effects.HitStars().Scaled(0.55f))];
         var manager = new BatonManager
         {
             camTra = camera.Object,
