@@ -53,8 +53,8 @@ public abstract class LevelScenario : Scenario
 
     private void SeedProgress(int variant)
     {
-        DataModel.CurrentLevel.Value = LevelManager.BuiltInOrder.ToList().IndexOf(Slot);
         SeedVariant(variant);
+        DataModel.CurrentLevel.Value = LevelManager.BuiltInOrder.ToList().IndexOf(Slot);
     }
 
     private void PlayRound(Player player)

@@ -49,7 +49,7 @@ public static class SuccessScene
         Camera camera = new Camera { FieldOfView = 26f }.At(0.5f, 1.5f, -3.6f);
         camera.Object.LookAt(new Vector3(0f, 1.25f, 0f));
         return new SceneObject(
-            "Hero", camera, People.Officer(0, Mood.Happy).Posed(Clips.ThumbUp, 0.7f).Turned(180f));
+            "Hero", camera, People.Officer(0, Mood.Smile).Posed(Clips.ThumbUp, 0.7f).Turned(180f));
     }));
 
     private static RewardTile Tile(Sprite icon, Color color, int place)
