@@ -47,7 +47,9 @@ public sealed partial class Player(GameRun run)
     /// <summary>Takes a screenshot, where they are wanted. A caption that has had its picture is passed over.</summary>
     public void Shot(string caption) => run.Step(shotsTaken.Add(caption) ? caption : null);
 
-    /// <summary>Takes in something new: the first time, it is given a moment to appear and is then photographed.</summary>
+    /// <summary>
+    /// Takes in something new: the first time, it is given a moment to appear and is then photographed.
+    /// </summary>
     public void Look(string caption, float seconds = 0.6f)
     {
         if (shotsTaken.Contains(caption))

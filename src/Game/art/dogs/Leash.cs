@@ -21,7 +21,8 @@ public sealed class Leash : Component
         for (int i = 0; i < PointCount; i++)
         {
             float along = i / (PointCount - 1f);
-            Line.Points[i] = Vector3.Lerp(From.Position, To.Position, along) + Vector3.Down * Sag * Maths.Sin(180f * along);
+            Line.Points[i] =
+                Vector3.Lerp(From.Position, To.Position, along) + Vector3.Down * Sag * Maths.Sin(180f * along);
         }
     }
 }

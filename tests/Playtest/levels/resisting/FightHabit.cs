@@ -1,6 +1,8 @@
 namespace SirenStreet.Playtest;
 
-/// <summary>Subdues a suspect with a knife, in whichever level. Played badly, it takes a tool and just stands there.</summary>
+/// <summary>
+/// Subdues a suspect with a knife, in whichever level. Played badly, it takes a tool and just stands there.
+/// </summary>
 public sealed class FightHabit : Habit
 {
     private static readonly Vector2 Grip = new(560f, 700f);

@@ -119,7 +119,8 @@ public sealed partial class BorderCarManager : Component
         handTutorial2.Hide();
         ResetTools();
         roadmapManager.Init(passingCarCount);
-        IsThisCarSelected = arriving.aracTipi == selectedStage.aracTipi && arriving.hidePoint == selectedStage.hidePoint;
+        IsThisCarSelected = arriving.aracTipi == selectedStage.aracTipi
+            && arriving.hidePoint == selectedStage.hidePoint;
 
         currentCar = car.obj;
         currentCar.KillTweens();
@@ -156,7 +157,8 @@ public sealed partial class BorderCarManager : Component
         for (int i = 0; i < lines.Length; i++)
         {
             bool isPositive = hasOddLine && i == 0 ? IsThisCarSelected : !IsThisCarSelected;
-            lines[i] = new CarInfo(Localizator.Localize((isPositive ? positiveLocalID : negativeLocalID)[i]), isPositive);
+            lines[i] =
+                new CarInfo(Localizator.Localize((isPositive ? positiveLocalID : negativeLocalID)[i]), isPositive);
         }
 
         Chance.Shuffle(lines);

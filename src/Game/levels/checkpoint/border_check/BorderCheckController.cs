@@ -11,7 +11,8 @@ public sealed partial class BorderCheckController : Singleton<BorderCheckControl
 
     private const float StartFieldOfView = 60f;
 
-    private static readonly bool[] ResisterPatterns = [true, false, true, false, false, true, true, false, false, false];
+    private static readonly bool[] ResisterPatterns =
+        [true, false, true, false, false, true, true, false, false, false];
 
     public required Vector3 camStartPoint;
     public required Vector3 camStartRotation;

@@ -1,6 +1,8 @@
 namespace SirenStreet;
 
-/// <summary>One thing that is known about a car or its driver. Good and bad differ by mark as well as by colour.</summary>
+/// <summary>
+/// One thing that is known about a car or its driver. Good and bad differ by mark as well as by colour.
+/// </summary>
 public sealed class InfoLine : Component
 {
     public required Label text;

@@ -1,6 +1,8 @@
 namespace SirenStreet;
 
-/// <summary>The baton strikes for as long as the pointer is held, and each strike puts the suspect off his swing.</summary>
+/// <summary>
+/// The baton strikes for as long as the pointer is held, and each strike puts the suspect off his swing.
+/// </summary>
 public sealed class BatonManager : SuspectTool
 {
     private const float SecondsBetweenShakes = 0.5f;

@@ -1,6 +1,8 @@
 namespace SirenStreet;
 
-/// <summary>Makes a resisting suspect swing his knife at a steady beat, and loses the level when enough swings land.</summary>
+/// <summary>
+/// Makes a resisting suspect swing his knife at a steady beat, and loses the level when enough swings land.
+/// </summary>
 public sealed class ResisterHitManager : Component
 {
     // The first swing comes early, so that the player sees at once what is at stake.

@@ -1,6 +1,8 @@
 namespace SirenStreet;
 
-/// <summary>What baton, taser and pepper gas share: the fight against the knife, and the pointer that works them.</summary>
+/// <summary>
+/// What baton, taser and pepper gas share: the fight against the knife, and the pointer that works them.
+/// </summary>
 public abstract class SuspectTool : Component
 {
     private const float StunSeconds = 0.5f;

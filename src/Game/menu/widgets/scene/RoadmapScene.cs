@@ -19,6 +19,7 @@ public static class RoadmapScene
             nextSprite = Icons.Question,
             roadCount = steps,
         };
-        return strip.Sized(0f).Holding(strip.backImg, strip.row.Holding([strip.headOfRoad, .. strip.roadmapItems, strip.endOfRoad]));
+        return strip.Sized(0f)
+            .Holding(strip.backImg, strip.row.Holding([strip.headOfRoad, .. strip.roadmapItems, strip.endOfRoad]));
     }
 }

@@ -34,7 +34,9 @@ public static class BorderCheckScene
             borderCars = [.. cars.Select(car => new BorderCar($"{car.Key}", car.Key, CarStop.Z, car.Value.Object))],
             checkStages = [.. BorderStages.All.Select(plan => Stage(plan, cars[plan.Car], workshop, walker))],
             carManager = queue,
-        }.Holding([camera, BorderPost.Build(), barrier, walker.Object.Parent!, .. cars.Values, workshop.Root, fight.Root, queue, decisions, hud.Root]);
+        }.Holding(
+            camera, BorderPost.Build(), barrier, new SceneObject("Cars", cars.Values), walker.Object.Parent!,
+            workshop.Root, fight.Root, queue, decisions, hud.Root);
     }
 
     private static void Wire(FightScene fight, BorderUI decisions)
@@ -72,7 +74,8 @@ public static class BorderCheckScene
             place.CameraPosition,
             fieldOfView: 60f);
         return new CheckStage(
-            $"{plan.Car} {plan.Place}", plan.Car, plan.Place, place.Mechanic, item, car.Wheels, plan.FoundBy, plan.Queue);
+            $"{plan.Car} {plan.Place}", plan.Car, plan.Place, place.Mechanic, item, car.Wheels, plan.FoundBy,
+                plan.Queue);
     }
 
     private static BorderCarManager Queue(Camera camera, BorderHud hud, Animator barrier, DogRotater walker) => new()
@@ -104,7 +107,8 @@ public static class BorderCheckScene
 
     private static BorderUI Decisions(Camera camera, BorderHud hud, Workshop workshop, FightScene fight)
     {
-        StandingDriver[] drivers = [.. BorderPeople.Suspects.Select(look => StandingDriver.Make(look, fight.HitManager))];
+        StandingDriver[] drivers =
+            [.. BorderPeople.Suspects.Select(look => StandingDriver.Make(look, fight.HitManager))];
         Model cuffs = new Model(Mesh.Of(PoliceGear.Handcuffs)).At(StandingDriver.CuffedWrists);
         return new BorderUI
         {

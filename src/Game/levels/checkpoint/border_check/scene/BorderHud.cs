@@ -5,8 +5,10 @@ namespace SirenStreet;
 /// <summary>The interface of the border check, from the queue to the verdict.</summary>
 internal sealed class BorderHud
 {
-    private readonly ChunkyButton letGo = Ui.Button(Texts.LetGo, Icons.ThumbUp, Theme.Green).Coloured(c => c.bordercheckLetgo);
-    private readonly ChunkyButton search = Ui.Button(Texts.Search, Icons.Magnifier, Theme.Yellow).Coloured(c => c.bordercheckPolice);
+    private readonly ChunkyButton letGo =
+        Ui.Button(Texts.LetGo, Icons.ThumbUp, Theme.Green).Coloured(c => c.bordercheckLetgo);
+    private readonly ChunkyButton search =
+        Ui.Button(Texts.Search, Icons.Magnifier, Theme.Yellow).Coloured(c => c.bordercheckPolice);
     private readonly ChunkyButton giveUp = Ui.Button(Texts.LetGo, Icons.ThumbUp, Theme.Green).Sized(440f, 150f);
     private readonly ChunkyButton release = Ui.Button(Texts.Release, Icons.ThumbUp, Theme.Green);
     private readonly ChunkyButton arrest = Ui.Button(Texts.Arrest, Icons.Cuffs, Theme.Red);
@@ -22,7 +24,8 @@ internal sealed class BorderHud
         CarChoice = Ui.BottomRow("Car choice", letGo.PoppingIn(), search.PoppingIn(0.08f));
         ToolChoice = Ui.Group("Tool choice",
             Ui.Label(Texts.PickATool, 60f).Sized(900f, 90f).Centred(Anchor.Bottom, 0f, 580f),
-            Ui.BottomRow("Tools", ToolButtons.Select((tool, i) => tool.PoppingIn(0.05f * i))).Along(Anchor.Bottom, 260f, 230f),
+            Ui.BottomRow("Tools", ToolButtons.Select((tool, i) => tool.PoppingIn(0.05f * i)))
+                .Along(Anchor.Bottom, 260f, 230f),
             giveUp.Anchored(Anchor.Bottom, 0f, 50f).PoppingIn(0.2f));
         NothingFound = Notice(Icons.Magnifier, Texts.NothingFound, TryAgainNote, CleanNote);
         ShiftOver = Notice(Icons.Clock, Texts.ShiftOver, Note(Texts.SuspectGotThrough));
@@ -74,9 +77,11 @@ internal sealed class BorderHud
         .Holding(Ui.Icon(Icons.Warning, 130f).Centred(Anchor.Top, 0f, 56f))
         .Centred(0f, 380f).PoppingIn().Bobbing().Object;
 
-    public SceneObject Exclamation { get; } = new SceneObject("Found it", Ui.Icon(Icons.Warning, 170f).PoppingIn().Rocking()).Hidden();
+    public SceneObject Exclamation { get; } =
+        new SceneObject("Found it", Ui.Icon(Icons.Warning, 170f).PoppingIn().Rocking()).Hidden();
 
-    public SceneObject WalkHint { get; } = Ui.Hint(Gesture.Hold, Texts.HoldToSearch).Centred(Anchor.Bottom, 0f, 380f).Object;
+    public SceneObject WalkHint { get; } =
+        Ui.Hint(Gesture.Hold, Texts.HoldToSearch).Centred(Anchor.Bottom, 0f, 380f).Object;
     public SceneObject HandOnSearch { get; } = Ui.Hand().Centred(190f, 40f).Object;
     public SceneObject HandOnTool { get; } = Ui.Hand().Centred(-10f, -70f).Lifted(UiOrder.Level + 1).Object;
     public SceneObject TryAgainNote { get; } = Note(Texts.TryAnotherTool);
@@ -119,5 +124,6 @@ internal sealed class BorderHud
             .. notes,
         ]).Centred(Anchor.Bottom, 0f, 300f).PoppingIn().Object;
 
-    private static SceneObject Note(int words) => Ui.Body(words, 46f, Anchor.TopLeft).Stretched(240f, 26f, 30f, 135f).Object;
+    private static SceneObject Note(int words) =>
+        Ui.Body(words, 46f, Anchor.TopLeft).Stretched(240f, 26f, 30f, 135f).Object;
 }

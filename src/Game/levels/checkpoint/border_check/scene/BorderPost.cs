@@ -8,11 +8,15 @@ namespace SirenStreet;
 /// </summary>
 internal static class BorderPost
 {
-    private const string Arm = "Arm";
+    private const string Arm = "Arm", CarComes = "Car comes", CarStands = "Car stands";
     private const float RoadHalfWidth = 4.6f;
+    private const float GantryZ = 3.8f;
 
     private static readonly Pose Down = Pose.Rest.Turn(Arm, 0f, 0f, 0f);
     private static readonly Pose Up = Pose.Rest.Turn(Arm, 0f, 0f, 82f);
+
+    private static readonly Clip Closing =
+        Clip.Once(1f).Key(0f, Up).Key(0.7f, Down, Ease.OutBounce).Event(0f, CarComes).Event(1f, CarStands);
 
     public static SceneObject Build() => new("Border post",
         new SceneObject("Scenery", Land(), Gateway(), Yard(), Woods()).MergeStatic(),
@@ -22,13 +26,24 @@ internal static class BorderPost
         Cars.Make(PoliceCars.Patrol).At(3.6f, 0f, -2.6f).Turned(160f).Scaled(CarScale));
 
     /// <summary>Knows the states "Close" and "Open".</summary>
-    public static Animator Barrier() =>
-        new Animator()
-            .State("Down", Clip.Still(Down))
-            .State("Close", Clip.Once(0.7f).Key(0f, Up).Key(0.7f, Down, Ease.OutBounce))
+    public static Animator Barrier()
+    {
+        Model lamp = Piece.Of(PostProps.WarningLamp).At(0f, 1.08f, 0f).Pulsing(0.15f).Hidden();
+        Model arm = Piece.Of(PostProps.BarrierArm).Named(Arm).At(0f, 0.85f, -0.2f);
+        var barrier = new Animator();
+        CarComingEvent events =
+            barrier.Object.Add(new CarComingEvent { warningImg = lamp.Object, giseCubuk = barrier });
+        return barrier
+            .State("indir", Clip.Still(Down))
+            .State("Close", Closing)
             .State("Open", Clip.Once(0.5f).Key(0f, Down).Key(0.5f, Up, Ease.OutBack))
-            .Holding(new Model(Mesh.Of(PostProps.BarrierPost)), new Model(Mesh.Of(PostProps.BarrierArm)).Named(Arm).At(0f, 0.85f, -0.2f))
+            .On(CarComes, events.OnCarWarning)
+            .On(CarStands, events.OnCarStop)
+            .On(CarStands, events.OnCarComplete)
+            .OnLeaving("Close", lamp.Hide)
+            .Holding(Piece.Of(PostProps.BarrierPost), arm, lamp)
             .At(CarStop.X - 1.9f, 0f, BarrierZ);
+    }
 
     private static SceneObject Land() => new("Land",
         Nature.Ground(260f, 260f, gap: 2f * RoadHalfWidth),
@@ -39,7 +54,7 @@ internal static class BorderPost
 
     private static SceneObject Gateway() => new("Gateway",
         Piece.Of(PostProps.Booth).At(-9.6f, 0f, -4.6f).Turned(-90f),
-        Piece.Of(PostProps.Gantry).At(0f, 0f, 3.2f),
+        Piece.Of(PostProps.Gantry).At(0f, 0f, GantryZ),
         Barriers.ChainLink(18f, 1.7f).At(-14.2f, 0f, BarrierZ),
         Barriers.ChainLink(18f, 1.7f).At(14f, 0f, BarrierZ),
         Barriers.Concrete().At(2.9f, 0f, BarrierZ),
@@ -74,7 +89,8 @@ internal static class BorderPost
         Nature.Scatter(10, 5f, 26f, i => Nature.Tuft(i), seed: 7).At(7.6f, 0f, -8f));
 
     private static WorldCanvas Signboard() => new WorldCanvas(560f, 130f, 0.006f)
-        .Holding(Ui.Label(Texts.Border, 110f).Stretched()).At(PostProps.GantrySign + new Vector3(0f, 0f, 3.2f - 0.14f));
+        .Holding(Ui.Label(Texts.Border, 110f).Stretched())
+            .At(PostProps.GantrySign + new Vector3(0f, 0f, GantryZ - 0.14f));
 
     private static Person Guard()
     {

@@ -35,7 +35,8 @@ internal static class SearchScene
             glowOrb = Effects.GlowMarker().Object.Hidden(),
             unlem = exclamation,
             policeAnimators = [.. officers.Select(officer => officer.Person.Animator)],
-            policeUnlemPoints = [.. officers.Select(officer => new SceneObject("Top").At(0f, 2.25f, 0f).Under(officer.Person))],
+            policeUnlemPoints =
+                [.. officers.Select(officer => new SceneObject("Top").At(0f, 2.25f, 0f).Under(officer.Person))],
             kafaRigs = [.. officers.Select(officer => officer.Gaze)],
             elAynasiRigs = [.. officers.Select(officer => officer.MirrorHand)],
             fenerRigs = [.. officers.Select(officer => officer.LightHand)],
@@ -61,7 +62,8 @@ internal static class SearchScene
     private static Vector3 RightFist => new(0.1f, 1.13f, 0.42f);
 
     private static BezierPath Track() =>
-        BezierPath.Around([.. Enumerable.Range(0, PathPoints).Select(i => OnTrack(DogRotater.LoopLength * i / PathPoints))])
+        BezierPath.Around(
+            [.. Enumerable.Range(0, PathPoints).Select(i => OnTrack(DogRotater.LoopLength * i / PathPoints))])
             .At(BorderLayout.CarStop);
 
     // The path runs clockwise from above, and the walk against it, so the car is on the walker's left.
@@ -72,7 +74,8 @@ internal static class SearchScene
         float inHalf = along % Half;
         float bend = MathF.Max(0f, inHalf - Straight) / BendRadius;
         var point = new Vector3(
-            BendRadius * MathF.Cos(bend), 0f, Straight / 2f - MathF.Min(inHalf, Straight) - BendRadius * MathF.Sin(bend));
+            BendRadius * MathF.Cos(bend), 0f,
+                Straight / 2f - MathF.Min(inHalf, Straight) - BendRadius * MathF.Sin(bend));
         return along < Half ? point : -point;
     }
 
@@ -99,7 +102,8 @@ internal static class SearchScene
         gaze.Sources = [Spot(underCar + Vector3.Forward), Spot(carSide)];
 
         var beam = new SpotLight { Angle = 42f, Range = 2.4f, Intensity = 1.1f, BeamOpacity = 0.8f };
-        Model ping = new Model(Mesh.Of(SearchGear.Ping)) { CastsShadow = false }.With(new Animator().State("Ping", Pinging));
+        Model ping =
+            new Model(Mesh.Of(SearchGear.Ping)) { CastsShadow = false }.With(new Animator().State("Ping", Pinging));
         return new Searcher(
             person,
             gaze,
@@ -112,7 +116,8 @@ internal static class SearchScene
         SceneObject Spot(Vector3 place) => new SceneObject("Looked at").At(place).Under(person);
 
         SceneObject Gear(Action<MeshBuilder> recipe, Vector3 fist, Vector3 towards) =>
-            new Model(Mesh.Of(recipe)).At(fist).Turned(Quaternion.Facing(towards - fist).EulerAngles).Under(person).Object;
+            new Model(Mesh.Of(recipe)).At(fist).Turned(Quaternion.Facing(towards - fist).EulerAngles).Under(person)
+                .Object;
 
         TwoBoneIk Hand(Side side, Vector3 fist, Vector3 fingers)
         {

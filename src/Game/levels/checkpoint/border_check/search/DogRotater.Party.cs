@@ -6,6 +6,9 @@ public sealed partial class DogRotater
     private static readonly Vector3 policeSinglePosition = Vector3.Zero;
     private static readonly Vector3 policeCouplePosition = new(0.24f, 0f, -1.11f);
 
+    // Facing the find, the officer would stand between it and the camera.
+    private static readonly Vector3 AsideAlone = new(-0.6f, 0f, 0f), AsideWithDog = new(-0.85f, 0f, -0.25f);
+
     public required Animator[] policeAnimators;
     public required SceneObject[] policeUnlemPoints;
 
@@ -64,6 +67,10 @@ public sealed partial class DogRotater
         ropeEndPoint.Under(dogRopePoints[dog]).At(Vector3.Zero);
         ropeum.SetActive(isDogShow);
     }
+
+    private void StepAside() =>
+        policeAnimator.Object.Parent!.TweenLocalJump(
+            isDogShow ? AsideWithDog : AsideAlone, height: 0.25f, seconds: 0.35f);
 
     private void SetGait(Gait gait)
     {

@@ -164,6 +164,7 @@ public sealed partial class DogRotater : Component
         glowOrb.Show();
         SetGait(Gait.Barking);
         Object.LookAt(glowOrb.Position with { Y = Object.Position.Y });
+        StepAside();
         unlem.At(cam.WorldToScreen(FinderTop.Position) with { Z = 0f }).Show();
         GameManager.instance.ShowRadioFeedback(RadioFeedback.Positive);
 

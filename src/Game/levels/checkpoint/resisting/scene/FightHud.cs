@@ -8,14 +8,16 @@ public sealed class FightHud
 {
     private const string FlashEnds = "Flash ends";
 
-    private static readonly Clip Flash = Clip.Once(0.45f, Pose.Rest.Faded(Pose.Self, 1f), Pose.Rest.Faded(Pose.Self, 0f))
+    private static readonly Clip Flash =
+        Clip.Once(0.45f, Pose.Rest.Faded(Pose.Self, 1f), Pose.Rest.Faded(Pose.Self, 0f))
         .Event(0.45f, FlashEnds);
 
     public FightHud()
     {
         Tazer = TazerButton.Rewarded(RewardType.Tazer, GameManager.VID_TAZER, "tazer");
         Pepper = PepperButton.Rewarded(RewardType.PepperGas, GameManager.VID_PEPPER, "peppergas");
-        ToolChoice = Ui.BottomRow("Fight tools", BatonButton.PoppingIn(), TazerButton.PoppingIn(0.06f), PepperButton.PoppingIn(0.12f));
+        ToolChoice = Ui.BottomRow(
+            "Fight tools", BatonButton.PoppingIn(), TazerButton.PoppingIn(0.06f), PepperButton.PoppingIn(0.12f));
         RedFlash.Add(new Animator()).State("Flash", Flash).On(FlashEnds, RedFlash.Add(new RedFrameEvent()).HideIt);
         Root = Ui.Screen("Fight", UiOrder.Level + 10, Parts).Object;
     }
@@ -34,7 +36,8 @@ public sealed class FightHud
 
     public SceneObject Surrender { get; } = Ui.Bubble(Texts.IGiveUp, 520f).Centred(0f, 470f).PoppingIn().Object;
 
-    public SceneObject Crosshair { get; } = new Image(Sprite.Of(260f, 260f, DrawCrosshair)).Centred(0f, 60f).Pulsing().Object;
+    public SceneObject Crosshair { get; } =
+        new Image(Sprite.Of(260f, 260f, DrawCrosshair)).Centred(0f, 60f).Pulsing().Object;
 
     public SceneObject RedFlash { get; } = new Image(Sprite.Of(135f, 240f, DrawRedEdges)).Stretched().Object;
 
@@ -42,7 +45,8 @@ public sealed class FightHud
     public SceneObject TazerHint { get; } = Hint(Gesture.Drag(Vector2.One, 200f), Texts.AimAndRelease);
     public SceneObject PepperHint { get; } = Hint(Gesture.Hold, Texts.HoldToSpray);
 
-    public SceneObject[] Parts => [RedFlash, Crosshair, Warning, Surrender, BatonHint, TazerHint, PepperHint, ToolChoice];
+    public SceneObject[] Parts =>
+        [RedFlash, Crosshair, Warning, Surrender, BatonHint, TazerHint, PepperHint, ToolChoice];
 
     private static ChunkyButton Tool(int name, Sprite icon, Color colour) =>
         Ui.ToolButton(name, icon, colour).Sized(300f, 260f);
@@ -55,7 +59,8 @@ public sealed class FightHud
         SKColor red = Palette.Red.Skia;
         canvas.Scale(135f, 240f);
         using var shader = SKShader.CreateRadialGradient(
-            new SKPoint(0.5f, 0.5f), 0.7f, [red.WithAlpha(20), red.WithAlpha(235)], [0.35f, 1f], SKShaderTileMode.Clamp);
+            new SKPoint(0.5f, 0.5f), 0.7f, [red.WithAlpha(20), red.WithAlpha(235)], [0.35f, 1f],
+                SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawRect(0f, 0f, 1f, 1f, paint);
     }

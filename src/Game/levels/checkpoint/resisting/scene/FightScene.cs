@@ -1,6 +1,8 @@
 namespace SirenStreet;
 
-/// <summary>Everything for subduing a suspect, laid out between the place where he stands and the player's eye.</summary>
+/// <summary>
+/// Everything for subduing a suspect, laid out between the place where he stands and the player's eye.
+/// </summary>
 public sealed class FightScene
 {
     private const string StrikeLands = "Strike lands", Hand = "Hand";
@@ -57,7 +59,8 @@ public sealed class FightScene
 
     private BatonManager BuildBaton()
     {
-        Animator baton = HeldOut(PoliceGear.Baton, BatonDistance, height: 0.95f).Add(new Animator { DefaultFade = 0.08f })
+        Animator baton =
+            HeldOut(PoliceGear.Baton, BatonDistance, height: 0.95f).Add(new Animator { DefaultFade = 0.08f })
             .State("idle", BatonReady)
             .State("hit", BatonStrike);
         Particles[] stars = [.. Enumerable.Range(0, 3).Select(_ => Effects.HitStars().Scaled(0.55f))];
@@ -88,7 +91,8 @@ public sealed class FightScene
             camTra = camera.Object,
             tutorial = Hud.TazerHint,
             hitManager = HitManager,
-            hitEffect = shock.Holding(Wire(tip, shock.Object.Position, 0.12f), Wire(tip, shock.Object.Position, -0.15f)),
+            hitEffect =
+                shock.Holding(Wire(tip, shock.Object.Position, 0.12f), Wire(tip, shock.Object.Position, -0.15f)),
             aimObj = Hud.Crosshair,
             xMin = -170f,
             xMax = 170f,
@@ -138,5 +142,6 @@ public sealed class FightScene
             .At(place).Turned(Quaternion.Facing((suspect - place).Flat).EulerAngles);
     }
 
-    private float Across(ISceneNode tool) => plane == HitCoordinate.XY ? tool.Object.Position.X : tool.Object.Position.Z;
+    private float Across(ISceneNode tool) =>
+        plane == HitCoordinate.XY ? tool.Object.Position.X : tool.Object.Position.Z;
 }

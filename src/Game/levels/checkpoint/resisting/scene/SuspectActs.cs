@@ -30,6 +30,13 @@ public static class SuspectActs
         RightArm = KnifeArm.Moved(0.04f * Cos(angle), 0.03f * Sin(angle), 0f),
     });
 
+    private static readonly Stance WoundUp = Menacing with
+    {
+        Torso = new(-10f, 26f, 0f),
+        Head = new(4f, -36f, 0f),
+        RightArm = KnifeArm.Moved(0.2f, 0.42f, -0.32f),
+    };
+
     private static readonly Stance Lunging = Menacing with
     {
         Shift = new(0f, -0.14f, 0.3f),
@@ -41,12 +48,13 @@ public static class SuspectActs
 
     private static readonly Clip Stab = Motion.Once(
         (0f, Menacing),
-        (0.42f, Menacing with { Torso = new(-10f, 26f, 0f), Head = new(4f, -36f, 0f), RightArm = KnifeArm.Moved(0.2f, 0.42f, -0.32f) }),
+        (0.42f, WoundUp),
         (0.56f, Lunging),
         (0.7f, Lunging),
         (1.05f, Menacing)).Event(0.56f, KnifeLands);
 
-    private static readonly Clip[] Reeling = [Reel(new(-16f, 20f, 16f)), Reel(new(30f, 0f, 0f)), Reel(new(-14f, -26f, -18f))];
+    private static readonly Clip[] Reeling =
+        [Reel(new(-16f, 20f, 16f)), Reel(new(30f, 0f, 0f)), Reel(new(-14f, -26f, -18f))];
 
     private static readonly Clip Shocked = Motion.Cycle(0.24f, angle => Standing with
     {
@@ -66,7 +74,8 @@ public static class SuspectActs
         RightArm = Arms.Surrender.Moved(0f, -0.12f + 0.08f * Cos(angle), 0.08f),
     });
 
-    private static readonly Clip Groggy = Motion.Once([.. Enumerable.Range(0, 5).Select(beat => (0.3f * beat, Menacing with
+    private static readonly Clip Groggy =
+        Motion.Once([.. Enumerable.Range(0, 5).Select(beat => (0.3f * beat, Menacing with
     {
         Torso = new(14f, 0f, beat % 2 == 0 ? 9f : -9f),
         Head = new(6f, 0f, beat % 2 == 0 ? -12f : 12f),
