@@ -56,6 +56,7 @@ public static partial class Effects
     {
         effect.With(new SpentEffect { Layers = effect.Object.AllBelow<Particles>() }).Under(parent);
         effect.Object.Position = position;
+        effect.Play();
         return effect;
     }
 
