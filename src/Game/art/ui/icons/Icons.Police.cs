@@ -17,12 +17,12 @@ public static partial class Icons
     public static Sprite Radio { get; } = Pen.Icon(p => p.Bar("M36 28V4", 8, Slate).Box(56, 17, 13, 14, 3, Red)
         .Box(24, 26, 52, 70, 11, Slate).Box(33, 36, 34, 18, 4, Green).Line("M36 66H64M36 75H64M36 84H64", 4));
 
-    public static Sprite Mirror { get; } = Pen.Icon(p => p.Bar("M46 62L82 16", 6, Steel).Bar("M76 24L88 9", 13, Red)
-        .Oval(44, 73, 40, 21, Slate).Oval(44, 69, 40, 21, Gold).Oval(44, 68, 30, 13, Sky)
-        .Shine("M28 73L40 62M45 75L57 63", 4.5f));
+    public static Sprite Mirror { get; } = Pen.Icon(p => p.Turned(30).Bar("M50 50V76", 7, Steel)
+        .Bar("M50 72V99", 14, Red).Box(18, 6, 64, 48, 13, Gold).Box(27, 15, 46, 30, 6, Sky)
+        .Shine("M35 36L46 21M47 39L60 21", 5));
 
     public static Sprite Flashlight { get; } = Pen.Icon(p => p.Turned(-45)
-        .Bar("M88 50H102M86 32L96 24M86 68L96 76", 6, Paper)
+        .Bar("M88 50H102M85 34L93 28M85 66L93 72", 6, Paper)
         .Box(18, 31, 14, 10, 3, Red).Box(-4, 37, 52, 26, 8, Slate).Shape("M42 37L56 26H68V74H56L42 63Z", Gold)
         .Box(65, 25, 9, 50, 4, White).Line("M6 44V56M14 44V56"));
 
@@ -42,7 +42,7 @@ public static partial class Icons
 
     public static Sprite Taser { get; } = Pen.Icon(p => p.Shape("M16 54H42L36 94H8Z", Slate)
         .Bar("M40 72Q54 74 54 58", 4, Slate).Box(6, 30, 56, 29, 8, Gold).Box(56, 28, 14, 33, 4, Slate)
-        .Line("M20 38L16 50M30 38L26 50M40 38L36 50", 4).Moved(35, -8, 0.55f).Shape(BoltPath, Palette.Diamond));
+        .Line("M20 38L16 50M30 38L26 50M40 38L36 50", 4).Moved(31, -8, 0.55f).Shape(BoltPath, Palette.Diamond));
 
     public static Sprite PepperSpray { get; } = Pen.Icon(p => p.Shape("M52 18L76 6A9 9 0 0 1 91 12A9 9 0 0 1 92 29"
             + "A9 9 0 0 1 76 34Z", Orange)
