@@ -43,6 +43,7 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
         diamonds.Present(full.Diamonds, Earned.Diamonds, DailyActionMultiplier, multiplyFactor);
         badges.Present(full.Badges, Earned.Badges, DailyActionMultiplier, multiplyFactor);
 
+        GameManager.instance.PlaySuccessSound();
         buttonContent.Hide();
         leadSetter.Init(false, successPercentage);
         mainPage.EnableSceneButtons(!Earned.IsAnything);

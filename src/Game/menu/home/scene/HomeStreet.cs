@@ -18,9 +18,9 @@ public static class HomeStreet
         return new SceneObject(
             "Street",
             camera,
-            Streets.Dressed(Length).At(0f, 0f, Length / 2f - 6f),
-            Streets.End().At(0f, 0f, Length - 6f),
-            Cars.Make(PoliceCars.Patrol).At(0.7f, 0f, 4.6f).Turned(212f),
+            new SceneObject("Scenery", Streets.Dressed(Length), Streets.End().At(0f, 0f, Length / 2f))
+                .At(0f, 0f, Length / 2f - 6f).MergeStatic(),
+            Cars.Make(PoliceCars.Patrol).At(0.5f, 0f, 5.6f).Turned(212f),
             officer,
             dog);
     }
