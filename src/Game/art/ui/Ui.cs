@@ -6,6 +6,8 @@ namespace SirenStreet.Art;
 /// </summary>
 public static partial class Ui
 {
+    static Ui() => Inline.Register();
+
     /// <param name="order">One of <see cref="UiOrder"/>.</param>
     public static Canvas Screen(string name, int order, params IEnumerable<ISceneNode> children) =>
         new Canvas { Order = order }.Named(name).Holding(children);

@@ -3,7 +3,7 @@ namespace SirenStreet.Playtest;
 /// <summary>Each training film as a strip.</summary>
 public sealed class FilmsSheet : GallerySheet
 {
-    private static readonly float[] Moments = [0.5f, 1.3f, 1.55f, 2.15f, 2.75f, 3.1f, 3.7f, 4.6f];
+    private static readonly float[] Moments = [0.5f, 1.55f, 2.15f, 2.85f, 3.6f, 4.5f];
 
     public override string Name => "films";
 

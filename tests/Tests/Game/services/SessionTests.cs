@@ -40,7 +40,7 @@ public sealed class SessionTests : ServicesTest
         App.NotifyQuit();
 
         Assert.Equal(builtIn, TunedValues());
-        Assert.Equal(LevelManager.BuiltInOrder, LevelManager.instance.levelOrder);
+        Assert.Equal(LevelManager.BuiltInOrder, LevelManager.instance.GetLevelOrder());
         Assert.Equal(Helper.ToJson(DailyReward.BuiltInWeek), Helper.ToJson(GameManager.instance.DailyRewards));
         Assert.NotEmpty(JournalOf("attribution"));
     }
@@ -55,7 +55,7 @@ public sealed class SessionTests : ServicesTest
         for (int second = 0; second < 10; second++)
         {
             StepSeconds(1f);
-            Assert.False(App.Game.Root.GetBelow<InternetChecker>().NoInternetPanel.Object.IsLive);
+            Assert.True(FirebaseManager.IsReachable);
         }
 
         App.NotifyQuit();

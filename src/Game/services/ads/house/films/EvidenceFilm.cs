@@ -2,7 +2,7 @@ using static SirenStreet.FilmSet;
 
 namespace SirenStreet;
 
-/// <summary>The rookie holds a doughnut out of reach, takes a bow, and bites thin air.</summary>
+/// <summary>An officer shows off a doughnut, waves to an admirer, and bites thin air.</summary>
 internal static class EvidenceFilm
 {
     private const float Leap = 1.15f;
@@ -21,12 +21,12 @@ internal static class EvidenceFilm
 
     public static void Stage(FilmSet set)
     {
-        Person officer = set.Add(People.Make(Officers.Rookie, Mood.Joy).Posed(Showing));
+        Person officer = set.Add(People.Make(Officers.Detective, Mood.Joy).Posed(Showing));
         officer.At(0.45f, 0f, 0.1f).Turned(FacingUs + 10f);
         Model doughnut = officer.Hold(new Model(Mesh.Of(FilmProps.Doughnut)).At(0f, 0.1f, 0.14f));
         doughnut.Turned(0f, FacingRight, 0f);
         Dog dog = set.Add(Dog.Make(DogBreed.Shepherd)).At(-2.1f, 0f, -0.2f).Turned(FacingRight);
-        set.Frame(new Vector3(0f, 1.15f, 0f), 3.1f);
+        set.Frame(new Vector3(-0.1f, 1.15f, 0f), 3.1f);
 
         set.Act(0f, officer, Showing, Mood.Joy, seconds: 0f);
         set.Sound(0.1f, InterfaceSounds.Gem);
@@ -50,8 +50,8 @@ internal static class EvidenceFilm
         set.Cue(Leap, () => dog.Animator.Play(Dog.Walk));
         set.Sound(Leap, StreetSounds.Dodge);
         new Sequence(dog)
-            .Next(dog.TweenPosition(new Vector3(-1f, 0f, -0.2f), 0.7f))
-            .At(Leap, dog.TweenJump(new Vector3(-0.5f, 0f, -0.5f), 1f, Flight))
+            .Next(dog.TweenPosition(new Vector3(-0.8f, 0f, -0.1f), 0.7f))
+            .At(Leap, dog.TweenJump(new Vector3(-0.42f, 0f, -0.5f), 0.8f, Flight))
             .At(Leap, dog.TweenEuler(new Vector3(-35f, FacingRight, 0f), Flight / 2f))
             .At(Snatch, dog.TweenEuler(Vector3.Up * (FacingUs - 20f), Flight / 2f))
             .At(Leap + Flight, Tween.After(0f, () => dog.Animator.Play(Dog.Sit)));

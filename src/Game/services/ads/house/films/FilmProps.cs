@@ -40,9 +40,10 @@ internal static class FilmProps
     public static void Handcuffs(MeshBuilder b)
     {
         var upright = new Vector3(90f, 0f, 0f);
-        b.Ring(Vector3.Zero, 0.085f, 0.022f, Palette.Steel, upright);
-        b.Capsule(Vector3.Down * 0.09f, Vector3.Down * 0.19f, 0.016f, Palette.Slate);
-        b.Ring(Vector3.Down * 0.28f, 0.085f, 0.022f, Palette.Steel, upright);
+        b.Ring(Vector3.Zero, 0.075f, 0.026f, Palette.Steel, upright);
+        for (int link = 0; link < 3; link++)
+            b.Ball(Vector3.Down * (0.105f + link * 0.035f), 0.022f, Palette.Steel);
+        b.Ring(Vector3.Down * 0.28f, 0.075f, 0.026f, Palette.Steel, upright);
     }
 
     public static void SpeedGun(MeshBuilder b)
@@ -75,12 +76,14 @@ internal static class FilmProps
             b.Ball(new Vector3(0.32f * Cos(i * 60f), 0.32f * Sin(i * 60f), 0f), 0.17f + 0.035f * (i % 3), dust);
     }
 
+    public static void Star(MeshBuilder b) => b.Extrude(Outlines.Star(0.1f, 0.05f), 0.04f, Palette.Gold.Glowing(0.7f));
+
     public static void Stars(MeshBuilder b)
     {
         for (int i = 0; i < 4; i++)
         {
             using (b.At(0.34f * Sin(i * 90f), 0f, 0.34f * Cos(i * 90f), yaw: i * 90f))
-                b.Extrude(Outlines.Star(0.1f, 0.05f), 0.04f, Palette.Gold.Glowing(0.7f));
+                Star(b);
         }
     }
 }

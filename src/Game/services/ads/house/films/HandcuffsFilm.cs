@@ -15,16 +15,16 @@ internal static class HandcuffsFilm
 
     private static readonly Stance Caught = Stance.Standing with
     {
-        BothArms = Arms.Forward.Moved(0.01f, -0.22f, -0.1f) with { Shape = HandShape.Open },
+        BothArms = Arms.Forward.Moved(0.06f, -0.16f, -0.16f) with { Shape = HandShape.Open },
         Head = new(-4f, 0f, 0f),
     };
 
     public static void Stage(FilmSet set)
     {
-        Person officer = set.Add(People.Make(Officers.TrafficCop).Posed(Dangling));
+        Person officer = set.Add(People.Make(Officers.Rookie).Posed(Dangling));
         officer.At(-0.6f, 0f, 0f).Turned(FacingUs - 30f);
         Person burglar = set.Add(People.Make(Cast.Burglar)).At(0.65f, 0f, 0f).Turned(FacingUs + 25f);
-        Model cuffs = set.Prop(FilmProps.Handcuffs).At(-0.12f, 1.42f, -0.1f);
+        Model cuffs = set.Prop(FilmProps.Handcuffs).At(-0.1f, 1.5f, -0.15f).Scaled(1.2f);
         cuffs.TweenEuler(Vector3.Forward * 1080f, Scuffle, shortWay: false).Eased(Ease.Linear);
         set.Frame(new Vector3(0f, 1.1f, 0f), 3f);
 
@@ -46,15 +46,21 @@ internal static class HandcuffsFilm
 
         set.Act(3.8f, burglar, nameof(Clips.Sneak), Mood.Joy);
         burglar.TweenEuler(Vector3.Up * (FacingRight + 20f), 0.2f).Delayed(3.8f);
-        burglar.TweenPosition(new Vector3(1.6f, 0f, -0.3f), 1.2f).Eased(Ease.Linear).Delayed(3.85f);
+        burglar.TweenPosition(new Vector3(1.3f, 0f, -0.2f), 1.2f).Eased(Ease.Linear).Delayed(3.85f);
     }
 
     private static void Tussle(FilmSet set)
     {
         for (int i = 0; i < 10; i++)
         {
-            var place = new Vector3(0.38f * Maths.Cos(i * 137f), 1.05f + 0.42f * Maths.Sin(i * 137f), -0.9f);
-            set.Puff(Scuffle + i * 0.075f, place, 1.75f, seconds: 0.55f);
+            var place = new Vector3(0.45f * Maths.Cos(i * 137f), 1.05f + 0.42f * Maths.Sin(i * 137f), -0.9f);
+            set.Puff(Scuffle + i * 0.075f, place, 1.5f, seconds: 0.55f);
+
+            Model star = set.Prop(FilmProps.Star).At(0f, 1.2f, -1.6f).Scaled(1.4f).Hidden();
+            star.CastsShadow = false;
+            var way = new Vector3(Maths.Cos(i * 137f), Maths.Sin(i * 137f), 0f);
+            star.TweenPosition(way, 0.4f).Relative().Delayed(Scuffle + 0.1f + i * 0.08f)
+                .AtStart(star.Show).Then(star.Hide);
         }
 
         for (int i = 0; i < 3; i++)
@@ -70,6 +76,6 @@ internal static class HandcuffsFilm
         officer.Look = cop with { Hat = robber.Hat, HatColor = robber.HatColor };
         burglar.Look = robber with { Hat = cop.Hat, HatColor = cop.HatColor };
         officer.At(-0.5f, 0f, 0f).Turned(FacingUs - 12f);
-        cuffs.Under(officer).At(-0.14f, 1.01f, 0.35f).Turned(0f, 0f, 90f);
+        cuffs.Under(officer).At(-0.19f, 1.07f, 0.3f).Turned(0f, 0f, 90f).Scaled(1.36f);
     }
 }

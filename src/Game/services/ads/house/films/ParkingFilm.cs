@@ -8,16 +8,16 @@ internal static class ParkingFilm
     private const float Bump = 1.5f;
     private const float Crunch = 2.9f;
 
-    private static readonly Vector3 Parked = new(-0.3f, 0f, 1.2f);
+    private static readonly Vector3 Parked = new(-0.5f, 0f, 1.2f);
     private static readonly Vector3 Heading = Quaternion.Euler(0f, FacingUs + 48f, 0f) * Vector3.Forward;
 
     public static void Stage(FilmSet set)
     {
-        Car car = set.Add(Cars.Make(PoliceCars.Patrol)).At(Parked + Heading * 2f).Turned(FacingUs + 48f);
-        Person driver = People.Make(Officers.Rookie, Mood.Nervous).Under(car.DriverSeat);
-        Person sheriff = set.Add(People.Make(Officers.Sheriff)).At(1.3f, 0f, -1.3f).Turned(FacingUs + 12f);
+        Car car = set.Add(Cars.Make(PoliceCars.Patrol)).At(Parked + Heading * 1.6f).Turned(FacingUs + 48f);
+        Person driver = People.Make(Officers.TrafficCop, Mood.Nervous).Under(car.DriverSeat);
+        Person sheriff = set.Add(People.Make(Officers.Sheriff)).At(1.85f, 0f, -1.1f).Turned(FacingUs + 12f);
         Model post = set.Prop(FilmProps.LampPost).At(Parked - Heading * 2.3f).Turned(FacingUs + 48f);
-        set.Frame(new Vector3(0f, 1.75f, 0f), 5.4f);
+        set.Frame(new Vector3(0.05f, 1.75f, 0f), 5.9f);
 
         set.Act(0f, driver, nameof(Clips.Drive));
         set.Act(0f, sheriff, nameof(Clips.Wave), Mood.Smile);
@@ -39,7 +39,7 @@ internal static class ParkingFilm
         set.Act(Crunch, driver, nameof(Clips.Ride), Mood.Dazed);
         set.Act(Crunch, sheriff, nameof(Clips.Scared), Mood.Shocked);
         set.Act(3.7f, sheriff, nameof(Clips.ThumbUp), Mood.Nervous);
-        set.Reframe(3.3f, new Vector3(0.15f, 1.3f, -0.4f), 4.6f);
+        set.Reframe(3.3f, new Vector3(0.15f, 1.3f, -0.4f), 5.3f);
     }
 
     private static Tween Lean(Model post, float degrees, float seconds) =>

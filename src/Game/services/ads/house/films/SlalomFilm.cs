@@ -64,7 +64,7 @@ internal static class SlalomFilm
         float flight = isLast ? Crowning - hit : 0.9f;
         Vector3 landing = isLast
             ? CaptainsPlace + Vector3.Up * 1.8f
-            : new Vector3(side * (2f + 0.3f * (3 - index)), 0.27f, place.Z - 1.5f);
+            : new Vector3(side * (4.2f - 0.35f * index), 0.27f, place.Z - 0.5f);
         cone.TweenJump(landing, isLast ? 2.6f : 2.4f, flight).Delayed(hit);
         cone.TweenEuler(Vector3.Forward * (isLast ? -720f : side * 465f), flight, shortWay: false)
             .Eased(Ease.Linear).Delayed(hit);
