@@ -49,6 +49,7 @@ public static partial class Icons
 
     public static Sprite Tick { get; } = Pen.Icon(p => p.Bar("M15 54L39 78 86 24", 22, Green));
     public static Sprite Cross { get; } = Pen.Icon(p => p.Bar("M20 20L80 80M80 20L20 80", 22, Red));
+    public static Sprite Confirm { get; } = Pen.Icon(p => p.Bar("M15 54L39 78 86 24", 22, White));
     public static Sprite Close { get; } = Pen.Icon(p => p.Bar("M22 22L78 78M78 22L22 78", 22, White));
     public static Sprite Plus { get; } = Pen.Icon(p => p.Bar("M50 16V84M16 50H84", 24, White));
     public static Sprite Play { get; } = Pen.Icon(p => p.Shape("M20 6L94 50 20 94Z", White));
