@@ -5,6 +5,8 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
 {
     private const string ResourceContext = "level_success_ui";
 
+    /// <summary>All that is seen. Whoever takes the screen over before the panel closes hides this.</summary>
+    public required SceneObject panel;
     public required RewardTile gold;
     public required RewardTile xp;
     public required RewardTile diamonds;
@@ -45,6 +47,7 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
 
         GameManager.instance.PlaySuccessSound();
         buttonContent.Hide();
+        panel.Show();
         leadSetter.Init(false, successPercentage);
         mainPage.EnableSceneButtons(!Earned.IsAnything);
         mainPage.sendRewards = Earned.IsAnything;

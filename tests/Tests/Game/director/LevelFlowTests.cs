@@ -33,7 +33,7 @@ public sealed class LevelFlowTests : PlayedTest
         level.Score = score;
         EndWith(level.WinButton);
         Assert.Equal(score < 1f, Sight.Shows(Director.successPanel.gold.lessSection));
-        Player.Hammer(Director.successPanel.nextButton, times: 12);
+        Player.Hammer(Director.successPanel.nextButton);
         GoHome();
 
         Assert.Equal((gold, xp, diamonds, badges), Purse);
@@ -144,6 +144,21 @@ public sealed class LevelFlowTests : PlayedTest
         EndWith(mission.WinButton);
         GoHome();
         Assert.Equal((1, 150), (DataModel.CurrentLevel.Value, DataModel.GoldCount.Value));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AnUnbuiltSlotLetsThePlayerMoveOn(int levelsPassed)
+    {
+        DataModel.CurrentLevel.Value = levelsPassed;
+        GameStart.Begin(TinyLevel.Catalogue with
+        {
+            Main = [.. TinyLevel.Catalogue.Main.Select(slot => slot with { Build = UnbuiltScene.Build })],
+        });
+        Player.PlayUntil(() => Screens.Level && !Screens.Covered, "the notice");
+        GoHome();
+        Assert.Equal($"LEVEL {levelsPassed + 2}", MainPageManager.instance.playButtonLvlTxt.Text);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public static class PressPhotos
     public static Sprite Parking { get; } = Photo(() =>
     [
         Cars.Make(CarBody.Bubble, Palette.Pink).At(1f, 0f, 2.4f).Turned(235f),
-        Actor(Cast.Grandma, Mood.Angry, Clips.Point, x: 0.6f, turn: 55f),
+        Actor(Cast.Grandpa, Mood.Angry, Clips.Point, x: 0.6f, turn: 55f),
         Officer(Mood.Nervous, Clips.Scared, x: -0.8f, turn: -30f),
         Streets.ParkingMeter().At(-1.7f, 0f, 0.8f),
     ]);
@@ -50,9 +50,9 @@ public static class PressPhotos
 
     public static Sprite Innocent { get; } = Photo(() =>
     [
-        Actor(Cast.Grandpa, Mood.Angry, Clips.Cuffed, x: 0.35f, turn: 15f),
-        Officer(Mood.Nervous, Clips.Shrug, x: -0.85f, turn: -20f),
-        Actor(Cast.Reporter, Mood.Shocked, Clips.Point, x: 1.45f, turn: 60f),
+        Actor(Cast.Grandma, Mood.Angry, Clips.Cuffed, x: 0.2f, turn: 15f),
+        Officer(Mood.Nervous, Clips.Shrug, x: -0.95f, turn: -20f),
+        Actor(Cast.Reporter, Mood.Shocked, Clips.Point, x: 1.25f, turn: 60f),
     ]);
 
     public static Sprite Dazed { get; } = Photo(() =>
@@ -80,8 +80,8 @@ public static class PressPhotos
 
     private static ISceneNode Corner(Func<ISceneNode[]> subjects)
     {
-        var camera = new Camera { FieldOfView = 28f, Lighting = Daylight.Day, Background = Daylight.Day.Horizon };
-        camera.At(0f, 1.5f, -4.4f).Object.LookAt(new Vector3(0f, 1.15f, 0f));
+        var camera = new Camera { FieldOfView = 29f, Lighting = Daylight.Day, Background = Daylight.Day.Horizon };
+        camera.At(0f, 1.5f, -4.4f).Object.LookAt(new Vector3(0f, 1.05f, 0f));
         return new SceneObject(
             "Corner",
             camera,

@@ -3,7 +3,7 @@ namespace SirenStreet;
 /// <summary>The officer, dog and patrol car, waiting for the next call.</summary>
 public static class HomeStreet
 {
-    private const float Length = 60f;
+    private const float Length = 48f;
 
     public static SceneObject Build()
     {
