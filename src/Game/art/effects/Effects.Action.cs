@@ -53,7 +53,7 @@ public static partial class Effects
         ParticleSettings smoke = fireball with
         {
             Burst = 0, LaterBursts = [(0.1f, 10)], Cone = (0f, 70f), Speed = (4f, 10f), Gravity = -6f,
-            Life = (1f, 1.6f), Size = (1.3f, 1.9f), Colors = [Soot, Soot.Lighter(0.15f)], EndColor = Soot.Lighter(0.4f),
+            Life = (1f, 1.6f), Size = (1.3f, 1.9f), Colors = [Soot, Soot.Lighter(0.15f)], EndColor = Soot.Lighter(0.12f),
         };
         ParticleSettings bits = Paper with
         {
@@ -90,12 +90,12 @@ public static partial class Effects
     }
 
     /// <summary>Streaks that rush past the edges of the picture, until it is stopped. Put it under a camera.</summary>
-    public static Particles SpeedLines() => Layered("Speed lines", Streaks with
+    public static Particles SpeedLines() => new Particles(Streaks with
     {
         Rate = 170f, Loops = true, Direction = -Vector3.UnitZ, Cone = (7f, 18f), Speed = (22f, 30f), Life = 0.26f,
         Size = (0.04f, 0.08f), Stretch = 0.09f, Texture = EffectShapes.Dash, FollowObject = true,
         SizeOverLife = LifeCurve.Steady, AlphaOverLife = new LifeCurve(-1f, 0.85f, 0.85f, 0.7f),
-    }).At(0f, 0f, 8f);
+    }) { DrawsOnTop = true }.Named("Speed lines").At(0f, 0f, 8f);
 
     /// <summary>One comic bang with flying stars, for a blow that lands.</summary>
     public static Particles HitStars() => Layered("Hit",
@@ -155,7 +155,7 @@ public static partial class Effects
     private static ParticleSettings Plume(Color color) => Puffs with
     {
         Rate = 10f, Loops = true, Radius = 0.12f, Cone = (0f, 14f), Speed = (0.9f, 1.3f), Life = (1.3f, 1.9f),
-        Size = (0.55f, 0.85f), Colors = [color, color.Lighter(0.12f)], EndColor = color.Lighter(0.45f),
+        Size = (0.55f, 0.85f), Colors = [color, color.Darker(0.15f)], EndColor = color.Lighter(0.14f),
         SizeOverLife = new LifeCurve(0.2f, 1f, 0f, 0.65f),
     };
 }

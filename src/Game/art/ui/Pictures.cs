@@ -15,8 +15,9 @@ public static class Pictures
     private const float Distance = 5f;
     private const float Headroom = 1.1f;
     private const float OutlineWidth = 32f;
+    private const float HatRoom = 0.06f;
 
-    // Metres above the ground that the picture of a person shows. A portrait grows to take in a tall hat.
+    // Metres above the ground that the picture of a person shows. A portrait grows to take in a large hat.
     private static readonly (float Bottom, float Top) FigureFrame = (-0.1f, 2.18f);
     private static readonly (float Bottom, float Top) PortraitFrame = (1.13f, 1.93f);
 
@@ -67,7 +68,8 @@ public static class Pictures
 
     private static SceneObject Bust(Person person)
     {
-        float top = PointsOf(person.Model).Max(point => point.Y) + 0.05f;
+        float top = HatRoom + PointsOf(person.Model).Where(point => point.Y > PortraitFrame.Bottom)
+            .Max(point => MathF.Max(point.Y, PortraitFrame.Bottom + 2f * MathF.Abs(point.X)));
         return Posed(person, (PortraitFrame.Bottom, MathF.Max(PortraitFrame.Top, top)));
     }
 

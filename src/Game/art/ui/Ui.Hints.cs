@@ -6,6 +6,7 @@ public static partial class Ui
     public static HandHint Hint(Gesture gesture, Words words)
     {
         HandHint hint = Hand(gesture).Named("Hint").Centred(Anchor.Bottom, 0f, 640f);
+        hint.Glove.Sized(250f);
         hint.Label.Saying(words).Centred(0f, -290f - MathF.Abs(gesture.Reach.Y) / 2f).Sized(960f, 150f).Show();
         return hint;
     }
@@ -15,10 +16,10 @@ public static partial class Ui
     {
         Gesture shown = gesture ?? Gesture.Tap;
         Image ring = new Image(Theme.RingSprite, Color.Clear) { FillMode = FillMode.Clockwise }.Sized(150f);
-        Image glove = Icon(Icons.Hand, 250f).Named("Glove").Pinned(Anchor.Centre, HandHint.Fingertip);
+        Image glove = Icon(Icons.Hand, 200f).Named("Glove").Pinned(Anchor.Centre, HandHint.Fingertip);
         Label label = Label("", 60f).Hidden();
         return new HandHint { Gesture = shown, Glove = glove, Ring = ring, Label = label }.OutsideLayout()
-            .Centred(new Vector2(0.72f, 0.38f)).Holding(WayOf(shown)).Holding(ring, glove, label);
+            .Centred(new Vector2(0.76f, 0.33f)).Holding(WayOf(shown)).Holding(ring, glove, label);
     }
 
     private static IEnumerable<ISceneNode> WayOf(Gesture gesture)
