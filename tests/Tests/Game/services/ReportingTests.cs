@@ -85,7 +85,8 @@ public sealed class ReportingTests : ServicesTest
         TarvoAdInMoManager manager = Spawn(new TarvoAdInMoManager
         {
             unitAdMoBasePairs =
-                [.. posters.Select(poster => new AdvertyUnitBase(poster.Get<Placement>(), poster.Get<PosterTexture>()))],
+                [.. posters.Select(
+                    poster => new AdvertyUnitBase(poster.Get<Placement>(), poster.Get<PosterTexture>()))],
         });
 
         posters[1].Show();
@@ -122,7 +123,8 @@ public sealed class ReportingTests : ServicesTest
         Step(5);
 
         Assert.True(AdManager.isInitialized);
-        Assert.Equal(["https://a.invalid", "", "https://remote.invalid"], [Links.Discord, Links.Instagram, Links.Tiktok]);
+        Assert.Equal(
+            ["https://a.invalid", "", "https://remote.invalid"], [Links.Discord, Links.Instagram, Links.Tiktok]);
     }
 
     [Fact]
