@@ -10,7 +10,8 @@ public static class NewsStories
         [Kind.Alcohol] = new(PressPhotos.Tipsy, Texts.NewsAlcohol1, Texts.NewsAlcohol2, Texts.NewsAlcohol3),
         [Kind.Drug] = new(PressPhotos.Freight, Texts.NewsDrug1, Texts.NewsDrug2, Texts.NewsDrug3),
         [Kind.Parking] = new(PressPhotos.Parking, Texts.NewsParking1, Texts.NewsParking2, Texts.NewsParking3),
-        [Kind.Helicopter] = new(PressPhotos.Waving, Texts.NewsHelicopter1, Texts.NewsHelicopter2, Texts.NewsHelicopter3),
+        [Kind.Helicopter] =
+            new(PressPhotos.Waving, Texts.NewsHelicopter1, Texts.NewsHelicopter2, Texts.NewsHelicopter3),
         [Kind.Motor] = new(PressPhotos.Getaway, Texts.NewsMotor1, Texts.NewsMotor2, Texts.NewsMotor3),
         [Kind.Innocent] = new(PressPhotos.Innocent, Texts.NewsInnocent1, Texts.NewsInnocent2, Texts.NewsInnocent3),
         [Kind.Injury] = new(PressPhotos.Dazed, Texts.NewsInjury1, Texts.NewsInjury2, Texts.NewsInjury3),

@@ -42,8 +42,8 @@ public static class FailScene
                 onwards.Clicking(panel.OnContinueButtonClick).PoppingIn(0.6f))));
     }
 
-    private static SceneObject FrontPage(Label headline, Image photo) => new SceneObject("Front page").Sized(930f, 1380f)
-        .Holding(
+    private static SceneObject FrontPage(Label headline, Image photo) =>
+        new SceneObject("Front page").Sized(930f, 1380f).Holding(
             Sheet(Newsprint.Darker(0.2f)).Turned(0f, 0f, -3f),
             Sheet(Newsprint),
             Row(new Image(Sprite.Rounded(12f), Palette.Red), top: 34f, height: 118f).Holding(

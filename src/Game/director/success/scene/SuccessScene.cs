@@ -59,7 +59,8 @@ public static class SuccessScene
         Label amount = Ui.Label("", 64f).Sized(200f, 80f).Centred(0f, 10f);
         Label less = Ui.Label("", 56f, color).Sized(200f, 70f).Centred(0f, -58f);
         Image strike = new Image(Sprite.Rounded(3f), Color.White).Sized(130f, 6f).Centred(0f, 12f).Turned(0f, 0f, 12f);
-        Plaque withVideo = Ui.Pill("", Theme.Purple, 200f).Centred(0f, -150f);
+        Plaque withVideo = Ui.Pill("", Theme.Purple, 200f).Centred(0f, -150f)
+            .Holding(Ui.Icon(Icons.Video, 62f).Centred(Anchor.Left, 42f, 0f));
         withVideo.Label.Stretched(66f, 4f, 10f, 0f);
 
         var tile = new RewardTile
@@ -77,7 +78,7 @@ public static class SuccessScene
             Ui.Icon(icon, 150f).Centred(0f, 120f),
             amount,
             tile.lessSection,
-            withVideo.Holding(Ui.Icon(Icons.Video, 62f).Centred(Anchor.Left, 42f, 0f))).PoppingIn(0.2f + 0.12f * place));
+            withVideo).PoppingIn(0.2f + 0.12f * place));
     }
 
     private static ConfettiShower Confetti()
