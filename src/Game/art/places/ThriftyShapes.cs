@@ -99,10 +99,10 @@ public static class ThriftyShapes
                 yield return 1;
         }
 
-        /// <summary>Shades what follows from dark and cool at one height to light and warm at another.</summary>
+        /// <summary>Shades what follows from deep at one height to light and warm at another.</summary>
         public MeshBuilder.Scope Sunned(float low, float high) => b.Shaded((point, colour) => Color.Blend(
-            colour * new Color(0.66f, 0.78f, 0.86f),
-            Color.Blend(colour, Color.Hex(0xF4FA8C), 0.26f),
+            Color.Blend(colour, colour * colour * new Color(0.95f, 0.9f, 1f), 0.65f),
+            Color.Blend(colour, Color.Hex(colour.G > colour.R ? 0xF4FA8Cu : 0xFFF4DCu), 0.28f),
             Maths.Fraction(low, high, point.Y)));
     }
 }

@@ -36,6 +36,8 @@ public static partial class Nature
             {
                 var size = new Vector3(hedge.length / clumps + 0.25f, hedge.height + dice.Range(0.1f, 0.22f), dice.Range(0.8f, 0.9f));
                 b.Box(new(x, size.Y / 2f - 0.15f, 0f), size, Leaves.Darker(dice.Range(0.03f, 0.1f)), 0.24f);
+                foreach (float along in Piece.Row(b.IsFine ? 2 : 0, size.X - 0.3f))
+                    b.Blob(new(x + along, size.Y - 0.42f, dice.Range(-0.08f, 0.08f)), 0.47f, Leaves);
             }
         }
     });

@@ -13,8 +13,9 @@ public static class Clutter
 
     public static Model WallClock() => Piece.Of(static b =>
     {
-        b.Cylinder(Vector3.Zero, Vector3.Back * 0.07f, 0.32f, Palette.Red.Glossy());
-        b.Disc(Vector3.Back * 0.074f, 0.26f, Color.White, sides: 20);
+        using (b.Smoothness(1.4f))
+            b.Cylinder(Vector3.Zero, Vector3.Back * 0.07f, 0.32f, Palette.Red.Glossy());
+        b.Disc(Vector3.Back * 0.074f, 0.26f, Color.White, sides: 26);
         b.Stroke(-0.08f, 0.03f, Palette.Ink, (-0.11f, 0.07f), (0f, 0f), (0.16f, 0.11f));
         for (int hour = 0; hour < 12; hour++)
         {

@@ -53,7 +53,7 @@ public static class Furniture
         {
             float width = sofa.seats * 0.75f;
             Legs(b, new(width / 2f + 0.08f, 0.14f, 0.32f), 0.05f, Palette.Leather);
-            using (b.Smoothness(0.8f))
+            using (b.Smoothness(1.15f))
             {
                 b.Box(new(0f, 0.23f, 0f), new(width + 0.2f, 0.22f, 0.85f), sofa.colour.Darker(0.1f));
                 foreach (int _ in b.BothSides())

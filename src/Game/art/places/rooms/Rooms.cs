@@ -36,23 +36,23 @@ public static class Rooms
         Piece.Of((length, height, colour: colour ?? Color.Hex(0x5FB8B0)), static (b, wall) =>
         {
             const float Rail = 1.05f;
-            Color paper = Color.Blend(Plaster, wall.colour, 0.18f);
+            Color paper = wall.colour.Lighter(0.66f);
             int stripes = Piece.Fit(wall.length, 0.4f);
             foreach ((int i, float x) in Piece.Row(stripes, wall.length).Index())
-                b.Panel(new(x, (Rail + wall.height) / 2f, 0f), new(wall.length / stripes, wall.height - Rail), paper.Lighter(i % 2 * 0.22f));
+                b.Panel(new(x, (Rail + wall.height) / 2f, 0f), new(wall.length / stripes, wall.height - Rail), paper.Lighter(i % 2 * 0.25f).Glowing(0.4f));
 
-            b.Panel(new(0f, Rail / 2f, 0f), new(wall.length, Rail), wall.colour);
+            b.Panel(new(0f, Rail / 2f, 0f), new(wall.length, Rail), wall.colour.Glowing(0.25f));
             foreach (float x in Piece.Row(Piece.Fit(wall.length, 0.9f), wall.length))
-                b.Panel(new(x, 0.6f, -0.006f), new(0.66f, 0.58f), wall.colour.Darker(0.08f));
+                b.Panel(new(x, 0.6f, -0.006f), new(0.66f, 0.58f), wall.colour.Darker(0.08f).Glowing(0.25f));
             foreach ((float y, float tall) in new[] { (0.08f, 0.16f), (Rail, 0.08f), (wall.height - 0.08f, 0.16f) })
-                b.Block(new(0f, y, -0.02f), new(wall.length, tall, 0.04f), Palette.Cream, y > Rail ? Faces.Front | Faces.Bottom : Faces.Front | Faces.Top);
+                b.Block(new(0f, y, -0.02f), new(wall.length, tall, 0.04f), Palette.Cream.Glowing(0.4f), y > Rail ? Faces.Front | Faces.Bottom : Faces.Front | Faces.Top);
         }).Shadowless();
 
     /// <summary>Faces down, with panels of light.</summary>
     public static Model Ceiling(float width, float depth) => Piece.Of(new Vector2(width, depth), static (b, size) =>
     {
         var down = new Vector3(-90f, 0f, 0f);
-        b.Panel(Vector3.Zero, size, Plaster.Lighter(0.4f).Glowing(0.45f), down);
+        Squares(size, 1.2f, (middle, tile, isOdd) => b.Panel(middle, tile, Plaster.Lighter(isOdd ? 0.45f : 0.6f).Glowing(0.7f), down));
         foreach (float x in Piece.Row(Piece.Fit(size.X, 3.5f), size.X))
         {
             foreach (float z in Piece.Row(Piece.Fit(size.Y, 3.5f), size.Y))

@@ -83,14 +83,14 @@ public static class Barriers
 
         // Each wire climbs at 45 degrees, and is cut where it leaves the frame.
         float gap = b.IsFine ? 0.3f : 0.6f;
-        var thickness = new Vector3(0f, gap / 10f, 0f);
+        var thickness = new Vector3(0f, gap / 8f, 0f);
         foreach (int _ in b.BothSides())
         {
             for (float start = -half - fence.height + gap; start < half; start += gap)
             {
                 (float left, float right) = (MathF.Max(start, -half), MathF.Min(start + fence.height, half));
                 (Vector3 low, Vector3 high) = (new(left, left - start, 0f), new(right, right - start, 0f));
-                b.Sheet(low, low + thickness, high + thickness, high, Palette.Steel.Color.Lighter(0.2f));
+                b.Sheet(low, low + thickness, high + thickness, high, Palette.Steel.Color.Darker(0.15f));
             }
         }
     });

@@ -20,6 +20,9 @@ public static partial class Streets
     private const float FurnitureGap = 4f;
     private const float BuntingHeight = 6.2f;
 
+    // Emblems are turned towards whoever comes up the street along +z.
+    private const float EmblemTurn = 55f;
+
     private static readonly BuildingKind[] HighStreet =
     [
         BuildingKind.Shop, BuildingKind.TownHouse, BuildingKind.Cafe, BuildingKind.Flats, BuildingKind.Shop,
@@ -36,13 +39,15 @@ public static partial class Streets
         foreach (int side in (int[])[0, 1])
         {
             int sideSeed = (seed & 0xFFFF) * 3 + side * 6;
-            SceneObject frontage = Frontage(length, sideSeed, night, kerbside);
+            SceneObject frontage = Frontage(length, sideSeed, night, kerbside, (2 * side - 1) * EmblemTurn);
             frontage.At((1 - 2 * side) * (KerbLine + widening), 0f, 0f).Turned(90f + 180f * side).Under(street);
         }
 
         // It hangs between two poles, because the houses on either side may be too low.
-        foreach (float z in Piece.Row((int)(length / 24f), length))
+        int places = Piece.Fit(length, FurnitureGap);
+        for (int place = 3; place < places; place += 6)
         {
+            float z = ((float)place / places - 0.5f) * length;
             float x = FurnitureLine + widening;
             street.Holding(Bunting(2f * x).At(0f, BuntingHeight, z), BuntingPole().At(x, 0f, z), BuntingPole().At(-x, 0f, z));
         }
@@ -59,11 +64,11 @@ public static partial class Streets
             Junction(lanes).At(0f, 0f, width / 2f),
             Road(Wing, lanes).At((width + Wing) / 2f, 0f, width / 2f).Turned(90f),
             Road(Wing, lanes).At((width + Wing) / -2f, 0f, width / 2f).Turned(90f),
-            Frontage(width + 2f * Wing, (seed & 0xFFFF) + 2, night, kerbside: true).At(0f, 0f, width));
+            Frontage(width + 2f * Wing, (seed & 0xFFFF) + 2, night, kerbside: true, 0f).At(0f, 0f, width));
     }
 
     /// <summary>One side of a street along x: the kerb at z = 0, then the pavement, then a terrace.</summary>
-    private static SceneObject Frontage(float length, int seed, bool night, bool kerbside)
+    private static SceneObject Frontage(float length, int seed, bool night, bool kerbside, float emblemTurn)
     {
         var side = new SceneObject(nameof(Frontage));
         int slabs = Piece.Fit(length, 12f);
@@ -78,7 +83,7 @@ public static partial class Streets
         foreach (BuildingLook house in Terrace(length, seed, night))
         {
             float x = left + house.Width / 2f;
-            Buildings.Make(house).At(x, 0f, PavementWidth + BuildingLook.Depth / 2f).Under(side);
+            Buildings.Make(house with { EmblemTurn = emblemTurn }).At(x, 0f, PavementWidth + BuildingLook.Depth / 2f).Under(side);
             Forecourt(house, seed++)?.Under(new SceneObject(nameof(Forecourt)).At(x, KerbHeight, PavementWidth).Under(side));
             left += house.Width;
         }

@@ -104,7 +104,7 @@ public static partial class Streets
             foreach (int _ in b.FrontAndBack())
                 Symbols.Landscape(b, -0.05f, 0.9f, 1.6f, 0);
         }
-    }).Holding(Signs.Road(RoadSign.Bus).At(-2.2f, 0f, -0.5f).Turned(90f));
+    }).Holding(Signs.Road(RoadSign.Bus).At(-2.3f, 0f, -0.5f));
 
     /// <summary>A round table with two stools under a parasol.</summary>
     public static Model CafeTable(Color? parasol = null) => Piece.Of(parasol ?? Palette.Red, static (b, colour) =>
@@ -165,7 +165,8 @@ public static partial class Streets
         for (int i = 0; i < count; i++)
         {
             Vector3 tip = Cord(i + 0.5f) + new Vector3(0f, -0.5f, i % 3 * 0.06f - 0.06f);
-            b.Sheet(Cord(i), Cord(i + 1), Cord(i + 1) + Vector3.Up * 0.03f, Cord(i) + Vector3.Up * 0.03f, Palette.Cream);
+            if (b.IsFine)
+                b.Sheet(Cord(i), Cord(i + 1), Cord(i + 1) + Vector3.Up * 0.03f, Cord(i) + Vector3.Up * 0.03f, Palette.Cream);
             b.Sheet(Cord(i + 0.14f), Cord(i + 0.86f), tip, tip, colours[i % colours.Length].Glowing(0.25f));
         }
     }).Shadowless();
@@ -195,14 +196,19 @@ public static partial class Streets
         int stripes = Piece.Fit(width, 1.1f) * 2 + 1;
         float half = width / stripes / 2f;
         float drop = -reach * 0.5f;
+        Vector3 corner = new(width / 2f, drop, -reach);
+        b.Quad(corner with { X = -corner.X }, corner, new(corner.X, 0f, 0f), new(-corner.X, 0f, 0f), colour.Lighter(0.3f));
         foreach ((int i, float x) in Piece.Row(stripes, width).Index())
         {
             Color cloth = i % 2 == 0 ? colour : Palette.Cream;
             Vector3 Hem(float share, float below) => new(x + half * share, drop - below, -reach);
-            b.Sheet(new(x - half, 0f, 0f), new(x + half, 0f, 0f), Hem(1f, 0f), Hem(-1f, 0f), cloth);
-            b.Sheet(Hem(-1f, 0f), Hem(1f, 0f), Hem(1f, 0.15f), Hem(-1f, 0.15f), cloth);
-            if (b.IsFine)
-                b.Sheet(Hem(-1f, 0.15f), Hem(1f, 0.15f), Hem(0.5f, 0.27f), Hem(-0.5f, 0.27f), cloth);
+            b.Quad(new(x - half, 0f, 0f), new(x + half, 0f, 0f), Hem(1f, 0f), Hem(-1f, 0f), cloth);
+            b.Quad(Hem(-1f, 0f), Hem(1f, 0f), Hem(1f, 0.15f), Hem(-1f, 0.15f), cloth);
+            if (!b.IsFine)
+                continue;
+
+            b.Quad(Hem(1f, 0f), Hem(-1f, 0f), Hem(-1f, 0.15f), Hem(1f, 0.15f), cloth);
+            b.Sheet(Hem(-1f, 0.15f), Hem(1f, 0.15f), Hem(0.5f, 0.27f), Hem(-0.5f, 0.27f), cloth);
         }
     }
 }

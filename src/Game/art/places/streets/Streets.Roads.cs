@@ -14,7 +14,8 @@ public static partial class Streets
     private const float PaintHeight = 0.012f;
 
     private static readonly Color RoadPaint = Color.Hex(0xF6F4EC);
-    private static readonly Color Paving = Color.Hex(0xE9DDCB);
+    private static readonly Color Paving = Color.Hex(0xF2E6D2);
+    private static readonly Color PavingBorder = Color.Hex(0xF0C4A8);
 
     public static float RoadWidth(int lanes) => lanes * LaneWidth + 2f * Gutter;
 
@@ -64,17 +65,20 @@ public static partial class Streets
         var dice = new Dice(2);
         Color kerb = Color.Hex(0xCFD0DA);
         b.Block(new(0f, KerbHeight / 2f, 0f), new(size.width, KerbHeight, size.length), kerb.Darker(0.1f), Faces.Walls);
+        foreach (int _ in b.BothSides())
+            b.Floor(new((size.width - Kerb) / 2f, KerbHeight, 0f), new(Kerb, size.length), kerb.Lighter(0.2f));
 
         float inner = size.width - 2f * Kerb;
-        int rows = Piece.Fit(size.length, b.IsFine ? 1.2f : 2.4f);
+        int rows = Piece.Fit(size.length, 1.2f);
         int columns = Piece.Fit(inner, 1.2f);
         foreach ((int row, float z) in Piece.Row(rows, size.length).Index())
         {
-            foreach (int _ in b.BothSides())
-                b.Floor(new((size.width - Kerb) / 2f, KerbHeight, z), new(Kerb, size.length / rows), kerb.Lighter(row % 2 * 0.25f));
+            if (b.IsFine)
+                b.Floor(new(0f, KerbHeight + 0.003f, z - size.length / rows / 2f), new(size.width, 0.025f), Paving.Darker(0.18f));
             foreach ((int column, float x) in Piece.Row(columns, inner).Index())
             {
-                Color slab = Paving.Darker((row + column) % 2 * 0.05f + dice.Range(0f, 0.025f));
+                bool isBorder = columns > 2 && (column == 0 || column == columns - 1);
+                Color slab = (isBorder ? PavingBorder : Paving).Darker((row + column) % 2 * 0.045f + dice.Range(0f, 0.02f));
                 b.Floor(new(x, KerbHeight, z), new(inner / columns, size.length / rows), slab);
             }
         }
