@@ -78,14 +78,18 @@ public sealed class FrameMeter
     }
 
     // With nothing to cast one, the renderer leaves shadows out altogether. The game's frames all have them, so the
-    // yardstick keeps them on, and the cheaper frame is reported beside it.
+    // yardstick has a stake in its ground to keep them on, and the cheaper frame without it is reported beside it.
     private World BareWorld(Host host, bool shadows)
     {
         Mesh ground = Mesh.Of(b => b.Floor(Vector3.Zero, new Vector2(400f), Palette.Asphalt));
         App.Start(host);
         App.Game.Root.Holding(
             new Camera().At(0f, 4f, -10f).Turned(15f, 0f, 0f),
-            new Model(ground) { CastsShadow = shadows });
+            new Model(ground) { CastsShadow = false });
+        if (shadows)
+            new Model(Mesh.Of(b => b.Box(Vector3.Zero, new Vector3(0.1f, 1f, 0.1f), Palette.Wood, 0f)))
+                .Under(App.Game.Root);
+
         for (int i = 0; i < WarmUpFrames; i++)
             App.Step(draw);
         return App.Game;
