@@ -42,11 +42,14 @@ public static class ThriftyShapes
         public void Turn(Vector3 foot, int sides, Paint paint, params (float Radius, float Y)[] profile)
         {
             using (b.At(foot))
-            using (b.Smoothness((sides + 0.4f) / b.SidesFor(profile.Max(point => point.Radius)) * (b.IsFine ? 1f : 0.6f)))
+            using (b.Smoothness(
+                (sides + 0.4f) / b.SidesFor(profile.Max(point => point.Radius)) * (b.IsFine ? 1f : 0.6f)))
                 b.Lathe([.. profile.Select(point => new Vector2(point.Radius, point.Y))], paint);
         }
 
-        /// <summary>An evenly meshed ball of 20 × <paramref name="roundness"/>² triangles; one step less from afar.</summary>
+        /// <summary>
+        /// An evenly meshed ball of 20 × <paramref name="roundness"/>² triangles; one step less from afar.
+        /// </summary>
         public void Blob(Vector3 centre, Vector3 radii, Paint paint, int roundness = 2)
         {
             // The coarse ball casts the shadow, and must not poke through the fine one.

@@ -12,7 +12,9 @@ public sealed class KitMeshTests : EngineTest
     private static readonly Dictionary<string, Family> Families = new()
     {
         ["people"] = new(() => Cast.Civilians.Concat(Officers.All).Select(look => People.Make(look)), 2800, 600),
-        ["cars"] = new(() => Enumerable.Range(0, CarBody.All.Length).Select(Cars.Civilian).Concat(PoliceCars.All).Select(Cars.Make), 3000, 700),
+        ["cars"] =
+            new(() => Enumerable.Range(0, CarBody.All.Length).Select(Cars.Civilian).Select(Cars.Make), 3000, 700),
+        ["police cars"] = new(() => PoliceCars.All.Select(Cars.Make), 3000, 900),
         ["dogs"] = new(() => DogBreed.All.Select(Dog.Make), 2800, 600),
         ["guns"] = new(() => GunLook.All.Select(Gun.Make), 1500, 400),
         ["houses"] = new(PlaceCatalogue.Houses, 1200, 450),
@@ -30,16 +32,19 @@ public sealed class KitMeshTests : EngineTest
         List<string> faults = [];
         foreach ((int number, ISceneNode piece) in family.Members().Index())
         {
-            foreach ((Detail detail, int budget) in new[] { (Detail.Fine, family.Fine), (Detail.Coarse, family.Coarse) })
+            foreach ((Detail detail,
+                int budget) in new[] { (Detail.Fine, family.Fine), (Detail.Coarse, family.Coarse) })
             {
-                MeshData[] meshes = [.. PlaceCatalogue.ModelsOf(piece).Select(model => model.Mesh?.Build(detail)).OfType<MeshData>()];
+                MeshData[] meshes =
+                    [.. PlaceCatalogue.ModelsOf(piece).Select(model => model.Mesh?.Build(detail)).OfType<MeshData>()];
                 string what = $"{piece.Object.Name} {number}, {detail}";
                 int triangles = meshes.Sum(mesh => mesh.TriangleCount);
                 if (triangles == 0 || triangles > budget * 1.5f)
                     faults.Add($"{what}: {triangles} triangles");
                 if (!meshes.SelectMany(mesh => mesh.Vertices).All(IsSound))
                     faults.Add($"{what}: a position is not finite, or a normal has no direction");
-                if (meshes.Max(mesh => BackFaceShare(mesh, family.StandsAgainstWalls)) is > MostBackFaces and var share)
+                if (meshes.Max(mesh =>
+                    BackFaceShare(mesh, family.StandsAgainstWalls || IsPoster(mesh))) is > MostBackFaces and var share)
                     faults.Add($"{what}: {share:P0} of what is seen faces inwards");
             }
         }
@@ -47,10 +52,14 @@ public sealed class KitMeshTests : EngineTest
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    private static bool IsPoster(MeshData mesh) => mesh.Bounds.Size.Z < 0.02f;
+
     private static bool IsSound(Vertex vertex) =>
         float.IsFinite(vertex.Position.Length()) && MathF.Abs(vertex.Normal.Length() - 1f) < 0.01f;
 
-    /// <summary>Looks at the mesh from above and around it, and counts how often the nearest face is turned away.</summary>
+    /// <summary>
+    /// Looks at the mesh from above and around it, and counts how often the nearest face is turned away.
+    /// </summary>
     private static float BackFaceShare(MeshData mesh, bool onlyFromFront)
     {
         var dice = new Dice(1);

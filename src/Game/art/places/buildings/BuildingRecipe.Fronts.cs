@@ -52,7 +52,8 @@ internal sealed partial class BuildingRecipe
             foreach (float x in Bays.Where(x => MathF.Abs(x) > 1.3f || y > GroundFloor + BuildingLook.UpperFloor))
             {
                 Window(x, y);
-                b.Block(new(x, y + 0.93f, -0.1f), new(1.5f, 0.14f, 0.2f), look.Accent, b.IsFine ? Faces.OnWall : Faces.Front);
+                b.Block(new(x, y + 0.93f, -0.1f), new(1.5f, 0.14f, 0.2f), look.Accent,
+                    b.IsFine ? Faces.OnWall : Faces.Front);
             }
         }
 
@@ -172,7 +173,8 @@ internal sealed partial class BuildingRecipe
         using (b.At(0f, Height, -0.6f))
         {
             b.Extrude([new(-porch / 2f - 0.5f, 0f), new(porch / 2f + 0.5f, 0f), new(0f, 2.3f)], 1.5f, Trim, 0f);
-            b.Shape(-0.77f, Palette.Navy.Lighter(0.15f), (-porch / 2f + 0.7f, 0.25f), (porch / 2f - 0.7f, 0.25f), (0f, 1.95f));
+            b.Shape(-0.77f, Palette.Navy.Lighter(0.15f), (-porch / 2f + 0.7f, 0.25f), (porch / 2f - 0.7f, 0.25f),
+                (0f, 1.95f));
             b.Cylinder(new(0f, 0.95f, -0.7f), new(0f, 0.95f, -0.92f), 0.62f, Palette.Gold.Glowing(0.4f), 0f);
             using (b.At(0f, 0.95f, -0.94f))
                 b.Patch(Outlines.Star(0.42f, 0.19f), Palette.Orange);

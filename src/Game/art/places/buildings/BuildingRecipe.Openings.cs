@@ -26,7 +26,8 @@ internal sealed partial class BuildingRecipe
             ? (Color.Hex(0xFFB85C), Color.Hex(0xFFF0B0))
             : (Color.Hex(0x3F6FC0), Color.Hex(0x8CCBF5));
         using (b.Shaded((point, _) => point.Y < y ? low : high))
-            b.Panel(new(x, y, GlassLayer), new(width, height), new Paint(low, Glow: shines ? 1f : look.Lit ? 0f : 0.25f));
+            b.Panel(
+                new(x, y, GlassLayer), new(width, height), new Paint(low, Glow: shines ? 1f : look.Lit ? 0f : 0.25f));
 
         if (!b.IsFine || look.Lit)
             return;
@@ -109,6 +110,7 @@ internal sealed partial class BuildingRecipe
         foreach ((int i, float y) in Piece.Row(8, height).Index())
             b.Panel(new(x, height / 2f + y, GlassLayer), new(width, height / 8f), Trim.Darker(0.04f + i % 2 * 0.1f));
         foreach (float along in Piece.Row(3, width - 0.3f))
-            b.Panel(new(x + along, height * 0.69f, BarLayer), new(width / 5f, 0.28f), look.Lit ? Streets.Lamplight : Palette.PoliceBlue);
+            b.Panel(new(x + along, height * 0.69f, BarLayer), new(width / 5f, 0.28f),
+                look.Lit ? Streets.Lamplight : Palette.PoliceBlue);
     }
 }

@@ -13,7 +13,8 @@ internal sealed partial class BuildingRecipe
         foreach (int _ in b.FrontAndBack())
         {
             b.Block(new(0f, Parapet / 2f, -Depth / 2f - 0.05f), new(Width, Parapet, 0.7f), Trim, Faces.All);
-            b.Block(new(Width / 2f - 0.15f, Parapet / 2f, 0f), new(0.3f, Parapet, Depth - 0.6f), Trim, Faces.Left | Faces.Right | Faces.Top);
+            b.Block(new(Width / 2f - 0.15f, Parapet / 2f, 0f), new(0.3f, Parapet, Depth - 0.6f), Trim,
+                Faces.Left | Faces.Right | Faces.Top);
         }
 
         foreach (float x in Piece.Row(b.IsFine ? Piece.Fit(Width, 1f) : 0, Width))
@@ -44,7 +45,8 @@ internal sealed partial class BuildingRecipe
                 b.Block(middle, size, look.Wall.Lighter(0.1f));
                 float capped = step == Steps - 1 ? size.X / 2f : Width * 0.13f;
                 foreach (int side in b.BothSides())
-                    b.Block(middle + new Vector3((size.X - capped) / 2f, size.Y / 2f, 0f), new(capped + 0.1f, 0.16f, 0.6f), Trim, b.IsFine ? Faces.All : Faces.Front);
+                    b.Block(middle + new Vector3((size.X - capped) / 2f, size.Y / 2f, 0f),
+                        new(capped + 0.1f, 0.16f, 0.6f), Trim, b.IsFine ? Faces.All : Faces.Front);
             }
 
             Porthole(new(0f, rise * 0.4f, -Depth / 2f));
@@ -96,7 +98,8 @@ internal sealed partial class BuildingRecipe
             {
                 foreach ((int i, float z) in Piece.Row(courses, slope).Index())
                 {
-                    b.Block(new(0f, 0.06f, z - slope / 2f), new(length, 0.2f, slope / courses), colour.Lighter(i % 2 * 0.09f),
+                    b.Block(new(0f, 0.06f, z - slope / 2f), new(length, 0.2f, slope / courses),
+                        colour.Lighter(i % 2 * 0.09f),
                         i == 0 ? Faces.OnWall : Faces.Top | Faces.Left | Faces.Right | Faces.Bottom);
                 }
             }
@@ -117,7 +120,8 @@ internal sealed partial class BuildingRecipe
     private void Porthole(Vector3 middle)
     {
         b.Disc(middle + Vector3.Forward * FrameLayer, 0.56f, Trim, sides: 12);
-        b.Disc(middle + Vector3.Forward * GlassLayer, 0.42f, look.Lit ? Streets.Lamplight : Color.Hex(0x5E9CDC), sides: 12);
+        b.Disc(middle + Vector3.Forward * GlassLayer, 0.42f, look.Lit ? Streets.Lamplight : Color.Hex(0x5E9CDC),
+            sides: 12);
     }
 
     private void Dormer(float x, float y, float z, Color roof)
@@ -143,7 +147,8 @@ internal sealed partial class BuildingRecipe
     private void WaterTank(Vector3 foot)
     {
         for (int leg = 0; leg < 4; leg++)
-            b.Rod(foot + Piece.Around(45f + 90f * leg, 1f), foot + Piece.Around(45f + 90f * leg, 0.7f, 1.2f), 0.07f, Palette.Slate, sides: 4);
+            b.Rod(foot + Piece.Around(45f + 90f * leg, 1f), foot + Piece.Around(45f + 90f * leg, 0.7f, 1.2f), 0.07f,
+                Palette.Slate, sides: 4);
         b.Turn(foot, 10, Palette.Wood, (0f, 1.2f), (0.95f, 1.2f), (0.9f, 2.8f));
         b.Turn(foot, 10, look.Accent, (0f, 2.8f), (1.1f, 2.8f), (0f, 3.6f));
     }

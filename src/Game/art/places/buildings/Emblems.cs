@@ -30,7 +30,8 @@ internal static class Emblems
             for (int i = 0; i < 12 && b.IsFine; i++)
             {
                 Vector3 spot = Piece.Around(30f * i, 0.58f + i % 2 * 0.12f);
-                b.Panel(new(spot.X, 1f + spot.Z, -0.425f), new(0.17f, 0.06f), Nature.Petals[1 + i % 2].Glowing(glow), new(0f, 0f, 77f * i));
+                b.Panel(new(spot.X, 1f + spot.Z, -0.425f), new(0.17f, 0.06f), Nature.Petals[1 + i % 2].Glowing(glow),
+                    new(0f, 0f, 77f * i));
             }
         }
     }
@@ -43,7 +44,8 @@ internal static class Emblems
         {
             using (b.At(Vector3.Up * 1.4f, new Vector3(0f, 0f, 30f + 60f * petal)))
             using (b.At(0f, 0.58f, 0f))
-                b.Extrude(Outlines.Circle(0.33f, b.IsFine ? 10 : 6), 0.14f + petal % 2 * 0.04f, Color.Hex(0xFF5A7A).Lighter(petal % 2 * 0.15f).Glowing(glow), 0f);
+                b.Extrude(Outlines.Circle(0.33f, b.IsFine ? 10 : 6), 0.14f + petal % 2 * 0.04f,
+                    Color.Hex(0xFF5A7A).Lighter(petal % 2 * 0.15f).Glowing(glow), 0f);
         }
 
         foreach (int _ in b.BothSides())
@@ -83,9 +85,11 @@ internal static class Emblems
 
         using (b.Smoothness(0.7f))
         {
-            b.Tube([new(0.72f, 1.05f, 0f), new(1.08f, 1.05f, 0f), new(1.14f, 0.72f, 0f), new(0.6f, 0.45f, 0f)], 0.09f, china);
+            b.Tube([new(0.72f, 1.05f, 0f), new(1.08f, 1.05f, 0f), new(1.14f, 0.72f, 0f), new(0.6f, 0.45f, 0f)], 0.09f,
+                china);
             foreach (float x in Piece.Row(2, 0.9f))
-                b.Tube([new(x, 1.2f, 0f), new(x + 0.12f, 1.55f, 0f), new(x - 0.08f, 1.85f, 0f), new(x + 0.05f, 2.15f, 0f)], 0.07f, china);
+                b.Tube([new(x, 1.2f, 0f), new(x + 0.12f, 1.55f, 0f), new(x - 0.08f, 1.85f, 0f),
+                    new(x + 0.05f, 2.15f, 0f)], 0.07f, china);
         }
     }
 
@@ -103,7 +107,8 @@ internal static class Emblems
         b.Grid(around + 1, across + 1, (step, side) =>
         {
             var outwards = new Vector3(Maths.Sin(360f * step / around), Maths.Cos(360f * step / around), 0f);
-            Vector3 normal = outwards * Maths.Cos(360f * side / across) + Vector3.Forward * Maths.Sin(360f * side / across);
+            Vector3 normal =
+                outwards * Maths.Cos(360f * side / across) + Vector3.Forward * Maths.Sin(360f * side / across);
             return (centre + outwards * radius + normal * thickness, normal);
         }, paint);
     }

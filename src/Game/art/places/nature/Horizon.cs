@@ -13,13 +13,17 @@ public static class Horizon
     private const int Sectors = 12;
     private const float Sweep = 360f / Sectors;
 
-    public static SceneObject Hills(float radius = DefaultRadius, bool night = false) => Ring(Highlands, Soil.Grass, radius, night);
+    public static SceneObject Hills(float radius = DefaultRadius, bool night = false) =>
+        Ring(Highlands, Soil.Grass, radius, night);
 
-    public static SceneObject Town(float radius = DefaultRadius, bool night = false) => Ring(Skyline, Soil.Grass, radius, night);
+    public static SceneObject Town(float radius = DefaultRadius, bool night = false) =>
+        Ring(Skyline, Soil.Grass, radius, night);
 
-    public static SceneObject Desert(float radius = DefaultRadius, bool night = false) => Ring(Mesas, Soil.Sand, radius, night);
+    public static SceneObject Desert(float radius = DefaultRadius, bool night = false) =>
+        Ring(Mesas, Soil.Sand, radius, night);
 
-    public static SceneObject Sea(float radius = DefaultRadius, bool night = false) => Ring(Islets, Soil.Water, radius, night);
+    public static SceneObject Sea(float radius = DefaultRadius, bool night = false) =>
+        Ring(Islets, Soil.Water, radius, night);
 
     private static SceneObject Ring(Action<MeshBuilder, Dice, bool> scenery, Soil soil, float radius, bool night)
     {
@@ -34,7 +38,8 @@ public static class Horizon
             Add(Mesh.Of(Sector, (scenery, sector % 4, night))).Turned(Sweep * sector);
             float bearing = Sweep * sector + dice.Range(-10f, 10f);
             Add(Nature.Cloud(sector, night).Mesh!)
-                .At(Piece.Around(bearing, 165f, 42f + sector * 3 % 4 * 11f)).Turned(bearing).Scaled(dice.Range(1.9f, 2.6f));
+                .At(Piece.Around(bearing, 165f, 42f + sector * 3 % 4 * 11f)).Turned(bearing)
+                    .Scaled(dice.Range(1.9f, 2.6f));
         }
 
         return ring;
@@ -70,7 +75,8 @@ public static class Horizon
             for (int i = 0; i < 9; i++)
             {
                 float distance = dice.Range(0.2f, 0.95f) * radius;
-                Vector3 tree = foot + Piece.Around(dice.Range(100f, 260f), distance, Nature.HillHeight(radius, height, distance) - 0.5f);
+                Vector3 tree = foot + Piece.Around(
+                    dice.Range(100f, 260f), distance, Nature.HillHeight(radius, height, distance) - 0.5f);
                 b.Rod(tree, tree + Vector3.Up * dice.Range(4.5f, 6.5f), 1.7f, Color.Hex(0x35A068), 0f, 8);
             }
         }
@@ -78,7 +84,8 @@ public static class Horizon
 
     private static void Skyline(MeshBuilder b, Dice dice, bool night)
     {
-        Color[] walls = [Color.Hex(0x8FB4F0), Color.Hex(0xB7A6EE), Color.Hex(0xF5C0B0), Color.Hex(0x8ED0DC), Color.Hex(0xF3E0B4)];
+        Color[] walls =
+            [Color.Hex(0x8FB4F0), Color.Hex(0xB7A6EE), Color.Hex(0xF5C0B0), Color.Hex(0x8ED0DC), Color.Hex(0xF3E0B4)];
         foreach ((float angle, int i) in Piece.Row(7, Sweep).Select((angle, i) => (angle, i)))
         {
             bool isTall = i % 2 == 1;
@@ -87,12 +94,14 @@ public static class Horizon
             using (b.At(Piece.Around(angle, (isTall ? 145f : 126f) + i, -0.2f), new Vector3(0f, angle, 0f)))
             {
                 b.Block(Vector3.Up * size.Y / 2f, size, wall, Faces.Walls & ~Faces.Back);
-                b.Block(Vector3.Up * (size.Y + 0.3f), new(size.X + 0.8f, 0.7f, 10.8f), wall.Lighter(0.5f), Faces.OnWall);
+                b.Block(
+                    Vector3.Up * (size.Y + 0.3f), new(size.X + 0.8f, 0.7f, 10.8f), wall.Lighter(0.5f), Faces.OnWall);
                 b.Block(new(dice.Range(-2f, 2f), size.Y + 2f, 0f), new(size.X * 0.45f, 3f, 5f), wall.Darker(0.08f));
                 if (size.Y > 36f)
                     b.Rod(Vector3.Up * size.Y, Vector3.Up * (size.Y + 11f), 0.45f, Palette.Cream, 0.05f);
                 TowerWindows(b, size, wall, dice, night);
-                b.Turn(new(dice.Range(-4f, 4f), 0f, -12f), 10, Nature.Leaves, (5.5f, 0f), (5f, 3f), (3f, 5.3f), (0f, 6f));
+                b.Turn(
+                    new(dice.Range(-4f, 4f), 0f, -12f), 10, Nature.Leaves, (5.5f, 0f), (5f, 3f), (3f, 5.3f), (0f, 6f));
             }
         }
     }
@@ -115,7 +124,8 @@ public static class Horizon
             (float radius, float height) = (dice.Range(7f, 18f), dice.Range(16f, 36f));
             Vector3 foot = Piece.Around(angle + dice.Range(-4f, 4f), dice.Range(155f, 190f), -0.3f);
             Color rock = Color.Hex(0xE0642C);
-            Nature.Crag(b, foot, new(radius, height), 11, dice, (1.7f, 0f, rock.Lighter(0.2f)), (1.08f, 0.36f, rock.Darker(0.08f)),
+            Nature.Crag(b, foot, new(radius, height), 11, dice, (1.7f, 0f, rock.Lighter(0.2f)),
+                (1.08f, 0.36f, rock.Darker(0.08f)),
                 (1.04f, 0.6f, rock.Lighter(0.15f)), (1.02f, 0.72f, rock), (0.98f, 0.95f, rock.Lighter(0.25f)));
         }
     }

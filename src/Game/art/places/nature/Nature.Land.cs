@@ -36,7 +36,8 @@ public static partial class Nature
             for (int i = 0; i < Math.Min(size.width * size.length / 5f, 260f); i++)
             {
                 // Most ripples are near the middle, where the camera is.
-                Vector2 share = new Vector2(dice.Range(-0.45f, 0.45f), dice.Range(-0.45f, 0.45f)) * MathF.Sqrt(dice.Value());
+                Vector2 share =
+                    new Vector2(dice.Range(-0.45f, 0.45f), dice.Range(-0.45f, 0.45f)) * MathF.Sqrt(dice.Value());
                 var spot = new Vector3(share.X * size.width, 0.015f, share.Y * size.length);
                 using (b.At(spot, new Vector3(90f, 0f, 0f), new Vector3(dice.Range(0.3f, 0.7f), 0.07f, 1f)))
                     b.Disc(Vector3.Zero, 1f, Color.Hex(0xCDF2FF), sides: 6);
@@ -70,7 +71,8 @@ public static partial class Nature
 
     /// <summary>About 12 metres long.</summary>
     public static Model Cloud(int seed = 0, bool night = false) =>
-        Piece.Of((seed: Variety(seed), night), static (b, cloud) => Puffs(b, new Dice(cloud.seed), cloud.night)).Shadowless();
+        Piece.Of((seed: Variety(seed), night), static (b, cloud) => Puffs(b, new Dice(cloud.seed), cloud.night))
+            .Shadowless();
 
     internal static void Puffs(MeshBuilder b, Dice dice, bool night)
     {
@@ -100,7 +102,8 @@ public static partial class Nature
     internal static void Peak(MeshBuilder b, Vector3 foot, float radius, float height, Dice dice)
     {
         Color rock = Color.Hex(0x7482C0);
-        Crag(b, foot, new(radius, height), 9, dice, (1f, 0f, rock), (0.55f, 0.36f, rock.Lighter(0.08f)), (0.27f, 0.68f, Color.White));
+        Crag(b, foot, new(radius, height), 9, dice, (1f, 0f, rock), (0.55f, 0.36f, rock.Lighter(0.08f)),
+            (0.27f, 0.68f, Color.White));
     }
 
     /// <summary>Rough bands of facets, one upon another, that close in a point.</summary>
@@ -113,7 +116,8 @@ public static partial class Nature
         Vector3[][] rings =
         [
             .. bands.Select(band => spurs.Select((spur, ridge) => foot + Piece.Around(360f * ridge / ridges,
-                size.X * band.Reach * spur * dice.Range(0.94f, 1.06f), size.Y * band.Y * dice.Range(0.9f, 1.04f))).ToArray()),
+                size.X * band.Reach * spur * dice.Range(0.94f, 1.06f), size.Y * band.Y * dice.Range(0.9f, 1.04f)))
+                    .ToArray()),
             [.. spurs.Select(_ => foot + Vector3.Up * size.Y)],
         ];
         for (int band = 0; band < bands.Length; band++)
@@ -121,7 +125,8 @@ public static partial class Nature
             for (int i = 0; i < ridges; i++)
             {
                 int next = (i + 1) % ridges;
-                b.Quad(rings[band + 1][next], rings[band + 1][i], rings[band][i], rings[band][next], bands[band].Colour);
+                b.Quad(
+                    rings[band + 1][next], rings[band + 1][i], rings[band][i], rings[band][next], bands[band].Colour);
             }
         }
     }

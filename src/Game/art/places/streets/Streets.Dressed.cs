@@ -32,7 +32,8 @@ public static partial class Streets
 
     /// <summary>A lively street along z, centred on the origin and not yet merged. Pieces join end to end.</summary>
     /// <param name="kerbside">False leaves out all but the lamps along the kerb, for levels that need the room.</param>
-    public static SceneObject Dressed(float length, int seed = 0, bool night = false, int lanes = 2, bool kerbside = true)
+    public static SceneObject Dressed(
+        float length, int seed = 0, bool night = false, int lanes = 2, bool kerbside = true)
     {
         SceneObject street = new SceneObject("Street").Holding(Road(length, lanes));
         float widening = (lanes - 2) * LaneWidth / 2f;
@@ -49,13 +50,16 @@ public static partial class Streets
         {
             float z = ((float)place / places - 0.5f) * length;
             float x = FurnitureLine + widening;
-            street.Holding(Bunting(2f * x).At(0f, BuntingHeight, z), BuntingPole().At(x, 0f, z), BuntingPole().At(-x, 0f, z));
+            street.Holding(
+                Bunting(2f * x).At(0f, BuntingHeight, z), BuntingPole().At(x, 0f, z), BuntingPole().At(-x, 0f, z));
         }
 
         return street;
     }
 
-    /// <summary>A cross street that closes a dressed one. Its origin goes at that street's end, and it lies beyond.</summary>
+    /// <summary>
+    /// A cross street that closes a dressed one. Its origin goes at that street's end, and it lies beyond.
+    /// </summary>
     public static SceneObject End(int seed = 0, bool night = false, int lanes = 2)
     {
         const float Wing = 26f;
@@ -72,7 +76,8 @@ public static partial class Streets
     {
         var side = new SceneObject(nameof(Frontage));
         int slabs = Piece.Fit(length, 12f);
-        side.Holding(Piece.Row(slabs, length).Select(x => Pavement(length / slabs, PavementWidth).At(x, 0f, PavementWidth / 2f).Turned(90f)));
+        side.Holding(Piece.Row(slabs, length)
+            .Select(x => Pavement(length / slabs, PavementWidth).At(x, 0f, PavementWidth / 2f).Turned(90f)));
         foreach ((int i, float x) in Piece.Row(Piece.Fit(length, FurnitureGap), length).Index())
         {
             if (kerbside || i % 4 == 0)
@@ -83,8 +88,10 @@ public static partial class Streets
         foreach (BuildingLook house in Terrace(length, seed, night))
         {
             float x = left + house.Width / 2f;
-            Buildings.Make(house with { EmblemTurn = emblemTurn }).At(x, 0f, PavementWidth + BuildingLook.Depth / 2f).Under(side);
-            Forecourt(house, seed++)?.Under(new SceneObject(nameof(Forecourt)).At(x, KerbHeight, PavementWidth).Under(side));
+            Buildings.Make(house with { EmblemTurn = emblemTurn }).At(x, 0f, PavementWidth + BuildingLook.Depth / 2f)
+                .Under(side);
+            Forecourt(house, seed++)?.Under(
+                new SceneObject(nameof(Forecourt)).At(x, KerbHeight, PavementWidth).Under(side));
             left += house.Width;
         }
 
@@ -112,7 +119,8 @@ public static partial class Streets
     private static Model Kerbside(int place, int seed, bool night) => (place % 4, (place / 2 + seed) % 7) switch
     {
         (0, _) => Lamp(night),
-        (2, int kind) => Nature.Tree(place + seed, kind % 4 == 1 ? Nature.Blossom : null).Scaled(0.9f).Holding(TreeBed()),
+        (2, int kind) =>
+            Nature.Tree(place + seed, kind % 4 == 1 ? Nature.Blossom : null).Scaled(0.9f).Holding(TreeBed()),
         (_, 0) => Hydrant(),
         (_, 1) => Bench().Turned(180f),
         (_, 2) => Bin().Turned(180f),

@@ -91,7 +91,8 @@ public static partial class Streets
         b.Box(new(0f, 2.55f, -0.05f), new(3.6f, 0.2f, 1.6f), Palette.Red.Glossy(0.4f), taper: new(0.94f, 0.8f));
         b.Block(new(0f, 0.48f, 0.3f), new(2.4f, 0.07f, 0.4f), Palette.Wood);
         b.Block(new(0f, 0.55f, 0.55f), new(3.2f, 0.5f, 0.05f), Palette.Cream);
-        b.Sheet(new(-1.6f, 2.45f, 0.55f), new(1.6f, 2.45f, 0.55f), new(1.6f, 0.8f, 0.55f), new(-1.6f, 0.8f, 0.55f), Palette.Glass);
+        b.Sheet(new(-1.6f, 2.45f, 0.55f), new(1.6f, 2.45f, 0.55f), new(1.6f, 0.8f, 0.55f), new(-1.6f, 0.8f, 0.55f),
+            Palette.Glass);
         foreach (int _ in b.BothSides())
         {
             b.Rod(new(1.6f, 0f, 0.55f), new(1.6f, 2.5f, 0.55f), 0.05f, Ironwork);
@@ -122,7 +123,8 @@ public static partial class Streets
 
         for (int i = 0; i < Gores; i++)
         {
-            (Vector3 left, Vector3 right) = (Piece.Around(36f * i, 1.15f, 2.25f), Piece.Around(36f * (i + 1), 1.15f, 2.25f));
+            (Vector3 left, Vector3 right) =
+                (Piece.Around(36f * i, 1.15f, 2.25f), Piece.Around(36f * (i + 1), 1.15f, 2.25f));
             Color cloth = i % 2 == 0 ? colour : Palette.Cream;
             b.Sheet(Vector3.Up * 2.72f, Vector3.Up * 2.72f, left, right, cloth);
             b.Sheet(right, left, left + Vector3.Down * 0.13f, right + Vector3.Down * 0.13f, cloth);
@@ -160,13 +162,15 @@ public static partial class Streets
     {
         Color[] colours = [Palette.Red, Palette.Gold, Palette.Teal, Palette.Cream, Palette.PoliceBlue, Palette.Pink];
         int count = Piece.Fit(length, 0.62f);
-        Vector3 Cord(float step) => new((step / count - 0.5f) * length, -0.28f * length * step / count * (1f - step / count), 0f);
+        Vector3 Cord(float step) =>
+            new((step / count - 0.5f) * length, -0.28f * length * step / count * (1f - step / count), 0f);
 
         for (int i = 0; i < count; i++)
         {
             Vector3 tip = Cord(i + 0.5f) + new Vector3(0f, -0.5f, i % 3 * 0.06f - 0.06f);
             if (b.IsFine)
-                b.Sheet(Cord(i), Cord(i + 1), Cord(i + 1) + Vector3.Up * 0.03f, Cord(i) + Vector3.Up * 0.03f, Palette.Cream);
+                b.Sheet(Cord(i), Cord(i + 1), Cord(i + 1) + Vector3.Up * 0.03f, Cord(i) + Vector3.Up * 0.03f,
+                    Palette.Cream);
             b.Sheet(Cord(i + 0.14f), Cord(i + 0.86f), tip, tip, colours[i % colours.Length].Glowing(0.25f));
         }
     }).Shadowless();
@@ -197,7 +201,8 @@ public static partial class Streets
         float half = width / stripes / 2f;
         float drop = -reach * 0.5f;
         Vector3 corner = new(width / 2f, drop, -reach);
-        b.Quad(corner with { X = -corner.X }, corner, new(corner.X, 0f, 0f), new(-corner.X, 0f, 0f), colour.Lighter(0.3f));
+        b.Quad(
+            corner with { X = -corner.X }, corner, new(corner.X, 0f, 0f), new(-corner.X, 0f, 0f), colour.Lighter(0.3f));
         foreach ((int i, float x) in Piece.Row(stripes, width).Index())
         {
             Color cloth = i % 2 == 0 ? colour : Palette.Cream;

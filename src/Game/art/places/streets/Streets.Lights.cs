@@ -13,7 +13,8 @@ public static partial class Streets
     {
         Model lamp = Piece.Of(lit, static (b, lit) =>
         {
-            b.Turn(Vector3.Zero, 8, Ironwork, (0.2f, 0f), (0.13f, 0.7f), (0.065f, 0.85f), (0.05f, 3.3f), (0.17f, 3.46f));
+            b.Turn(
+                Vector3.Zero, 8, Ironwork, (0.2f, 0f), (0.13f, 0.7f), (0.065f, 0.85f), (0.05f, 3.3f), (0.17f, 3.46f));
             b.Turn(Vector3.Zero, 6, lit ? Lamplight : DarkLamp, (0.15f, 3.45f), (0.27f, 3.95f));
             b.Turn(Vector3.Zero, 6, Ironwork, (0f, 3.94f), (0.37f, 3.94f), (0.08f, 4.18f), (0f, 4.4f));
             if (b.IsFine)
@@ -31,7 +32,8 @@ public static partial class Streets
             b.Rod(new(0f, 6.17f, 0f), new(0f, 6.8f, -0.5f), 0.07f, Palette.Steel);
             b.Rod(new(0f, 6.78f, -0.46f), new(0f, 7f, -1.6f), 0.065f, Palette.Steel);
             b.Box(new(0f, 7f, -2f), new(0.44f, 0.18f, 1f), Palette.Steel, taper: new(0.7f, 0.85f));
-            b.Block(new(0f, 6.87f, -2.05f), new(0.32f, 0.1f, 0.7f), lit ? Lamplight : DarkLamp, Faces.Walls | Faces.Bottom);
+            b.Block(
+                new(0f, 6.87f, -2.05f), new(0.32f, 0.1f, 0.7f), lit ? Lamplight : DarkLamp, Faces.Walls | Faces.Bottom);
         });
         return lit ? lamp.Holding(PoolOfLight(4.2f).At(0f, 0f, -2f), Halo(0.9f).At(0f, 6.8f, -2.05f)) : lamp;
     }
