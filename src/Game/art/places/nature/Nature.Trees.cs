@@ -100,7 +100,7 @@ public static partial class Nature
             using (b.At(centre, new Vector3(MathF.Asin(height) * Maths.RadiansToDegrees, 137.5f * i, 0f)))
             using (b.At(Vector3.Back * radius, new Vector3(14f, 0f, i % 3 * 30f - 30f)))
             {
-                Paint leaf = colour.Lighter(colour == Blossom ? 0.85f : 0.2f).Glowing(0.3f);
+                Paint leaf = colour.Lighter(colour == Blossom ? 0.85f : 0.2f).Glowing(0.12f);
                 b.Shape(-0.04f, leaf, (0f, 0.1f), (0.075f, 0.02f), (0f, -0.15f), (-0.075f, 0.02f));
             }
         }

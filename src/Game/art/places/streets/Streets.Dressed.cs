@@ -62,7 +62,7 @@ public static partial class Streets
     /// </summary>
     public static SceneObject End(int seed = 0, bool night = false, int lanes = 2)
     {
-        const float Wing = 26f;
+        const float Wing = 16f;
         float width = RoadWidth(lanes);
         return new SceneObject("Street end").Holding(
             Junction(lanes).At(0f, 0f, width / 2f),

@@ -16,7 +16,8 @@ public static partial class Streets
         {
             b.Block(new(0.74f, 0.33f, -0.22f), new(0.07f, 0.66f, 0.07f), Ironwork, Faces.Walls);
             b.Rod(new(0.74f, 0f, 0.24f), new(0.74f, 0.92f, 0.41f), 0.045f, Ironwork, sides: 4);
-            b.Block(new(0.74f, 0.68f, 0.04f), new(0.09f, 0.05f, 0.64f), Ironwork);
+            if (b.IsFine)
+                b.Block(new(0.74f, 0.68f, 0.04f), new(0.09f, 0.05f, 0.64f), Ironwork);
         }
     });
 
@@ -34,6 +35,9 @@ public static partial class Streets
         Paint red = Palette.Red.Glossy();
         b.Turn(Vector3.Zero, 10, red, (0.21f, 0f), (0.2f, 0.07f), (0.14f, 0.09f), (0.14f, 0.55f));
         b.Turn(Vector3.Zero, 10, red, (0.14f, 0.53f), (0.2f, 0.58f), (0.14f, 0.71f), (0.04f, 0.77f), (0f, 0.86f));
+        if (!b.IsFine)
+            return;
+
         using (b.Smoothness(0.7f))
         {
             b.Cylinder(new(-0.24f, 0.41f, 0f), new(0.24f, 0.41f, 0f), 0.07f, Palette.Brass, 0f);
@@ -127,7 +131,8 @@ public static partial class Streets
                 (Piece.Around(36f * i, 1.15f, 2.25f), Piece.Around(36f * (i + 1), 1.15f, 2.25f));
             Color cloth = i % 2 == 0 ? colour : Palette.Cream;
             b.Sheet(Vector3.Up * 2.72f, Vector3.Up * 2.72f, left, right, cloth);
-            b.Sheet(right, left, left + Vector3.Down * 0.13f, right + Vector3.Down * 0.13f, cloth);
+            if (b.IsFine)
+                b.Sheet(right, left, left + Vector3.Down * 0.13f, right + Vector3.Down * 0.13f, cloth);
         }
     });
 
