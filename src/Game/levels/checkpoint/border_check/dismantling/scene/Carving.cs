@@ -1,0 +1,88 @@
+namespace SirenStreet;
+
+/// <summary>Takes pieces out of finished meshes.</summary>
+internal static class Carving
+{
+    private static readonly Vector3[] Faces =
+        [Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back];
+
+    /// <summary>A box in a space that is placed by <paramref name="space"/>, as <see cref="Hollowed"/> takes it.</summary>
+    public static Matrix4x4 Box(Vector3 min, Vector3 max, SceneObject? space = null)
+    {
+        Matrix4x4 box = Matrix4x4.CreateScale((max - min) / 2f) * Matrix4x4.CreateTranslation((min + max) / 2f);
+        return space is null
+            ? box
+            : box * Matrix4x4.CreateScale(space.LocalScale) * Matrix4x4.CreateFromQuaternion(space.LocalRotation)
+                * Matrix4x4.CreateTranslation(space.LocalPosition);
+    }
+
+    /// <summary>The triangles that have such a corner.</summary>
+    public static Mesh Only(this Mesh mesh, Func<Vertex, bool> test) =>
+        Rework(mesh, triangle => triangle.Any(test) ? [triangle] : []);
+
+    /// <summary>The triangles that have no such corner.</summary>
+    public static Mesh Except(this Mesh mesh, Func<Vertex, bool> test) =>
+        Rework(mesh, triangle => triangle.Any(test) ? [] : [triangle]);
+
+    /// <summary>All that lies outside a <see cref="Box"/>, cut cleanly along its faces.</summary>
+    public static Mesh Hollowed(this Mesh mesh, Matrix4x4 box)
+    {
+        Matrix4x4.Invert(box, out Matrix4x4 toBox);
+        return Rework(mesh, triangle =>
+        {
+            if (Faces.Any(face => triangle.All(corner => Beyond(corner, face) >= 0f)))
+                return [triangle];
+
+            List<Vertex[]> outside = [];
+            foreach (Vector3 face in Faces)
+            {
+                outside.Add(Clip(triangle, corner => Beyond(corner, face)));
+                triangle = Clip(triangle, corner => -Beyond(corner, face));
+            }
+
+            return outside;
+        });
+
+        float Beyond(Vertex corner, Vector3 face) => Vector3.Dot(Vector3.Transform(corner.Position, toBox), face) - 1f;
+    }
+
+    /// <summary>The part of a convex polygon whose height is not negative.</summary>
+    private static Vertex[] Clip(Vertex[] polygon, Func<Vertex, float> height)
+    {
+        List<Vertex> kept = [];
+        for (int i = 0; i < polygon.Length; i++)
+        {
+            (Vertex from, Vertex to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+            (float start, float end) = (height(from), height(to));
+            if (start >= 0f)
+                kept.Add(from);
+            if (start >= 0f == end >= 0f)
+                continue;
+
+            float share = start / (start - end);
+            kept.Add(from with
+            {
+                Position = Vector3.Lerp(from.Position, to.Position, share),
+                Normal = Vector3.Lerp(from.Normal, to.Normal, share).Unit,
+            });
+        }
+
+        return [.. kept];
+    }
+
+    private static Mesh Rework(Mesh mesh, Func<Vertex[], IEnumerable<Vertex[]>> polygonsOf) => new(mesh.Name, detail =>
+    {
+        (Vertex[] vertices, int[] indices, int opaqueCount, Bounds bounds) = mesh.Build(detail);
+        Dictionary<Vertex, int> numbers = [];
+        int[] opaque = [.. Triangles(indices[..opaqueCount])];
+        int[] seeThrough = [.. Triangles(indices[opaqueCount..])];
+        return new MeshData([.. numbers.Keys], [.. opaque, .. seeThrough], opaque.Length, bounds);
+
+        IEnumerable<int> Triangles(int[] corners) =>
+            from triangle in corners.Chunk(3)
+            from polygon in polygonsOf([.. triangle.Select(index => vertices[index])])
+            from last in Enumerable.Range(0, polygon.Length).Skip(2)
+            from corner in new[] { polygon[0], polygon[last - 1], polygon[last] }
+            select numbers.TryAdd(corner, numbers.Count) ? numbers.Count - 1 : numbers[corner];
+    });
+}
