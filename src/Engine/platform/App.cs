@@ -4,6 +4,7 @@ namespace SirenStreet.Engine;
 public static class App
 {
     private static Host? host;
+    private static Journal? journal;
     private static World? modal;
     private static Action? afterModal;
     private static bool modalIsClosing;
@@ -11,6 +12,9 @@ public static class App
     public static Host Host => host ?? throw new InvalidOperationException("The app has not been started.");
 
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The record of events in the data folder.</summary>
+    public static Journal Journal => journal ??= new Journal(Host.DataFolder);
 
     public static World Game { get; private set; } = World.Current;
 
@@ -23,6 +27,8 @@ public static class App
     public static void Start(Host newHost)
     {
         host = newHost;
+        journal?.Dispose();
+        journal = null;
         modal = null;
         Chance.Dice = new Dice(newHost.Seed);
         Keyboard.Listener = null;

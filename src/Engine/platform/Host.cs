@@ -21,6 +21,9 @@ public sealed record Host
     /// <summary>Looks up a setting of the environment by name; null where it is not set.</summary>
     public Func<string, string?> Setting { get; init; } = _ => null;
 
+    /// <summary>Whether the machine is on any network. Go through <see cref="Reachability"/>.</summary>
+    public Func<bool> HasNetwork { get; init; } = Reachability.MachineHasNetwork;
+
     /// <summary>Hands a checked address to the browser. Go through <see cref="App.OpenLink"/>.</summary>
     public Action<Uri> OpenBrowser { get; init; } = _ => { };
 }

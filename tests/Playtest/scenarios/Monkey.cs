@@ -33,7 +33,25 @@ public sealed class Monkey : Scenario
         }
     }
 
-    public override void Play(Player player) => Romp(player, player.Run.Assignment.Arguments.Number("--minutes", 1));
+    /// <summary>An odd seed plays a new save. An even one is well into a career, with money to spend.</summary>
+    public override void Seed(GameRun run)
+    {
+        if (run.Assignment.Seed % 2 != 0)
+            return;
+
+        var dice = new Dice(run.Assignment.Seed);
+        DataModel.CurrentLevel.Value = dice.Range(LevelCatalogue.MainLevels, 5 * LevelCatalogue.MainLevels);
+        DataModel.GoldCount.Value = dice.Range(1000, 12000);
+        DataModel.DiamondCount.Value = dice.Range(10, 120);
+        DataModel.XP.Value = DataModel.CurrentLevel * DataModel.SuccessXPReward;
+        DataModel.OwnedSkipItCount.Value = dice.Range(1, 6);
+    }
+
+    public override void Play(Player player)
+    {
+        Romp(player, player.Run.Assignment.Arguments.Number("--minutes", 1));
+        player.PlayUntil(() => Screens.Home, "the way home");
+    }
 
     // Blind luck alone would seldom get past a screen with one small button.
     private static void PressSomeButton(Player player)

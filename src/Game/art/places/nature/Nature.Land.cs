@@ -1,0 +1,127 @@
+namespace SirenStreet.Art;
+
+/// <summary>What grows and lies about outdoors. A seed picks one of a few shapes, so meshes are shared.</summary>
+public static partial class Nature
+{
+    private const int Varieties = 6;
+
+    private static readonly Color Stone = Color.Hex(0xA9A9BC);
+
+    /// <summary>Level, mottled land, meshed most finely in its middle.</summary>
+    /// <param name="gap">The width of a strip along z that is left out, for a road.</param>
+    public static Model Ground(float width, float length, Soil? soil = null, float gap = 0f) =>
+        Piece.Of((width, length, soil: soil ?? Soil.Grass, gap), static (b, land) =>
+        {
+            var dice = new Dice(7);
+            float side = (land.width - land.gap) / 2f;
+            int columns = Math.Min(Piece.Fit(side, 3f), 9);
+            int rows = Math.Min(Piece.Fit(land.length / 2f, 3f), 12);
+            foreach (int _ in b.BothSides())
+            {
+                // Where the two halves meet, their colours must agree.
+                var seam = new Dice(3);
+                using (b.Shaded((point, _) => land.soil.Mottled(point.X == 0f ? seam : dice)))
+                {
+                    b.Grid(2 * rows + 1, columns + 1, (row, column) => (new Vector3(
+                        land.gap / 2f + Spaced(column, columns, side), 0f,
+                        Spaced(row - rows, rows, land.length / 2f)), Vector3.Up), Color.White);
+                }
+            }
+        }).Shadowless();
+
+    public static Model Water(float width, float length) => new Model(Ground(width, length, Soil.Water).Mesh!)
+        .Named(nameof(Water)).Shadowless().Holding(Piece.Of((width, length), static (b, size) =>
+        {
+            var dice = new Dice(5);
+            for (int i = 0; i < Math.Min(size.width * size.length / 5f, 260f); i++)
+            {
+                // Most ripples are near the middle, where the camera is.
+                Vector2 share = new Vector2(dice.Range(-0.45f, 0.45f), dice.Range(-0.45f, 0.45f)) * MathF.Sqrt(dice.Value());
+                var spot = new Vector3(share.X * size.width, 0.015f, share.Y * size.length);
+                using (b.At(spot, new Vector3(90f, 0f, 0f), new Vector3(dice.Range(0.3f, 0.7f), 0.07f, 1f)))
+                    b.Disc(Vector3.Zero, 1f, Color.Hex(0xCDF2FF), sides: 6);
+            }
+        }).Shadowless());
+
+    /// <summary>A boulder about a metre across, with a pebble or two.</summary>
+    public static Model Rock(int seed = 0, Color? colour = null) =>
+        Piece.Of((seed: Variety(seed), colour: colour ?? Stone), static (b, rock) =>
+        {
+            var dice = new Dice(rock.seed);
+            foreach ((float reach, float size) in new[] { (0f, 0.62f), (0.68f, 0.3f), (0.75f, 0.17f) })
+            {
+                Vector3 radii = new Vector3(dice.Range(0.9f, 1.25f), dice.Range(0.7f, 0.95f), 1f) * size;
+                using (b.At(Piece.Around(dice.Range(0f, 360f), reach, size * 0.35f), dice.Direction() * 25f))
+                    b.Blob(Vector3.Zero, radii, rock.colour.Lighter(dice.Range(0f, 0.2f)), 1);
+            }
+        });
+
+    public static Model Hill(float radius, float height, Soil? soil = null) =>
+        Piece.Of((radius, height, soil: soil ?? Soil.Grass), static (b, hill) =>
+            Mound(b, Vector3.Zero, hill.radius, hill.height, hill.soil)).Shadowless();
+
+    /// <summary>How high a <see cref="Hill"/> is at a distance from its middle, for planting things on it.</summary>
+    public static float HillHeight(float radius, float height, float distance) =>
+        height * (0.5f + 0.5f * Maths.Cos(180f * Maths.Clamp01(distance / radius)));
+
+    public static Model Mountain(float radius, float height, int seed = 0) =>
+        Piece.Of((radius, height, seed: Variety(seed)), static (b, peak) =>
+            Peak(b, Vector3.Zero, peak.radius, peak.height, new Dice(peak.seed))).Shadowless();
+
+    /// <summary>About 12 metres long.</summary>
+    public static Model Cloud(int seed = 0, bool night = false) =>
+        Piece.Of((seed: Variety(seed), night), static (b, cloud) => Puffs(b, new Dice(cloud.seed), cloud.night)).Shadowless();
+
+    internal static void Puffs(MeshBuilder b, Dice dice, bool night)
+    {
+        Paint white = Color.White.Glowing(night ? 0f : 0.6f);
+        foreach (float x in Piece.Row(4, 10f))
+        {
+            float radius = dice.Range(2.5f, 3.3f) - MathF.Abs(x) * 0.3f;
+            b.Blob(new(x, radius * 0.75f, dice.Range(-0.6f, 0.6f)), new Vector3(1.15f, 0.8f, 1f) * radius, white, 3);
+        }
+    }
+
+    internal static void Mound(MeshBuilder b, Vector3 foot, float radius, float height, Soil soil)
+    {
+        using (b.At(foot))
+        using (b.Shaded((point, _) => Color.Blend(soil.Dark, soil.Light, 0.15f + point.Y / height)))
+        {
+            b.Grid(7, 15, (ring, side) =>
+            {
+                float distance = radius * ring / 6f;
+                float slope = height / radius * MathF.PI / 2f * Maths.Sin(30f * ring);
+                return (Piece.Around(side * 360f / 14f, distance, HillHeight(radius, height, distance)),
+                    Piece.Around(side * 360f / 14f, slope, 1f));
+            }, Color.White);
+        }
+    }
+
+    internal static void Peak(MeshBuilder b, Vector3 foot, float radius, float height, Dice dice)
+    {
+        const int Ridges = 9;
+        (float Reach, float Y)[] levels = [(1f, 0f), (0.55f, 0.36f), (0.27f, 0.68f), (0f, 1f)];
+        Vector3[][] rings = [.. levels.Select(level => Enumerable.Range(0, Ridges).Select(ridge => foot + Piece.Around(
+            360f * ridge / Ridges, radius * level.Reach * dice.Range(0.82f, 1.15f),
+            height * level.Y * (level.Reach > 0f ? dice.Range(0.86f, 1.1f) : 1f))).ToArray())];
+        for (int level = 0; level < 3; level++)
+        {
+            Color colour = level == 2 ? Color.White : Color.Hex(0x8490C0).Lighter(level * 0.08f);
+            for (int i = 0; i < Ridges; i++)
+            {
+                int next = (i + 1) % Ridges;
+                b.Quad(rings[level + 1][next], rings[level + 1][i], rings[level][i], rings[level][next], colour);
+            }
+        }
+    }
+
+    private static int Variety(int seed) => (int)((uint)seed % Varieties);
+
+    // Steps of about three metres near 0, which grow as far as they must to reach the end.
+    private static float Spaced(int step, int steps, float reach)
+    {
+        float share = (float)step / steps;
+        float even = MathF.Min(reach, steps * 3.5f);
+        return share * even + share * share * share * (reach - even);
+    }
+}

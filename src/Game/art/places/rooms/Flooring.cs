@@ -1,0 +1,8 @@
+namespace SirenStreet.Art;
+
+public enum Flooring
+{
+    Tiles,
+    Planks,
+    Carpet,
+}

@@ -1,0 +1,36 @@
+namespace SirenStreet;
+
+/// <summary>Every level, in the slots by which the level orders, the captain and the chase choice know them.</summary>
+public sealed record LevelCatalogue(LevelEntry[] Main, LevelEntry[] Chases, LevelEntry[] Missions)
+{
+    public const int MainLevels = 13;
+
+    public static readonly LevelCatalogue Standard = new(
+        Main:
+        [
+            new("Street beat", UnbuiltScene.Build),
+            new("Pull-over", UnbuiltScene.Build),
+            new("Border check", UnbuiltScene.Build),
+            new("Breathalyser", UnbuiltScene.Build),
+            new("Car ticket", UnbuiltScene.Build),
+            new("X-ray cabin", UnbuiltScene.Build),
+            new("X-ray baggage", UnbuiltScene.Build),
+            new("Plate check", UnbuiltScene.Build),
+            new("Car shooting", UnbuiltScene.Build),
+            new("Car check", UnbuiltScene.Build),
+            new("Passport", UnbuiltScene.Build),
+            new("Spotlight", UnbuiltScene.Build),
+            new("Fence push", UnbuiltScene.Build),
+        ],
+        Chases:
+        [
+            new("Road chase", UnbuiltScene.Build),
+            new("Tank chase", UnbuiltScene.Build),
+            new("Helicopter chase", UnbuiltScene.Build),
+        ],
+        Missions:
+        [
+            new("Bomb", UnbuiltScene.Build),
+            new("Shooter", UnbuiltScene.Build),
+        ]);
+}

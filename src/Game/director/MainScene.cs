@@ -1,0 +1,34 @@
+namespace SirenStreet;
+
+/// <summary>The one scene that holds the whole game, built a step to a frame behind the loading bar.</summary>
+public static class MainScene
+{
+    /// <summary>A step finds what it needs of the earlier ones in the scene so far.</summary>
+    public static IReadOnlyList<Action<SceneObject>> Steps(LevelCatalogue catalogue) =>
+    [
+        _ => Localizator.InitializeLocalizator(),
+        scene => new LocalizatorDataManager().Under(scene),
+        scene => SoundScene.Build().Under(scene),
+        scene => ServicesScene.Build().Under(scene),
+
+        scene => HomeScene.Build().Under(scene),
+        scene => CareerScene.Build().Under(scene),
+        scene => new CrimeBoardManager().Under(scene),
+
+        scene => new CaptainController().Under(scene),
+        scene => new FpsCounter().Under(scene),
+        scene => ToastScene.Build().Under(scene),
+        scene => RadioScene.Build().Under(scene),
+        scene => ChaseChoiceScene.Build().Under(scene),
+        scene => SuccessScene.Build(scene.GetBelow<MainPageManager>()).Under(scene),
+        scene => FailScene.Build(scene.GetBelow<MainPageManager>()).Under(scene),
+        DirectorScene.AddTo,
+
+        .. catalogue.Main.Select(level => Step(level, switcher => switcher.levels)),
+        .. catalogue.Chases.Select(level => Step(level, switcher => switcher.catchLevels)),
+        .. catalogue.Missions.Select(level => Step(level, switcher => switcher.operationLevels)),
+    ];
+
+    private static Action<SceneObject> Step(LevelEntry level, Func<LevelManager, List<SceneObject>> slots) => scene =>
+        slots(scene.GetBelow<LevelManager>()).Add(level.Build().levelObj.Named(level.Name).Hidden().Under(scene));
+}

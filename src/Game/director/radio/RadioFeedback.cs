@@ -1,0 +1,8 @@
+namespace SirenStreet;
+
+public enum RadioFeedback
+{
+    Positive,
+    Negative,
+    Warning,
+}

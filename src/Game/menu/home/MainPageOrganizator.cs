@@ -1,0 +1,15 @@
+namespace SirenStreet;
+
+/// <summary>Takes the requests for what the main page shows between levels. So far only the island answers.</summary>
+public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
+{
+    public void SendRankUpRequest() { }
+
+    public void SendPopupRequest(PopupType type) { }
+
+    public void SendTutorialRequest(TutorialTypes type) { }
+
+    public void SendIslandOpenRequest() => IslandManager.instance.Open();
+
+    public void OnActivePopupEnded() { }
+}

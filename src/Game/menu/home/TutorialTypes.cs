@@ -1,0 +1,6 @@
+namespace SirenStreet;
+
+public enum TutorialTypes
+{
+    RoadMap = 2,
+}

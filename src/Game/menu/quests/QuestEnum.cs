@@ -1,0 +1,39 @@
+namespace SirenStreet.TarvoSDK;
+
+public static class QuestEnum
+{
+    /// <summary>The actions that quests count. The numbers are stored in the save; 0 counts nothing.</summary>
+    public enum QuestID
+    {
+        QuestID_0,
+        QuestID_1,
+        QuestID_2,
+        QuestID_3,
+        QuestID_4,
+        QuestID_5,
+        QuestID_6,
+        QuestID_7,
+        QuestID_8,
+        QuestID_9,
+        QuestID_10,
+        QuestID_11,
+        QuestID_12,
+        QuestID_13,
+        QuestID_14,
+        QuestID_15,
+        QuestID_16,
+        QuestID_17,
+        QuestID_18,
+        QuestID_19,
+        QuestID_20,
+        QuestID_21,
+        QuestID_22,
+        QuestID_23,
+        QuestID_24,
+        QuestID_25,
+        QuestID_26,
+        QuestID_27,
+        QuestID_28,
+        QuestID_29,
+    }
+}

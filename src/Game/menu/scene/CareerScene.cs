@@ -1,0 +1,18 @@
+namespace SirenStreet;
+
+/// <summary>The parts of the career that the director reports to, and that have no screen yet.</summary>
+public static class CareerScene
+{
+    public static SceneObject Build() => new(
+        "Career",
+        new MainPageOrganizator(),
+        new RankManager(),
+        new QuestSystem(),
+        new DailyActionController(),
+        new RaceEventManager(),
+        new LeadManager(),
+        new InventoryManager(),
+        new SkinFocuser(),
+        new WantedPosterSystem(),
+        new IslandManager());
+}

@@ -1,0 +1,8 @@
+namespace SirenStreet.TarvoSDK;
+
+public enum AdFormat
+{
+    Banner,
+    Interstitial,
+    Rewarded,
+}

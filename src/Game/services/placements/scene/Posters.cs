@@ -1,0 +1,63 @@
+namespace SirenStreet;
+
+/// <summary>
+/// Posters for levels and screens. In a level, one line does it:
+/// <c>Posters.Billboard(Poster.Doughnuts).At(7f, 0f, 20f).Turned(25f)</c>. They are read looking along +z.
+/// </summary>
+public static class Posters
+{
+    private const float BillboardWidth = 5f;
+    private const float BillboardCentre = 3.6f;
+
+    private static readonly Vector2 Landscape = new(1000f, 500f);
+
+    /// <summary>A poster on a hoarding of its own, five metres wide, standing on the origin.</summary>
+    public static SceneObject Billboard(Poster poster) => new Model(Mesh.Of(Hoarding)).Named("Billboard")
+        .Holding(OnWall(poster, BillboardWidth).At(0f, BillboardCentre, -0.13f)).Object;
+
+    /// <summary>A bare poster, half as high as wide, for a wall or a hoarding that is there already.</summary>
+    public static SceneObject OnWall(Poster poster, float metresWide) => new Placement().Named("Poster")
+        .With(new PosterTexture())
+        .Holding(new WorldCanvas(Landscape.X, Landscape.Y, metresWide / Landscape.X).Holding(Wide(poster, Landscape)))
+        .Object;
+
+    /// <summary>The picture on the left and the words beside it, for a billboard or a banner.</summary>
+    public static Image Wide(Poster poster, Vector2 size)
+    {
+        float picture = MathF.Min(size.Y, size.X * 0.42f);
+        float type = MathF.Max(size.Y * 0.2f, Theme.LabelSize);
+        var margins = new Margins(picture, 0f, size.Y * 0.07f, 0f);
+        return new Image(poster.Paper).Named("Paper").Sized(size.X, size.Y).Holding(
+            Picture(poster, picture * 0.8f).Centred(Anchor.Left, picture / 2f),
+            Ui.Title(poster.Headline, type).Spanning(new Vector2(0f, 0.42f), new Vector2(1f, 0.96f), margins),
+            Slip(poster, type * 0.56f).Spanning(new Vector2(0f, 0.08f), new Vector2(1f, 0.42f), margins));
+    }
+
+    /// <summary>The picture between the headline and the line, to fill a screen.</summary>
+    public static Image Tall(Poster poster) => new Image(poster.Paper).Named("Paper").Stretched().Holding(
+        Ui.Rays(1500f, Color.White.WithAlpha(0.5f)),
+        Picture(poster, 620f).Rocking(),
+        Ui.Title(poster.Headline, 120f).Sized(900f, 300f).Centred(0f, 520f),
+        Slip(poster, 68f).Sized(860f, 220f).Centred(0f, -540f));
+
+    private static Image Picture(Poster poster, float side) =>
+        new Image(Sprite.Disc, poster.Paper.Lighter(0.55f)).Sized(side * 1.08f).Holding(Ui.Icon(poster.Picture, side));
+
+    private static Image Slip(Poster poster, float type) => new Image(Sprite.Rounded(22f), Palette.Cream)
+        .Holding(Ui.Body(poster.Line, MathF.Max(type, Theme.SmallSize)).Stretched(16f, 0f, 16f, 0f));
+
+    private static void Hoarding(MeshBuilder b)
+    {
+        var board = new Vector3(BillboardWidth + 0.3f, BillboardWidth / 2f + 0.3f, 0.2f);
+        b.Box(Vector3.Up * BillboardCentre, board, Palette.Cream, rounding: 0.08f);
+        foreach (int _ in b.BothSides())
+        {
+            var foot = new Vector3(1.6f, 0f, 0.2f);
+            var lamp = new Vector3(1.3f, BillboardCentre + board.Y / 2f + 0.25f, -0.5f);
+            b.Cylinder(foot, foot + Vector3.Up * (BillboardCentre + 1f), 0.12f, Palette.Slate);
+            b.Box(foot + Vector3.Up * 0.12f, new Vector3(0.55f, 0.24f, 0.55f), Palette.Concrete);
+            b.Capsule(lamp + new Vector3(0f, -0.3f, 0.5f), lamp, 0.03f, Palette.Slate);
+            b.Box(lamp, new Vector3(0.5f, 0.12f, 0.22f), Palette.Navy);
+        }
+    }
+}

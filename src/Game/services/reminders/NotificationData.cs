@@ -1,0 +1,3 @@
+namespace SirenStreet.TarvoSDK;
+
+public sealed record NotificationData(string title, string message);

@@ -1,0 +1,33 @@
+namespace SirenStreet.Playtest;
+
+public sealed class StreetSheet : GallerySheet
+{
+    public override string Name => "street";
+
+    public override (int Width, int Height) TileSize => (540, 960);
+
+    public override int Columns => 4;
+
+    public override void Fill(Studio studio)
+    {
+        Shoot("Day", Daylight.Day, DressedStreet.Eye, DressedStreet.Target);
+        Shoot("On the beat", Daylight.Day, new Vector3(5.9f, 2.3f, -14f), new Vector3(7.2f, 2f, 0f));
+        Shoot("Across the road", Daylight.Day, new Vector3(-3f, 2.2f, -6f), new Vector3(9f, 3.2f, 6f));
+        Shoot("From the air", Daylight.Day, new Vector3(-5f, 24f, -26f), new Vector3(1f, 2f, 12f));
+        Shoot("Dusk", Daylight.Dusk, DressedStreet.Eye, DressedStreet.Target);
+        Shoot("Night", Daylight.Night, DressedStreet.Eye, DressedStreet.Target);
+        Shoot("Night beat", Daylight.Night, new Vector3(-5.6f, 2.3f, -14f), new Vector3(-7.2f, 2f, 0f));
+        Shoot("The end of the street", Daylight.Day, new Vector3(1f, 2.5f, 20f), new Vector3(0f, 4f, 40f));
+
+        void Shoot(string caption, Lighting lighting, Vector3 from, Vector3 at)
+        {
+            bool night = lighting == Daylight.Night;
+            studio.Stage(DressedStreet.Build(night), floor: false);
+            if (from.Y > 10f)
+                App.Game.Root.Holding(Nature.Ground(240f, 240f).At(0f, -0.1f, 0f));
+            studio.Aim(from, at, DressedStreet.FieldOfView);
+            studio.Camera.Lighting = lighting;
+            studio.Shoot(caption);
+        }
+    }
+}
