@@ -20,7 +20,7 @@ public static class SplashScene
             Backdrops.Street(),
             Ui.Group("Burst", Ui.Rays(1700f, Color.White.WithAlpha(0.35f))).Sized(0f).Centred(0f, 240f),
             Logo.Emblem().Centred(0f, 240f),
-            Logo.Sign().Centred(0f, -10f).PoppingIn(0.1f)));
+            Logo.Sign().Centred(0f, -45f).PoppingIn(0.1f)));
     }
 
     private static Clip Timeline() => Clip.Once(Seconds)
