@@ -1,6 +1,6 @@
 namespace SirenStreet;
 
-/// <summary>The one scene that holds the whole game, as steps that are built one a frame behind the loading bar.</summary>
+/// <summary>The one scene that holds the whole game, built a step to a frame behind the loading bar.</summary>
 public static class MainScene
 {
     /// <summary>A step finds what it needs of the earlier ones in the scene so far.</summary>

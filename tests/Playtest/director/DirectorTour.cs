@@ -11,6 +11,8 @@ public sealed class DirectorTour : Scenario
 
     public override void Play(Player player)
     {
+        // The tour shows both endings, whichever was asked for.
+        player.Badly = false;
         Look(player, 1f, "Loading");
         player.WaitUntil(() => Screens.Splash, "the splash");
         Look(player, 1f, "Splash");

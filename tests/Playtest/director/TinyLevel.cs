@@ -14,8 +14,8 @@ public sealed class TinyLevel : Component, IFootChaseLevel
         this.kind = kind;
         WinButton = Ui.ToolButton("WIN", Icons.Tick, Theme.Green, Win);
         LoseButton = Ui.ToolButton("LOSE", Icons.Cross, Theme.Red, Lose);
-        DriveOffButton = Ui.ToolButton("DRIVE", ChaseIcons.Car, Theme.Blue, () => Flee(onFoot: false));
-        RunOffButton = Ui.ToolButton("RUN", ChaseIcons.Runner, Theme.Blue, () => Flee(onFoot: true));
+        DriveOffButton = Ui.ToolButton("DRIVE", Icons.PoliceCar, Theme.Blue, () => Flee(onFoot: false));
+        RunOffButton = Ui.ToolButton("RUN", Icons.Runner, Theme.Blue, () => Flee(onFoot: true));
         buttons = Ui.BottomRow("Endings", WinButton, LoseButton, DriveOffButton, RunOffButton);
         this.Holding(camera, Ui.Screen("Buttons", UiOrder.Level, buttons));
     }

@@ -6,7 +6,7 @@ public static partial class Effects
     public static Particles Dust() => Layered("Dust", Puffs with
     {
         Burst = 14, Cone = (68f, 82f), Speed = (2.2f, 3.4f), Drag = 4f, Gravity = -0.7f, Life = (0.5f, 0.8f),
-        Size = (0.3f, 0.5f), Colors = [Palette.Sand, Palette.Cream],
+        Size = (0.4f, 0.62f), Colors = [Palette.Sand, Palette.Cream],
     });
 
     /// <summary>Left behind by wheels and running feet, until it is stopped.</summary>
@@ -39,7 +39,7 @@ public static partial class Effects
             Rate = 8f, Loops = true, Radius = 0.3f, Cone = (0f, 30f), Speed = (1.2f, 2.4f), Size = 0.04f,
             Colors = [Flame],
         };
-        return Layered("Fire", Plume(Soot) with { Rate = 6f, Speed = (1.3f, 1.7f) }, flames, heart, embers);
+        return Layered("Fire", Plume(Soot) with { Rate = 9f, Speed = (1.2f, 1.5f) }, flames, heart, embers);
     }
 
     /// <summary>One fireball of about four metres, with a flash, smoke and flying bits.</summary>
@@ -47,22 +47,29 @@ public static partial class Effects
     {
         ParticleSettings fireball = Puffs with
         {
-            Burst = 14, Radius = 0.3f, Cone = (0f, 105f), Speed = (2f, 7f), Drag = 5f, Gravity = -2f,
-            Life = (0.5f, 0.85f), Size = (1.1f, 1.7f), Colors = [Flame, Palette.Gold, Palette.Orange], EndColor = Ember,
+            Burst = 14, Radius = 0.3f, Cone = (0f, 85f), Speed = (3f, 9f), Drag = 5f, Gravity = -4f,
+            Life = (0.6f, 0.95f), Size = (1.4f, 2.1f), Colors = [Palette.Gold, Palette.Orange], EndColor = Ember,
         };
         ParticleSettings smoke = fireball with
         {
-            Burst = 0, LaterBursts = [(0.1f, 10)], Cone = (0f, 80f), Speed = (3f, 7f), Gravity = -4f,
-            Life = (1f, 1.6f), Size = (1f, 1.5f), Colors = [Soot, Soot.Lighter(0.15f)], EndColor = Soot.Lighter(0.4f),
+            Burst = 0, LaterBursts = [(0.1f, 10)], Cone = (0f, 70f), Speed = (4f, 10f), Gravity = -6f,
+            Life = (1f, 1.6f), Size = (1.3f, 1.9f), Colors = [Soot, Soot.Lighter(0.15f)],
+            EndColor = Soot.Lighter(0.12f),
         };
         ParticleSettings bits = Paper with
         {
             Burst = 14, Cone = (10f, 70f), Speed = (5f, 10f), Gravity = 14f, Life = (0.7f, 1.1f), Size = (0.08f, 0.2f),
             Colors = [Palette.Charcoal, Soot],
         };
-        return Layered("Explosion", smoke, bits, fireball,
-            SparkShower with { Burst = 22, Cone = (0f, 90f), Speed = (7f, 14f), Size = 0.09f },
-            Flash with { Size = 4f, Life = 0.14f, Colors = [Flame.Lighter(0.6f)] });
+        ParticleSettings heart = fireball with
+        {
+            Burst = 6, Speed = (2f, 5f), Life = (0.4f, 0.6f), Size = (1f, 1.5f), Colors = [Flame.Lighter(0.6f)],
+            EndColor = Palette.Gold,
+        };
+        ParticleSettings flash = Flash with { Size = 4f, Life = 0.14f, Colors = [Flame.Lighter(0.6f)] };
+        return Layered("Explosion", smoke, bits, fireball, heart,
+            SparkShower with { Burst = 22, Cone = (0f, 90f), Speed = (7f, 14f), Size = 0.11f })
+            .Holding(new Particles(flash).At(0f, 1f, 0f));
     }
 
     /// <summary>Thrown along the object's up: one shower, or a stream until it is stopped.</summary>
@@ -84,12 +91,12 @@ public static partial class Effects
     }
 
     /// <summary>Streaks that rush past the edges of the picture, until it is stopped. Put it under a camera.</summary>
-    public static Particles SpeedLines() => Layered("Speed lines", Streaks with
+    public static Particles SpeedLines() => new Particles(Streaks with
     {
-        Rate = 70f, Loops = true, Direction = -Vector3.UnitZ, Cone = (9f, 20f), Speed = (22f, 30f), Life = 0.26f,
-        Size = (0.02f, 0.04f), Stretch = 0.05f, Texture = EffectShapes.Dash, FollowObject = true,
+        Rate = 170f, Loops = true, Direction = -Vector3.UnitZ, Cone = (7f, 18f), Speed = (22f, 30f), Life = 0.26f,
+        Size = (0.04f, 0.08f), Stretch = 0.09f, Texture = EffectShapes.Dash, FollowObject = true,
         SizeOverLife = LifeCurve.Steady, AlphaOverLife = new LifeCurve(-1f, 0.85f, 0.85f, 0.7f),
-    }).At(0f, 0f, 8f);
+    }) { DrawsOnTop = true }.Named("Speed lines").At(0f, 0f, 8f);
 
     /// <summary>One comic bang with flying stars, for a blow that lands.</summary>
     public static Particles HitStars() => Layered("Hit",
@@ -142,14 +149,14 @@ public static partial class Effects
 
     private static ParticleSettings SparkShower => Streaks with
     {
-        Cone = (0f, 65f), Speed = (2f, 5f), Gravity = 9f, Life = (0.25f, 0.55f), Size = (0.02f, 0.04f),
+        Cone = (0f, 65f), Speed = (2f, 5f), Gravity = 9f, Life = (0.25f, 0.55f), Size = (0.03f, 0.055f),
         Colors = [Flame.Lighter(0.5f), Flame], EndColor = Palette.Orange,
     };
 
     private static ParticleSettings Plume(Color color) => Puffs with
     {
         Rate = 10f, Loops = true, Radius = 0.12f, Cone = (0f, 14f), Speed = (0.9f, 1.3f), Life = (1.3f, 1.9f),
-        Size = (0.55f, 0.85f), Colors = [color, color.Lighter(0.12f)], EndColor = color.Lighter(0.45f),
+        Size = (0.55f, 0.85f), Colors = [color, color.Darker(0.15f)], EndColor = color.Lighter(0.14f),
         SizeOverLife = new LifeCurve(0.2f, 1f, 0f, 0.65f),
     };
 }

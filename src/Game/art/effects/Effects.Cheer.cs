@@ -26,7 +26,7 @@ public static partial class Effects
     /// <summary>One shower, shot upwards.</summary>
     public static Particles Confetti() => Layered("Confetti", Paper with
     {
-        Burst = 140, Cone = (0f, 35f), Speed = (4f, 12f), Gravity = 4f, Drag = 2.8f, Life = (1.8f, 2.8f),
+        Burst = 140, Cone = (0f, 35f), Speed = (5f, 15f), Gravity = 3.6f, Drag = 2.8f, Life = (1.8f, 2.8f),
         Size = (0.07f, 0.12f),
     });
 
@@ -35,7 +35,7 @@ public static partial class Effects
     {
         ParticleSettings cannon = Paper with
         {
-            Burst = 60, LaterBursts = [(0.25f, 30)], Cone = (0f, 24f), Speed = (1400f, 4600f), Gravity = 1100f,
+            Burst = 44, LaterBursts = [(0.25f, 22)], Cone = (0f, 24f), Speed = (1600f, 5600f), Gravity = 1300f,
             Drag = 2.6f, Life = (2.2f, 3.4f), Size = (20f, 36f), IgnoreTimeScale = true,
         };
         return new Particles { OverlayOrder = order }.Named("Confetti").With(new Canvas { Order = order })
@@ -49,7 +49,7 @@ public static partial class Effects
     /// <summary>Twinkles round something precious, until it is stopped.</summary>
     public static Particles Sparkle(float radius = 0.4f) => Layered("Sparkle", Twinkles with
     {
-        Rate = 14f, Loops = true, Radius = radius, Speed = 0.1f, Size = (radius * 0.3f, radius * 0.7f),
+        Rate = 16f, Loops = true, Radius = radius, Speed = 0.1f, Size = (radius * 0.4f, radius * 0.9f),
         FollowObject = true,
     });
 

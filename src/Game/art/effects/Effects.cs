@@ -14,7 +14,7 @@ public static partial class Effects
 
     private static readonly Color Flame = Color.Hex(0xFFE45C);
     private static readonly Color Ember = Color.Hex(0xF5432A);
-    private static readonly Color Soot = Color.Hex(0x555A70);
+    private static readonly Color Soot = Color.Hex(0x34384C);
 
     private static readonly ParticleSettings Puffs = new()
     {
@@ -56,6 +56,7 @@ public static partial class Effects
     {
         effect.With(new SpentEffect { Layers = effect.Object.AllBelow<Particles>() }).Under(parent);
         effect.Object.Position = position;
+        effect.Play();
         return effect;
     }
 

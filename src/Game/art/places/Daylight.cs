@@ -4,9 +4,13 @@ namespace SirenStreet.Art;
 public static class Daylight
 {
     /// <summary>A high sun, which reaches the road between two rows of houses.</summary>
-    public static readonly Lighting Day = Lighting.SunnyDay with { SunDirection = new Vector3(0.34f, -0.8f, 0.5f) };
+    public static readonly Lighting Day = Lighting.SunnyDay with
+    {
+        SunDirection = new Vector3(0.34f, -0.8f, 0.5f),
+        ShadowDistance = 30f,
+    };
 
-    public static readonly Lighting Dusk = Lighting.SunnyDay with
+    public static readonly Lighting Dusk = Day with
     {
         SunDirection = new Vector3(0.26f, -0.42f, 0.87f),
         Sun = new Vector3(0.85f, 0.44f, 0.14f),
@@ -20,6 +24,7 @@ public static class Daylight
     public static readonly Lighting Night = Lighting.Night with
     {
         SunDirection = Day.SunDirection,
+        ShadowDistance = Day.ShadowDistance,
         Sun = new Vector3(0.17f, 0.2f, 0.27f),
         SkyAmbient = new Vector3(0.13f, 0.18f, 0.42f),
         GroundAmbient = new Vector3(0.15f, 0.13f, 0.23f),

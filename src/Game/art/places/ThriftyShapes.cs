@@ -42,11 +42,14 @@ public static class ThriftyShapes
         public void Turn(Vector3 foot, int sides, Paint paint, params (float Radius, float Y)[] profile)
         {
             using (b.At(foot))
-            using (b.Smoothness((sides + 0.4f) / b.SidesFor(profile.Max(point => point.Radius)) * (b.IsFine ? 1f : 0.6f)))
+            using (b.Smoothness(
+                (sides + 0.4f) / b.SidesFor(profile.Max(point => point.Radius)) * (b.IsFine ? 1f : 0.6f)))
                 b.Lathe([.. profile.Select(point => new Vector2(point.Radius, point.Y))], paint);
         }
 
-        /// <summary>An evenly meshed ball of 20 × <paramref name="roundness"/>² triangles; one step less from afar.</summary>
+        /// <summary>
+        /// An evenly meshed ball of 20 × <paramref name="roundness"/>² triangles; one step less from afar.
+        /// </summary>
         public void Blob(Vector3 centre, Vector3 radii, Paint paint, int roundness = 2)
         {
             // The coarse ball casts the shadow, and must not poke through the fine one.
@@ -99,10 +102,10 @@ public static class ThriftyShapes
                 yield return 1;
         }
 
-        /// <summary>Shades what follows from dark and cool at one height to light and warm at another.</summary>
+        /// <summary>Shades what follows from deep at one height to light and warm at another.</summary>
         public MeshBuilder.Scope Sunned(float low, float high) => b.Shaded((point, colour) => Color.Blend(
-            colour * new Color(0.66f, 0.78f, 0.86f),
-            Color.Blend(colour, Color.Hex(0xF4FA8C), 0.26f),
+            Color.Blend(colour, colour * colour * new Color(0.95f, 0.9f, 1f), 0.65f),
+            Color.Blend(colour, Color.Hex(colour.G > colour.R ? 0xF4FA8Cu : 0xFFF4DCu), 0.28f),
             Maths.Fraction(low, high, point.Y)));
     }
 }

@@ -13,8 +13,13 @@ public static class Pictures
 
     // Subjects are scaled to a radius of 1 and seen from this far.
     private const float Distance = 5f;
-    private const float Headroom = 1.06f;
-    private const float OutlineWidth = 22f;
+    private const float Headroom = 1.1f;
+    private const float OutlineWidth = 32f;
+    private const float HatRoom = 0.06f;
+
+    // Metres above the ground that the picture of a person shows. A portrait grows to take in a large hat.
+    private static readonly (float Bottom, float Top) FigureFrame = (-0.1f, 2.18f);
+    private static readonly (float Bottom, float Top) PortraitFrame = (1.13f, 1.93f);
 
     // From above and to one side.
     private static readonly Vector2 ThreeQuarters = new(22f, 35f);
@@ -44,28 +49,35 @@ public static class Pictures
         Take(size, static look => Framed(Gun.Make(look).Turned(-28f, 0f, 0f), new Vector2(8f, -75f)), gun);
 
     /// <summary>Head and shoulders, cut off by the lower edge.</summary>
-    public static Sprite Portrait(Look look, Mood mood = Mood.Neutral, int size = Small) => Take(size,
-        static sitter => Posed(People.Make(sitter.look with { CloseUp = true }, sitter.mood), 1.6f, 1.04f),
-        (look, mood));
+    public static Sprite Portrait(Look look, Mood mood = Mood.Neutral, int size = Small) =>
+        Take(size, static sitter => Bust(People.Make(sitter.look with { CloseUp = true }, sitter.mood)), (look, mood));
 
     /// <summary>From head to foot, with room for raised arms.</summary>
     public static Sprite Figure(Look look, Stance? stance = null, Mood mood = Mood.Smile, int size = Large) =>
-        Take(size, static sitter => Posed(People.Make(sitter.look, sitter.mood).Posed(sitter.Item2), 1.04f, 2.25f),
+        Take(size, static sitter => Posed(People.Make(sitter.look, sitter.mood).Posed(sitter.Item2), FigureFrame),
             (look, stance ?? Stances.Proud, mood));
 
     /// <summary>From head to foot, at a moment of a clip.</summary>
     public static Sprite Figure(Look look, Clip clip, float seconds, Mood mood = Mood.Smile, int size = Large) => Take(
         size,
-        static sitter => Posed(People.Make(sitter.look, sitter.mood).Posed(sitter.clip, sitter.seconds), 1.04f, 2.25f),
+        static sitter => Posed(People.Make(sitter.look, sitter.mood).Posed(sitter.clip, sitter.seconds), FigureFrame),
         (look, clip, seconds, mood));
 
     private static Sprite Take<T>(int size, Func<T, ISceneNode> recipe, T options) =>
         new(Snapshot.Of(size, size, recipe, options));
 
-    private static SceneObject Posed(Person person, float centreHeight, float frameHeight)
+    private static SceneObject Bust(Person person)
     {
-        var target = new Vector3(0f, centreHeight, 0f);
-        return Set(person.Turned(194f), target + new Vector3(0f, 0.3f, -Distance), target, frameHeight / 2f / Distance);
+        float top = HatRoom + PointsOf(person.Model).Where(point => point.Y > PortraitFrame.Bottom)
+            .Max(point => MathF.Max(point.Y, PortraitFrame.Bottom + 2f * MathF.Abs(point.X)));
+        return Posed(person, (PortraitFrame.Bottom, MathF.Max(PortraitFrame.Top, top)));
+    }
+
+    private static SceneObject Posed(Person person, (float Bottom, float Top) frame)
+    {
+        var target = new Vector3(0f, (frame.Bottom + frame.Top) / 2f, 0f);
+        float spread = (frame.Top - frame.Bottom) / 2f / Distance;
+        return Set(person.Turned(194f), target + new Vector3(0f, 0.3f, -Distance), target, spread);
     }
 
     private static SceneObject Framed(ISceneNode subject, Vector2 view)

@@ -33,6 +33,10 @@ public static partial class Theme
     public static Sprite ButtonSprite(Color color) =>
         Sprite.Of(150f, 176f, DrawButton, color, new Margins(66f, 72f, 66f, 76f));
 
+    /// <summary>A cream panel in a thick coloured frame.</summary>
+    public static Sprite FrameSprite(Color color) =>
+        Sprite.Of(170f, 200f, DrawFrame, color, new Margins(76f, 100f, 76f, 80f));
+
     public static Sprite RoundSprite(Color color) => Sprite.Of(150f, 150f, DrawRound, color);
 
     /// <summary>A glossy capsule: the filling of a bar, or a tag.</summary>
@@ -68,6 +72,20 @@ public static partial class Theme
         SKRect inner = Outline(canvas, new SKRect(0f, 0f, 140f, 150f - ShadowDrop), 50f);
         canvas.FillBox(inner, 43f, Color.Hex(0xDAD3CB));
         canvas.FillBox(inner with { Bottom = inner.Bottom - 12f }, 43f, Color.White);
+    }
+
+    private static void DrawFrame(SKCanvas canvas, Color color)
+    {
+        SKRect inner = Outline(canvas, new SKRect(0f, 0f, 170f, 200f - ShadowDrop), 70f);
+        SKRect top = inner with { Bottom = inner.Bottom - 14f };
+        canvas.FillBox(inner, 63f, Shaded(color));
+        canvas.FillBox(top, 63f, color.Lighter(0.55f), color.Lighter(0.15f));
+        canvas.FillBox(SKRect.Inflate(top, -4f, -4f), 59f, color.Lighter(0.15f), color);
+
+        SKRect page = SKRect.Inflate(top, -22f, -22f);
+        canvas.FillBox(SKRect.Inflate(page, 4f, 4f), 45f, Shaded(color));
+        canvas.FillBox(page, 41f, Hollow);
+        canvas.FillBox(page with { Top = page.Top + 8f }, 41f, Palette.Cream);
     }
 
     private static void DrawWell(SKCanvas canvas)

@@ -25,7 +25,7 @@ public static partial class Theme
     public static readonly Color Grey = Color.Hex(0x9AA4BD);
 
     /// <summary>Lies between a popup and the game.</summary>
-    public static readonly Color Shade = Color.Hex(0x0E1535).WithAlpha(0.74f);
+    public static readonly Color Shade = Color.Hex(0x0A1248).WithAlpha(0.8f);
 
     /// <summary>The hollows in a cream card.</summary>
     public static readonly Color Hollow = Color.Hex(0xE9DFCB);

@@ -12,7 +12,8 @@ public static partial class Ui
     public static ChunkyButton Button(Words words, Sprite? icon, Color color, Action? onClick = null)
     {
         Image picture = Icon(icon).Spanning(Anchor.BottomLeft, Anchor.TopLeft, new Margins(28f, 42f, -142f, 20f));
-        Label label = Label(words, 62f).Stretched(icon is null ? 28f : 146f, 34f, 28f, 12f);
+        Label label = Label(words, 66f).Stretched(icon is null ? 28f : 156f, 34f, 28f, 12f);
+        picture.With(new IconBesideLabel { Label = label });
         return Chunky(Theme.ButtonSprite(color), picture, label, onClick).Sized(Theme.ButtonWidth, Theme.ButtonHeight);
     }
 
@@ -42,7 +43,7 @@ public static partial class Ui
     {
         Image icon = Icon(Icons.Video).Stretched();
         Label count = Label("", Theme.SmallSize).Centred(Anchor.Bottom, 16f, 6f).Hidden();
-        return new VideoBadge { Icon = icon, Count = count }.Sized(96f).Centred(Anchor.TopRight, -30f, -12f)
+        return new VideoBadge { Icon = icon, Count = count }.Sized(104f).Centred(Anchor.TopRight, -30f, -12f)
             .OutsideLayout().Holding(icon, count);
     }
 

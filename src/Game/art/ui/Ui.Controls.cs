@@ -19,7 +19,7 @@ public static partial class Ui
     public static Toggle Toggle(bool isOn = false, Action<bool>? onChanged = null)
     {
         Image lit = new Image(Theme.PillSprite(Theme.Green, outlined: true)).Stretched()
-            .Holding(Icon(Icons.Tick, 64f).Centred(Anchor.Left, 64f, 0f));
+            .Holding(Icon(Icons.Confirm, 60f).Centred(Anchor.Left, 64f, 0f));
         Image knob = new Image(Theme.RoundSprite(Palette.Cream)).Sized(128f).Centred(0f, -3f);
         SceneObject track = Group("Track", Icon(Icons.Close, 52f).Centred(Anchor.Right, -62f, 0f), lit, knob)
             .With(new Image(Theme.TrackSprite)).Stretched(new Margins(0f, 20f));

@@ -13,13 +13,13 @@ public static partial class Ui
     }
 
     /// <summary>A bar that fills to the right, with an icon on its left end if one is given.</summary>
-    public static Meter Bar(Color color, float width = 640f, float height = 64f, Sprite? icon = null)
+    public static Meter Bar(Color color, float width = 640f, float height = 72f, Sprite? icon = null)
     {
         Image fill = new Image(Theme.PillSprite(color)).Named("Fill").Stretched(MathF.Min(8f, height / 7f));
         Label label = Label("", MathF.Max(34f, height * 0.55f)).Centred(0f, 2f);
         Meter bar = new Meter { Fill = fill, Label = label, Value = 0f }.With(new Image(Theme.TrackSprite))
             .Sized(width, height).Holding(fill, label);
-        return icon is null ? bar : bar.Holding(Icon(icon, height * 1.75f).Centred(Anchor.Left, 4f, 0f));
+        return icon is null ? bar : bar.Holding(Icon(icon, height * 1.75f).Centred(Anchor.Left, -height * 0.35f, 0f));
     }
 
     /// <summary>A ring that fills clockwise round an icon or its label.</summary>

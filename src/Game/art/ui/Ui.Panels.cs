@@ -2,7 +2,7 @@ namespace SirenStreet.Art;
 
 public static partial class Ui
 {
-    private const float PopupWidth = 940f;
+    private const float PopupWidth = 960f;
 
     /// <summary>A cream card. Its <c>Color</c> can be changed.</summary>
     public static Image Card(float width, float height, params IEnumerable<ISceneNode> children) =>
@@ -58,11 +58,12 @@ public static partial class Ui
     public static PopupFrame Popup(Words title, float height, Action? onClose, params IEnumerable<ISceneNode> children)
     {
         Image backdrop = Backdrop();
-        Plaque ribbon = Ribbon(title, Theme.Blue, 760f).Centred(Anchor.Top, 0f, -4f);
-        SceneObject content = Group("Content", children).Stretched(50f, 70f, 50f, 120f);
-        ChunkyButton close = CloseButton(onClose).Centred(Anchor.TopRight, -22f, -22f);
+        Plaque ribbon = Ribbon(title, Theme.Yellow, 760f).Centred(Anchor.Top, 0f, -10f);
+        SceneObject content = Group("Content", children).Stretched(60f, 75f, 60f, 115f);
+        ChunkyButton close = CloseButton(onClose).Centred(Anchor.TopRight, -28f, -30f);
         close.SetActive(onClose is not null);
-        Image card = Card(PopupWidth, height, content, ribbon, close).PoppingIn();
+        Image card = new Image(Theme.FrameSprite(Theme.Blue)).Named("Card").Sized(PopupWidth, height)
+            .Holding(content, ribbon, close).PoppingIn();
         return new PopupFrame { Backdrop = backdrop, Card = card, Ribbon = ribbon, Content = content, Close = close }
             .Stretched().Holding(backdrop, card);
     }

@@ -32,7 +32,8 @@ public static partial class Ui
 
     public static SceneObject Grid(string name, int columns, Vector2 cell, params IEnumerable<ISceneNode> children) =>
         new GridLayout { Columns = columns, CellSize = cell, Spacing = new(Theme.Gap), FitsHeight = true }
-            .Named(name).Sized(columns * (cell.X + Theme.Gap) - Theme.Gap, 0f).Holding(children).Object;
+            .Named(name).Sized(columns * (cell.X + Theme.Gap) - Theme.Gap, 0f)
+            .Holding(children.Select(child => child.Rect)).Object;
 
     /// <summary>Where decisions go. It has room for two wide buttons or four tools.</summary>
     public static SceneObject BottomRow(string name, params IEnumerable<ISceneNode> children) =>
@@ -41,7 +42,8 @@ public static partial class Ui
 
     /// <summary>Where status goes.</summary>
     public static SceneObject TopRow(string name, params IEnumerable<ISceneNode> children) =>
-        new RowLayout { Spacing = Theme.Gap }.Named(name).Along(Anchor.Top, 130f, 30f).Holding(children).Object;
+        new RowLayout { Spacing = Theme.Gap }.Named(name).Along(Anchor.Top, 130f, 30f)
+            .Holding(children.Select(child => child.Rect)).Object;
 
     /// <summary>A heading in white with a heavy outline.</summary>
     public static Label Title(Words words, float size = Theme.TitleSize) => Label(words, size).Named("Title");

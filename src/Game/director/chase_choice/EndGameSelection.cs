@@ -1,6 +1,6 @@
 namespace SirenStreet;
 
-/// <summary>The chase choice: when a suspect flees, the player picks the plain chase, the tank or the helicopter.</summary>
+/// <summary>When a suspect flees, the player picks the plain chase, the tank or the helicopter.</summary>
 public sealed class EndGameSelection : Component, IVideoButtons
 {
     public const int PlainChase = 0;

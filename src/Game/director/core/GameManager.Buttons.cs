@@ -53,6 +53,16 @@ public sealed partial class GameManager
     public VideoButtonState? GetVideoButtonState(string btnName) =>
         VideoButtonStates.FirstOrDefault(state => state.btnName == btnName);
 
+    /// <summary>Any other name, in any other case, is green.</summary>
+    public static Sprite ConvertStrToColorSprite(string colorStr) => Theme.ButtonSprite(colorStr switch
+    {
+        "blue" => Theme.Blue,
+        "purple" => Theme.Purple,
+        "yellow" => Theme.Yellow,
+        "red" => Theme.Red,
+        _ => Theme.Green,
+    });
+
     public void SetButtonColors()
     {
         foreach (DecisionButton button in decisionButtons)

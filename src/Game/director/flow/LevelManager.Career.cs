@@ -27,11 +27,11 @@ public sealed partial class LevelManager
     /// <summary>Takes the order from a comma list. Entries that name no level are skipped.</summary>
     public void LoadLevelsFromFirebase(string levelString)
     {
-        int[] order = [.. levelString.Split(',').Select(IndexOrNone).Where(index => index >= 0 && index < levels.Count)];
+        int[] order = [.. levelString.Split(',').Select(IndexOrNone).Where(index => index >= 0)];
         if (order.Length > 0)
             levelOrder = order;
 
-        static int IndexOrNone(string entry) => int.TryParse(entry, out int index) ? index : -1;
+        int IndexOrNone(string entry) => int.TryParse(entry, out int index) && index < levels.Count ? index : -1;
     }
 
     /// <summary>Tells the analytics that the present main level, or the special level, starts or ends.</summary>

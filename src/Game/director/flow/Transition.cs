@@ -53,27 +53,37 @@ public sealed class Transition : Singleton<Transition>
         animObj.Hide();
     }
 
+    public void OnLoadLevel() => levelManager.LoadLevel();
+
+    public void OnUnLoadLevel() => onUnload?.Invoke();
+
+    public void OnLoadCatchLevel() => levelManager.LoadCatchLevel();
+
+    public void OnLoadCrimeLevel() => levelManager.LoadCrimeLevel();
+
+    public void OnLoadOperationLevel() => levelManager.LoadOperationLevel(_loadType != LoadType.OperationBomb);
+
     private void DoJob()
     {
         switch (_loadType)
         {
             case LoadType.Load or LoadType.ForcedLoad:
-                levelManager.LoadLevel();
+                OnLoadLevel();
                 break;
             case LoadType.Unload:
-                onUnload?.Invoke();
+                OnUnLoadLevel();
                 break;
             case LoadType.Catch:
-                levelManager.LoadCatchLevel();
+                OnLoadCatchLevel();
                 break;
             case LoadType.Crime:
-                levelManager.LoadCrimeLevel();
+                OnLoadCrimeLevel();
                 break;
             case LoadType.OperationBomb:
-                levelManager.LoadOperationLevel(isShooting: false);
+                OnLoadOperationLevel();
                 break;
             case LoadType.OperationShoot:
-                levelManager.LoadOperationLevel(isShooting: true);
+                OnLoadOperationLevel();
                 if (DataModel.IsOperationTutorialPass)
                     DataModel.IsOperationTutorialPass.Value = false;
                 break;

@@ -5,6 +5,8 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
 {
     private const string ResourceContext = "level_success_ui";
 
+    /// <summary>All that is seen. Whoever takes the screen over before the panel closes hides this.</summary>
+    public required SceneObject panel;
     public required RewardTile gold;
     public required RewardTile xp;
     public required RewardTile diamonds;
@@ -43,7 +45,9 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
         diamonds.Present(full.Diamonds, Earned.Diamonds, DailyActionMultiplier, multiplyFactor);
         badges.Present(full.Badges, Earned.Badges, DailyActionMultiplier, multiplyFactor);
 
+        GameManager.instance.PlaySuccessSound();
         buttonContent.Hide();
+        panel.Show();
         leadSetter.Init(false, successPercentage);
         mainPage.EnableSceneButtons(!Earned.IsAnything);
         mainPage.sendRewards = Earned.IsAnything;

@@ -1,6 +1,6 @@
 namespace SirenStreet;
 
-/// <summary>A panel with rewarded tools. The director finds it, and has it refreshed when remote locks arrive.</summary>
+/// <summary>A panel with rewarded tools. The director finds it, and refreshes it when remote locks arrive.</summary>
 public interface IVideoButtons
 {
     void SetVideoButton();

@@ -21,8 +21,11 @@ public sealed class FpsCounter : Singleton<FpsCounter>
     public void SetFpsRecording(bool isActive)
     {
         isRecorderActive = isActive;
-        if (isActive)
-            (passedFrameCounter, accumulatedFps, timeLeft, lowestFPS, averageFps) = (0, 0f, updateInterval, null, AssumedFps);
+        if (!isActive)
+            return;
+
+        (passedFrameCounter, accumulatedFps, timeLeft) = (0, 0f, updateInterval);
+        (lowestFPS, averageFps) = (null, AssumedFps);
     }
 
     /// <summary>Stops sampling. The lowest figure is that of the running average, not of a single sample.</summary>

@@ -21,7 +21,7 @@ public sealed class LandscapesSheet : GallerySheet
             studio.Stage(new SceneObject(caption).Holding(
                 horizon,
                 Nature.Ground(130f, 130f, soil, Streets.RoadWidth(2)),
-                Streets.Road(130f),
+                Streets.Road(250f),
                 Streets.TallLamp(lighting == Daylight.Night).At(-4.6f, 0f, 6f).Turned(-90f),
                 Barriers.GuardRail(40f).At(4.3f, 0f, 5f).Turned(90f),
                 Nature.Scatter(14, 14f, 60f, tree).At(14f, 0f, 30f),

@@ -21,7 +21,7 @@ public sealed class PlacesSheet : GallerySheet
         Model[] models = [.. PlaceCatalogue.ModelsOf(piece)];
         Bounds bounds = models.Aggregate(Bounds.Empty, (all, model) =>
             all.Including(model.Mesh!.At(Detail.Fine).Bounds.Transformed(model.Object.Matrix)));
-        studio.Aim(bounds.Centre + from.Unit * bounds.Radius * 3.2f, bounds.Centre);
+        studio.Aim(bounds.Centre + from.Unit * bounds.Radius * 3.6f, bounds.Centre);
         studio.Camera.Lighting = Daylight.Day;
         studio.Shoot($"{piece.Object.Name}: {Triangles(Detail.Fine)} / {Triangles(Detail.Coarse)}");
 

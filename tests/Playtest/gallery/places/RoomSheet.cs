@@ -27,7 +27,8 @@ public sealed class RoomSheet : GallerySheet
         Rooms.Window().At(0.6f, 0f, 3.5f),
         Rooms.Door().At(-3f, 0f, -1.8f).Turned(-90f),
         Rooms.Rug().At(0.3f, 0f, 0.2f),
-        Furniture.Desk().At(0.5f, 0f, 1.3f).Turned(180f).Holding(new SceneObject("Desk top").At(0f, Furniture.DeskHeight, 0f).Holding(
+        Furniture.Desk().At(0.5f, 0f, 1.3f).Turned(180f)
+            .Holding(new SceneObject("Desk top").At(0f, Furniture.DeskHeight, 0f).Holding(
             Clutter.Computer().At(-0.45f, 0f, 0f),
             Clutter.DeskLamp().At(0.78f, 0f, 0.25f).Turned(50f),
             Clutter.Papers().At(0.25f, 0f, -0.15f),

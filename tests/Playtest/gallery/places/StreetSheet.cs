@@ -17,7 +17,15 @@ public sealed class StreetSheet : GallerySheet
         Shoot("Dusk", Daylight.Dusk, DressedStreet.Eye, DressedStreet.Target);
         Shoot("Night", Daylight.Night, DressedStreet.Eye, DressedStreet.Target);
         Shoot("Night beat", Daylight.Night, new Vector3(-5.6f, 2.3f, -14f), new Vector3(-7.2f, 2f, 0f));
-        Shoot("The end of the street", Daylight.Day, new Vector3(1f, 2.5f, 20f), new Vector3(0f, 4f, 40f));
+
+        studio.Stage(new SceneObject("Avenue").Holding(
+            Streets.Dressed(40f, 1, lanes: 4),
+            Streets.Dressed(40f, 2, lanes: 4).At(0f, 0f, 40f),
+            Streets.End(1, lanes: 4).At(0f, 0f, 60f),
+            Horizon.Town()).MergeStatic(), floor: false);
+        studio.Aim(new Vector3(2f, 4f, 4f), new Vector3(-9f, 3f, 24f), DressedStreet.FieldOfView);
+        studio.Camera.Lighting = Daylight.Day;
+        studio.Shoot("Four lanes, where two pieces join");
 
         void Shoot(string caption, Lighting lighting, Vector3 from, Vector3 at)
         {

@@ -34,7 +34,7 @@ public sealed class EffectsSheet : GallerySheet
         foreach ((Func<Particles> make, float early, float late, float distance) in Shots)
         {
             SceneObject set = studio.Stage(new SceneObject("Set", People.Officer(0).At(-0.8f, 0f, 0.2f).Turned(160f)));
-            studio.Camera.Background = Palette.Asphalt;
+            App.Game.Root.GetBelow<Model>().Tint = Palette.Asphalt.Lighter(0.2f);
             studio.Aim(new Vector3(0f, 1f + distance / 5f, -distance), new Vector3(0f, 0.5f + distance / 8f, 0f));
             Particles effect = make();
             bool ridesCamera = effect.Object.Name == "Speed lines";

@@ -2,7 +2,9 @@ namespace SirenStreet.Tests;
 
 public sealed class AdPacingTests : ServicesTest
 {
-    private readonly ScriptedNetwork network = ScriptedNetwork.Install();
+    private readonly ScriptedNetwork network;
+
+    public AdPacingTests() => network = ScriptedNetwork.Install();
 
     [Theory]
     [InlineData(3, 29.9, false, false)]

@@ -78,6 +78,40 @@ public sealed class ReportingTests : ServicesTest
     }
 
     [Fact]
+    public void ThePicturesAreReadyOnceEachHasBeenShown()
+    {
+        Spawn(new LocalizatorDataManager());
+        SceneObject[] posters = [.. Poster.All[..2].Select(poster => Spawn(Posters.OnWall(poster, 2f).Hidden()))];
+        TarvoAdInMoManager manager = Spawn(new TarvoAdInMoManager
+        {
+            unitAdMoBasePairs =
+                [.. posters.Select(
+                    poster => new AdvertyUnitBase(poster.Get<Placement>(), poster.Get<PosterTexture>()))],
+        });
+
+        posters[1].Show();
+        Step();
+        Assert.Equal([false, true], [manager.GetIsAdReady(0), manager.GetIsAdReady(1)]);
+        Assert.False(TarvoAdInMoManager.isAdInMoTexturesReady);
+
+        posters[0].Show();
+        Step();
+        Assert.True(TarvoAdInMoManager.isAdInMoTexturesReady);
+    }
+
+    [Fact]
+    public void ASecondSetOfServicesGivesWayToTheFirst()
+    {
+        Spawn(new LocalizatorDataManager());
+        SceneObject first = Spawn(ServicesScene.Build());
+        SceneObject second = Spawn(ServicesScene.Build());
+        Step();
+
+        Assert.Same(first, TarvoSDKManager.instance.Object);
+        Assert.False(second.IsLive);
+    }
+
+    [Fact]
     public void SettingsOverrideTheShippedValuesAndAnEmptyRemoteLinkLeavesThemInForce()
     {
         WriteSettings(new { Firebase = false, DiscordLink = "https://a.invalid", TiktokLink = "https://b.invalid" });
@@ -89,7 +123,8 @@ public sealed class ReportingTests : ServicesTest
         Step(5);
 
         Assert.True(AdManager.isInitialized);
-        Assert.Equal(["https://a.invalid", "", "https://remote.invalid"], [Links.Discord, Links.Instagram, Links.Tiktok]);
+        Assert.Equal(
+            ["https://a.invalid", "", "https://remote.invalid"], [Links.Discord, Links.Instagram, Links.Tiktok]);
     }
 
     [Fact]

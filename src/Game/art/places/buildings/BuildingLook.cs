@@ -11,6 +11,9 @@ public sealed record BuildingLook(BuildingKind Kind, Color Wall, Color Accent)
     public int Floors { get; init; } = 2;
     public Emblem Emblem { get; init; }
 
+    /// <summary>Degrees by which the emblem is turned away from the front.</summary>
+    public float EmblemTurn { get; init; }
+
     /// <summary>For the night: most windows shine.</summary>
     public bool Lit { get; init; }
 

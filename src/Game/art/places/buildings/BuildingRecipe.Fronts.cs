@@ -52,13 +52,13 @@ internal sealed partial class BuildingRecipe
             foreach (float x in Bays.Where(x => MathF.Abs(x) > 1.3f || y > GroundFloor + BuildingLook.UpperFloor))
             {
                 Window(x, y);
-                b.Block(new(x, y + 0.93f, -0.1f), new(1.5f, 0.14f, 0.2f), look.Accent, Faces.OnWall);
+                b.Block(new(x, y + 0.93f, -0.1f), new(1.5f, 0.14f, 0.2f), look.Accent,
+                    b.IsFine ? Faces.OnWall : Faces.Front);
             }
         }
 
-        // In a terrace the emblem is turned out, to be seen from down the street.
         b.Block(new(0f, GroundFloor + 0.08f, -0.7f), new(0.5f, 0.16f, 1.4f), Trim, Faces.OnWall);
-        using (b.At(0f, GroundFloor + 0.15f, -1.15f, look.Neighbours is null ? 0f : 60f))
+        using (b.At(0f, GroundFloor + 0.15f, -1.15f, look.EmblemTurn))
             Emblems.Add(b, look.Emblem, look.Lit);
     }
 
@@ -164,15 +164,17 @@ internal sealed partial class BuildingRecipe
 
         foreach (float x in Piece.Row(4, porch * 1.12f))
         {
-            b.Turn(new(x, 0.2f, -0.65f), 10, Trim,
-                (0.46f, 0f), (0.46f, 0.25f), (0.33f, 0.35f), (0.28f, top - 0.6f), (0.45f, top - 0.4f), (0.45f, top - 0.2f));
+            b.Rod(new(x, 0.2f, -0.65f), new(x, top, -0.65f), 0.35f, Trim, 0.28f, 10);
+            foreach (float y in (float[])(b.IsFine ? [0.37f, top - 0.15f] : []))
+                b.Block(new(x, y, -0.65f), new(0.86f, 0.3f, 0.86f), Trim, Faces.All);
         }
 
         b.Block(new(0f, top + 0.3f, -0.6f), new(porch + 0.3f, 0.6f, 1.2f), Trim, Faces.OnWall);
         using (b.At(0f, Height, -0.6f))
         {
             b.Extrude([new(-porch / 2f - 0.5f, 0f), new(porch / 2f + 0.5f, 0f), new(0f, 2.3f)], 1.5f, Trim, 0f);
-            b.Shape(-0.77f, Palette.Navy.Lighter(0.15f), (-porch / 2f + 0.7f, 0.25f), (porch / 2f - 0.7f, 0.25f), (0f, 1.95f));
+            b.Shape(-0.77f, Palette.Navy.Lighter(0.15f), (-porch / 2f + 0.7f, 0.25f), (porch / 2f - 0.7f, 0.25f),
+                (0f, 1.95f));
             b.Cylinder(new(0f, 0.95f, -0.7f), new(0f, 0.95f, -0.92f), 0.62f, Palette.Gold.Glowing(0.4f), 0f);
             using (b.At(0f, 0.95f, -0.94f))
                 b.Patch(Outlines.Star(0.42f, 0.19f), Palette.Orange);

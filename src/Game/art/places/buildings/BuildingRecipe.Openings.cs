@@ -7,15 +7,13 @@ internal sealed partial class BuildingRecipe
 
     private void Window(float x, float y, float width = 1.05f, float height = 1.45f, bool isPlain = false)
     {
-        b.Panel(new(x, y, FrameLayer), new(width + 0.26f, height + 0.26f), Trim);
+        if (b.IsFine || !isPlain)
+            b.Panel(new(x, y, FrameLayer), new(width + 0.26f, height + 0.26f), Trim);
         Pane(x, y, width, height);
-        if (isPlain)
+        if (isPlain || !b.IsFine)
             return;
 
         b.Panel(new(x, y, BarLayer), new(0.07f, height), Trim);
-        if (!b.IsFine)
-            return;
-
         b.Panel(new(x, y + height * 0.18f, BarLayer), new(width, 0.07f), Trim);
         b.Block(new(x, y - height / 2f - 0.12f, -0.1f), new(width + 0.45f, 0.12f, 0.2f), Trim, Faces.OnWall);
     }
@@ -28,7 +26,8 @@ internal sealed partial class BuildingRecipe
             ? (Color.Hex(0xFFB85C), Color.Hex(0xFFF0B0))
             : (Color.Hex(0x3F6FC0), Color.Hex(0x8CCBF5));
         using (b.Shaded((point, _) => point.Y < y ? low : high))
-            b.Panel(new(x, y, GlassLayer), new(width, height), new Paint(low, Glow: shines ? 1f : look.Lit ? 0f : 0.25f));
+            b.Panel(
+                new(x, y, GlassLayer), new(width, height), new Paint(low, Glow: shines ? 1f : look.Lit ? 0f : 0.25f));
 
         if (!b.IsFine || look.Lit)
             return;
@@ -91,10 +90,10 @@ internal sealed partial class BuildingRecipe
         b.Panel(new(x, 1.6f, FrameLayer), new(width + 0.3f, 2f), Trim);
         Pane(x, 1.62f, width, 1.7f, 1f);
         b.Block(new(x, 0.62f, -0.12f), new(width + 0.4f, 0.14f, 0.24f), look.Accent, Faces.Standing & ~Faces.Back);
-        foreach (float shelf in (float[])[0.85f, 1.5f])
+        foreach (float shelf in (float[])(b.IsFine ? [0.85f, 1.5f] : []))
         {
             b.Panel(new(x, shelf, BarLayer), new(width, 0.06f), Trim);
-            foreach ((int i, float along) in Piece.Row(b.IsFine ? Piece.Fit(width, 0.6f) : 0, width).Index())
+            foreach ((int i, float along) in Piece.Row(Piece.Fit(width, 0.6f), width).Index())
             {
                 Paint ware = Nature.Petals[(i + (int)shelf * 3) % Nature.Petals.Length].Glowing(0.4f);
                 if ((i + (int)shelf) % 2 == 0)
@@ -111,6 +110,7 @@ internal sealed partial class BuildingRecipe
         foreach ((int i, float y) in Piece.Row(8, height).Index())
             b.Panel(new(x, height / 2f + y, GlassLayer), new(width, height / 8f), Trim.Darker(0.04f + i % 2 * 0.1f));
         foreach (float along in Piece.Row(3, width - 0.3f))
-            b.Panel(new(x + along, height * 0.69f, BarLayer), new(width / 5f, 0.28f), look.Lit ? Streets.Lamplight : Palette.PoliceBlue);
+            b.Panel(new(x + along, height * 0.69f, BarLayer), new(width / 5f, 0.28f),
+                look.Lit ? Streets.Lamplight : Palette.PoliceBlue);
     }
 }

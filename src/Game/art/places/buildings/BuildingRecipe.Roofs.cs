@@ -9,11 +9,12 @@ internal sealed partial class BuildingRecipe
     private void FlatRoof()
     {
         const float Parapet = 0.45f;
-        b.Floor(Vector3.Up * 0.1f, new(Width, Depth), Color.Blend(look.Wall, Palette.Asphalt, 0.65f));
+        b.Floor(Vector3.Up * 0.1f, new(Width, Depth), Palette.Asphalt.Lighter(0.35f));
         foreach (int _ in b.FrontAndBack())
         {
             b.Block(new(0f, Parapet / 2f, -Depth / 2f - 0.05f), new(Width, Parapet, 0.7f), Trim, Faces.All);
-            b.Block(new(Width / 2f - 0.15f, Parapet / 2f, 0f), new(0.3f, Parapet, Depth - 0.6f), Trim, Faces.Left | Faces.Right | Faces.Top);
+            b.Block(new(Width / 2f - 0.15f, Parapet / 2f, 0f), new(0.3f, Parapet, Depth - 0.6f), Trim,
+                Faces.Left | Faces.Right | Faces.Top);
         }
 
         foreach (float x in Piece.Row(b.IsFine ? Piece.Fit(Width, 1f) : 0, Width))
@@ -41,10 +42,11 @@ internal sealed partial class BuildingRecipe
             {
                 var size = new Vector3(Width * (1f - 0.26f * step), (rise + 0.7f) / Steps, 0.4f);
                 var middle = new Vector3(0f, (step + 0.5f) * size.Y, 0.2f - Depth / 2f);
-                b.Block(middle, size, look.Wall.Lighter(0.1f), Faces.Walls);
+                b.Block(middle, size, look.Wall.Lighter(0.1f));
                 float capped = step == Steps - 1 ? size.X / 2f : Width * 0.13f;
                 foreach (int side in b.BothSides())
-                    b.Block(middle + new Vector3((size.X - capped) / 2f, size.Y / 2f, 0f), new(capped + 0.1f, 0.16f, 0.6f), Trim, Faces.All);
+                    b.Block(middle + new Vector3((size.X - capped) / 2f, size.Y / 2f, 0f),
+                        new(capped + 0.1f, 0.16f, 0.6f), Trim, b.IsFine ? Faces.All : Faces.Front);
             }
 
             Porthole(new(0f, rise * 0.4f, -Depth / 2f));
@@ -70,7 +72,7 @@ internal sealed partial class BuildingRecipe
         Slopes(Width + (look.Neighbours is null ? 0.7f : 0f), Depth / 2f, Rise, Tiles, 0.55f);
         using (b.At(0f, 0f, 0f, 90f))
             Gables(Depth, Width, Rise);
-        Dormer(0f, 0.6f, 0.7f - Depth / 2f, Tiles.Darker(0.08f));
+        Dormer(0f, 0.35f, 0.4f - Depth / 2f, Tiles.Darker(0.08f));
         Chimney(new(Width * 0.3f, Rise - 1f, 0.6f), 2f);
     }
 
@@ -87,7 +89,7 @@ internal sealed partial class BuildingRecipe
     /// <summary>Two slopes of overlapping courses, under a ridge that runs along x.</summary>
     private void Slopes(float length, float run, float rise, Color colour, float eaves)
     {
-        int courses = b.IsFine ? 6 : 3;
+        int courses = b.IsFine ? 6 : 1;
         float slope = MathF.Sqrt(run * run + rise * rise) + eaves;
         float pitch = MathF.Atan2(rise, run) * Maths.RadiansToDegrees;
         foreach (int _ in b.FrontAndBack())
@@ -96,7 +98,8 @@ internal sealed partial class BuildingRecipe
             {
                 foreach ((int i, float z) in Piece.Row(courses, slope).Index())
                 {
-                    b.Block(new(0f, 0.06f, z - slope / 2f), new(length, 0.2f, slope / courses), colour.Lighter(i % 2 * 0.09f),
+                    b.Block(new(0f, 0.06f, z - slope / 2f), new(length, 0.2f, slope / courses),
+                        colour.Lighter(i % 2 * 0.09f),
                         i == 0 ? Faces.OnWall : Faces.Top | Faces.Left | Faces.Right | Faces.Bottom);
                 }
             }
@@ -117,7 +120,8 @@ internal sealed partial class BuildingRecipe
     private void Porthole(Vector3 middle)
     {
         b.Disc(middle + Vector3.Forward * FrameLayer, 0.56f, Trim, sides: 12);
-        b.Disc(middle + Vector3.Forward * GlassLayer, 0.42f, look.Lit ? Streets.Lamplight : Color.Hex(0x5E9CDC), sides: 12);
+        b.Disc(middle + Vector3.Forward * GlassLayer, 0.42f, look.Lit ? Streets.Lamplight : Color.Hex(0x5E9CDC),
+            sides: 12);
     }
 
     private void Dormer(float x, float y, float z, Color roof)
@@ -136,13 +140,15 @@ internal sealed partial class BuildingRecipe
     {
         b.Block(foot + Vector3.Up * height / 2f, new(0.75f, height, 0.75f), Tiles.Darker(0.1f), Faces.Walls);
         b.Block(foot + Vector3.Up * height, new(0.95f, 0.2f, 0.95f), Trim, Faces.All);
-        b.Turn(foot + Vector3.Up * height, 6, Palette.Orange, (0.2f, 0f), (0.15f, 0.5f), (0f, 0.45f));
+        if (b.IsFine)
+            b.Turn(foot + Vector3.Up * height, 6, Palette.Orange, (0.2f, 0f), (0.15f, 0.5f), (0f, 0.45f));
     }
 
     private void WaterTank(Vector3 foot)
     {
         for (int leg = 0; leg < 4; leg++)
-            b.Rod(foot + Piece.Around(45f + 90f * leg, 1f), foot + Piece.Around(45f + 90f * leg, 0.7f, 1.2f), 0.07f, Palette.Slate, sides: 4);
+            b.Rod(foot + Piece.Around(45f + 90f * leg, 1f), foot + Piece.Around(45f + 90f * leg, 0.7f, 1.2f), 0.07f,
+                Palette.Slate, sides: 4);
         b.Turn(foot, 10, Palette.Wood, (0f, 1.2f), (0.95f, 1.2f), (0.9f, 2.8f));
         b.Turn(foot, 10, look.Accent, (0f, 2.8f), (1.1f, 2.8f), (0f, 3.6f));
     }

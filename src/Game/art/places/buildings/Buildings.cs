@@ -12,7 +12,8 @@ public static class Buildings
 
     private static readonly Emblem[] Wares = [Emblem.Doughnut, Emblem.Flower, Emblem.IceCream, Emblem.Burger];
 
-    public static Model Make(BuildingKind kind, int seed = 0, bool lit = false) => Make(Look(kind, seed) with { Lit = lit });
+    public static Model Make(BuildingKind kind, int seed = 0, bool lit = false) =>
+        Make(Look(kind, seed) with { Lit = lit });
 
     public static Model Make(BuildingLook look) => Piece.Of(look, BuildingRecipe.Follow, look.Kind.ToString());
 
@@ -20,7 +21,8 @@ public static class Buildings
     public static BuildingLook Look(BuildingKind kind, int seed = 0)
     {
         (uint wall, uint accent) = Schemes[(uint)seed % Schemes.Length];
-        var look = new BuildingLook(kind, Color.Hex(wall), Color.Hex(accent)) { Emblem = Wares[(uint)seed % Wares.Length] };
+        var look =
+            new BuildingLook(kind, Color.Hex(wall), Color.Hex(accent)) { Emblem = Wares[(uint)seed % Wares.Length] };
         return kind switch
         {
             BuildingKind.TownHouse => look with { Width = 6f, Floors = 2 + (seed & 1) },

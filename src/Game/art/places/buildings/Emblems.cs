@@ -21,7 +21,8 @@ internal static class Emblems
 
     private static void Doughnut(MeshBuilder b, float glow)
     {
-        Hoop(b, Vector3.Up, 0.66f, 0.36f, Dough.Glowing(glow));
+        if (b.IsFine)
+            Hoop(b, Vector3.Up, 0.66f, 0.36f, Dough.Glowing(glow));
         using (b.Scaled(1f, 1f, 1.4f))
             Hoop(b, Vector3.Up, 0.64f, 0.3f, Color.Hex(0xFF66AA).Glowing(glow));
         foreach (int _ in b.FrontAndBack())
@@ -29,7 +30,8 @@ internal static class Emblems
             for (int i = 0; i < 12 && b.IsFine; i++)
             {
                 Vector3 spot = Piece.Around(30f * i, 0.58f + i % 2 * 0.12f);
-                b.Panel(new(spot.X, 1f + spot.Z, -0.425f), new(0.17f, 0.06f), Nature.Petals[1 + i % 2].Glowing(glow), new(0f, 0f, 77f * i));
+                b.Panel(new(spot.X, 1f + spot.Z, -0.425f), new(0.17f, 0.06f), Nature.Petals[1 + i % 2].Glowing(glow),
+                    new(0f, 0f, 77f * i));
             }
         }
     }
@@ -42,7 +44,8 @@ internal static class Emblems
         {
             using (b.At(Vector3.Up * 1.4f, new Vector3(0f, 0f, 30f + 60f * petal)))
             using (b.At(0f, 0.58f, 0f))
-                b.Extrude(Outlines.Circle(0.33f, b.IsFine ? 10 : 6), 0.14f + petal % 2 * 0.04f, Color.Hex(0xFF5A7A).Lighter(petal % 2 * 0.15f).Glowing(glow), 0f);
+                b.Extrude(Outlines.Circle(0.33f, b.IsFine ? 10 : 6), 0.14f + petal % 2 * 0.04f,
+                    Color.Hex(0xFF5A7A).Lighter(petal % 2 * 0.15f).Glowing(glow), 0f);
         }
 
         foreach (int _ in b.BothSides())
@@ -77,11 +80,16 @@ internal static class Emblems
         b.Turn(Vector3.Zero, 12, Palette.Red.Glowing(glow), (0.66f, 0.55f), (0.76f, 0.95f));
         b.Turn(Vector3.Zero, 12, china, (0.76f, 0.95f), (0.78f, 1.25f), (0.68f, 1.2f));
         b.Turn(Vector3.Zero, 12, Palette.Leather, (0.69f, 1.2f), (0f, 1.2f));
+        if (!b.IsFine)
+            return;
+
         using (b.Smoothness(0.7f))
         {
-            b.Tube([new(0.72f, 1.05f, 0f), new(1.08f, 1.05f, 0f), new(1.14f, 0.72f, 0f), new(0.6f, 0.45f, 0f)], 0.09f, china);
-            foreach (float x in Piece.Row(b.IsFine ? 2 : 0, 0.9f))
-                b.Tube([new(x, 1.2f, 0f), new(x + 0.12f, 1.55f, 0f), new(x - 0.08f, 1.85f, 0f), new(x + 0.05f, 2.15f, 0f)], 0.07f, china);
+            b.Tube([new(0.72f, 1.05f, 0f), new(1.08f, 1.05f, 0f), new(1.14f, 0.72f, 0f), new(0.6f, 0.45f, 0f)], 0.09f,
+                china);
+            foreach (float x in Piece.Row(2, 0.9f))
+                b.Tube([new(x, 1.2f, 0f), new(x + 0.12f, 1.55f, 0f), new(x - 0.08f, 1.85f, 0f),
+                    new(x + 0.05f, 2.15f, 0f)], 0.07f, china);
         }
     }
 
@@ -95,11 +103,12 @@ internal static class Emblems
 
     private static void Hoop(MeshBuilder b, Vector3 centre, float radius, float thickness, Paint paint)
     {
-        (int around, int across) = b.IsFine ? (14, 8) : (10, 4);
+        (int around, int across) = b.IsFine ? (14, 8) : (8, 4);
         b.Grid(around + 1, across + 1, (step, side) =>
         {
             var outwards = new Vector3(Maths.Sin(360f * step / around), Maths.Cos(360f * step / around), 0f);
-            Vector3 normal = outwards * Maths.Cos(360f * side / across) + Vector3.Forward * Maths.Sin(360f * side / across);
+            Vector3 normal =
+                outwards * Maths.Cos(360f * side / across) + Vector3.Forward * Maths.Sin(360f * side / across);
             return (centre + outwards * radius + normal * thickness, normal);
         }, paint);
     }

@@ -36,7 +36,8 @@ public static partial class Nature
             for (int i = 0; i < Math.Min(size.width * size.length / 5f, 260f); i++)
             {
                 // Most ripples are near the middle, where the camera is.
-                Vector2 share = new Vector2(dice.Range(-0.45f, 0.45f), dice.Range(-0.45f, 0.45f)) * MathF.Sqrt(dice.Value());
+                Vector2 share =
+                    new Vector2(dice.Range(-0.45f, 0.45f), dice.Range(-0.45f, 0.45f)) * MathF.Sqrt(dice.Value());
                 var spot = new Vector3(share.X * size.width, 0.015f, share.Y * size.length);
                 using (b.At(spot, new Vector3(90f, 0f, 0f), new Vector3(dice.Range(0.3f, 0.7f), 0.07f, 1f)))
                     b.Disc(Vector3.Zero, 1f, Color.Hex(0xCDF2FF), sides: 6);
@@ -50,9 +51,9 @@ public static partial class Nature
             var dice = new Dice(rock.seed);
             foreach ((float reach, float size) in new[] { (0f, 0.62f), (0.68f, 0.3f), (0.75f, 0.17f) })
             {
-                Vector3 radii = new Vector3(dice.Range(0.9f, 1.25f), dice.Range(0.7f, 0.95f), 1f) * size;
-                using (b.At(Piece.Around(dice.Range(0f, 360f), reach, size * 0.35f), dice.Direction() * 25f))
-                    b.Blob(Vector3.Zero, radii, rock.colour.Lighter(dice.Range(0f, 0.2f)), 1);
+                Color colour = rock.colour.Lighter(dice.Range(0f, 0.15f));
+                Crag(b, Piece.Around(dice.Range(0f, 360f), reach), new(size, size * 1.2f), 6, dice,
+                    (0.9f, 0f, colour.Darker(0.08f)), (1.05f, 0.4f, colour), (0.62f, 0.88f, colour.Lighter(0.12f)));
             }
         });
 
@@ -70,15 +71,16 @@ public static partial class Nature
 
     /// <summary>About 12 metres long.</summary>
     public static Model Cloud(int seed = 0, bool night = false) =>
-        Piece.Of((seed: Variety(seed), night), static (b, cloud) => Puffs(b, new Dice(cloud.seed), cloud.night)).Shadowless();
+        Piece.Of((seed: Variety(seed), night), static (b, cloud) => Puffs(b, new Dice(cloud.seed), cloud.night))
+            .Shadowless();
 
     internal static void Puffs(MeshBuilder b, Dice dice, bool night)
     {
         Paint white = Color.White.Glowing(night ? 0f : 0.6f);
-        foreach (float x in Piece.Row(4, 10f))
+        foreach ((float x, float size) in new[] { (-3.9f, 1.7f), (-0.9f, 3.2f), (2.4f, 2.3f), (4.8f, 1.3f) })
         {
-            float radius = dice.Range(2.5f, 3.3f) - MathF.Abs(x) * 0.3f;
-            b.Blob(new(x, radius * 0.75f, dice.Range(-0.6f, 0.6f)), new Vector3(1.15f, 0.8f, 1f) * radius, white, 3);
+            float radius = size * dice.Range(0.85f, 1.15f);
+            b.Blob(new(x, radius * 0.7f, dice.Range(-0.6f, 0.6f)), new Vector3(1.2f, 0.85f, 1f) * radius, white, 3);
         }
     }
 
@@ -99,18 +101,32 @@ public static partial class Nature
 
     internal static void Peak(MeshBuilder b, Vector3 foot, float radius, float height, Dice dice)
     {
-        const int Ridges = 9;
-        (float Reach, float Y)[] levels = [(1f, 0f), (0.55f, 0.36f), (0.27f, 0.68f), (0f, 1f)];
-        Vector3[][] rings = [.. levels.Select(level => Enumerable.Range(0, Ridges).Select(ridge => foot + Piece.Around(
-            360f * ridge / Ridges, radius * level.Reach * dice.Range(0.82f, 1.15f),
-            height * level.Y * (level.Reach > 0f ? dice.Range(0.86f, 1.1f) : 1f))).ToArray())];
-        for (int level = 0; level < 3; level++)
+        Color rock = Color.Hex(0x7482C0);
+        Crag(b, foot, new(radius, height), 9, dice, (1f, 0f, rock), (0.55f, 0.36f, rock.Lighter(0.08f)),
+            (0.27f, 0.68f, Color.White));
+    }
+
+    /// <summary>Rough bands of facets, one upon another, that close in a point.</summary>
+    /// <param name="size">Radius and height.</param>
+    /// <param name="bands">Where each begins, in shares of the size.</param>
+    internal static void Crag(MeshBuilder b, Vector3 foot, Vector2 size, int ridges, Dice dice,
+        params (float Reach, float Y, Color Colour)[] bands)
+    {
+        float[] spurs = [.. Enumerable.Range(0, ridges).Select(_ => dice.Range(0.72f, 1.2f))];
+        Vector3[][] rings =
+        [
+            .. bands.Select(band => spurs.Select((spur, ridge) => foot + Piece.Around(360f * ridge / ridges,
+                size.X * band.Reach * spur * dice.Range(0.94f, 1.06f), size.Y * band.Y * dice.Range(0.9f, 1.04f)))
+                    .ToArray()),
+            [.. spurs.Select(_ => foot + Vector3.Up * size.Y)],
+        ];
+        for (int band = 0; band < bands.Length; band++)
         {
-            Color colour = level == 2 ? Color.White : Color.Hex(0x8490C0).Lighter(level * 0.08f);
-            for (int i = 0; i < Ridges; i++)
+            for (int i = 0; i < ridges; i++)
             {
-                int next = (i + 1) % Ridges;
-                b.Quad(rings[level + 1][next], rings[level + 1][i], rings[level][i], rings[level][next], colour);
+                int next = (i + 1) % ridges;
+                b.Quad(
+                    rings[band + 1][next], rings[band + 1][i], rings[band][i], rings[band][next], bands[band].Colour);
             }
         }
     }

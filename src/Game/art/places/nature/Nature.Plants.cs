@@ -34,8 +34,11 @@ public static partial class Nature
         {
             foreach (float x in Piece.Row(clumps, hedge.length))
             {
-                var size = new Vector3(hedge.length / clumps + 0.25f, hedge.height + dice.Range(0.1f, 0.22f), dice.Range(0.8f, 0.9f));
+                var size = new Vector3(
+                    hedge.length / clumps + 0.25f, hedge.height + dice.Range(0.1f, 0.22f), dice.Range(0.8f, 0.9f));
                 b.Box(new(x, size.Y / 2f - 0.15f, 0f), size, Leaves.Darker(dice.Range(0.03f, 0.1f)), 0.24f);
+                foreach (float along in Piece.Row(b.IsFine ? 2 : 0, size.X - 0.3f))
+                    b.Blob(new(x + along, size.Y - 0.55f, dice.Range(-0.05f, 0.05f)), 0.6f, Leaves);
             }
         }
     });
@@ -49,7 +52,8 @@ public static partial class Nature
             Vector3 head = Piece.Around(137f * i + variety * 40f, 0.1f + 0.07f * i, 0.46f - 0.045f * i);
             if (b.IsFine)
                 b.Rod(head.Flat * 0.6f, head, 0.012f, Leaves, sides: 3);
-            Bloom(b, head + Vector3.Up * 0.01f, 0.11f, Petals[(variety + i % 2) % Petals.Length], new(50f, i * 25f - 50f, 0f));
+            Bloom(b, head + Vector3.Up * 0.01f, 0.11f, Petals[(variety + i % 2) % Petals.Length],
+                new(50f, i * 25f - 50f, 0f));
         }
     }).Shadowless();
 
@@ -76,12 +80,12 @@ public static partial class Nature
     {
         using (b.At(centre, angles))
         {
-            b.Patch(b.IsFine ? Outlines.Star(radius, radius * 0.68f, 6) : Outlines.Circle(radius, 5), petals.Glowing(0.15f));
-            if (!b.IsFine)
-                return;
-
-            b.Disc(new(0f, 0f, -0.008f), radius * 0.36f, petals == Palette.Gold ? Palette.Orange : Palette.Gold, sides: 5);
-            b.Disc(Vector3.Zero, radius * 0.8f, petals, new(0f, 180f, 0f), 5);
+            b.Patch(b.IsFine ? Outlines.Star(radius, radius * 0.68f, 6) : Outlines.Circle(radius, 5),
+                petals.Glowing(0.15f));
+            b.Disc(Vector3.Zero, radius * 0.9f, petals.Glowing(0.4f), new(0f, 180f, 0f), 5);
+            if (b.IsFine)
+                b.Disc(new(0f, 0f, -0.008f), radius * 0.36f, petals == Palette.Gold ? Palette.Orange : Palette.Gold,
+                    sides: 5);
         }
     }
 

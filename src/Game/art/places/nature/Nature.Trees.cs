@@ -19,11 +19,14 @@ public static partial class Nature
             using (b.Sunned(crown - 1.3f, crown + 1.3f))
             {
                 b.Blob(new(0f, crown, 0f), new Vector3(1.3f, 1.25f, 1.3f), tree.leaves, 3);
+                Flecks(b, new(0f, crown, 0f), 1.28f, 24, tree.leaves);
                 float turn = dice.Range(0f, 120f);
                 for (int i = 0; i < 3; i++)
                 {
                     Vector3 bough = Piece.Around(turn + 120f * i, 0.95f, crown + dice.Range(-0.7f, -0.1f));
-                    b.Blob(bough, dice.Range(0.72f, 0.9f), tree.leaves.Lighter(0.03f * i));
+                    float radius = dice.Range(0.72f, 0.9f);
+                    b.Blob(bough, radius, tree.leaves.Lighter(0.03f * i));
+                    Flecks(b, bough, radius * 0.97f, 11, tree.leaves);
                 }
             }
 
@@ -81,24 +84,41 @@ public static partial class Nature
             foreach (int side in b.BothSides())
             {
                 float y = height * (0.44f + (variety % 2 - 0.5f) * 0.2f * side);
-                b.Tube([new(0.1f, y, 0f), new(0.52f, y, 0f), new(0.7f, y + 0.2f, 0f), new(0.7f, y + 0.75f, 0f)], 0.18f, green);
+                b.Tube([new(0.1f, y, 0f), new(0.52f, y, 0f), new(0.7f, y + 0.2f, 0f), new(0.7f, y + 0.75f, 0f)], 0.18f,
+                    green);
             }
         }
 
         b.Blob(new(0.08f, height + 0.29f, -0.05f), 0.11f, Palette.Pink, 1);
     });
 
+    /// <summary>Single leaves that stand out from a ball of foliage.</summary>
+    private static void Flecks(MeshBuilder b, Vector3 centre, float radius, int count, Color colour)
+    {
+        foreach ((int i, float height) in Piece.Row(b.IsFine ? count : 0, 1.6f).Index())
+        {
+            using (b.At(centre, new Vector3(MathF.Asin(height) * Maths.RadiansToDegrees, 137.5f * i, 0f)))
+            using (b.At(Vector3.Back * radius, new Vector3(14f, 0f, i % 3 * 30f - 30f)))
+            {
+                Paint leaf = colour.Lighter(colour == Blossom ? 0.85f : 0.2f).Glowing(0.12f);
+                b.Shape(-0.04f, leaf, (0f, 0.1f), (0.075f, 0.02f), (0f, -0.15f), (-0.075f, 0.02f));
+            }
+        }
+    }
+
     /// <summary>A long leaf that arches out along z, folded along its rib.</summary>
     internal static void Frond(MeshBuilder b, float length, Color colour)
     {
         int steps = b.IsFine ? 4 : 3;
-        Vector3 Rib(int step) => new Vector3(0f, (0.62f - 0.9f * step / steps) * step / steps, (float)step / steps) * length;
+        Vector3 Rib(int step) =>
+            new Vector3(0f, (0.62f - 0.9f * step / steps) * step / steps, (float)step / steps) * length;
         Vector3 Edge(int step) => Rib(step) + new Vector3(0.18f, -0.07f, 0f) * length * Maths.Sin(180f * step / steps);
 
         foreach (int side in b.BothSides())
         {
             for (int step = 0; step < steps; step++)
-                b.Sheet(Rib(step), Rib(step + 1), Edge(step + 1), Edge(step), colour.Lighter(0.04f * (step + side + 1)));
+                b.Sheet(
+                    Rib(step), Rib(step + 1), Edge(step + 1), Edge(step), colour.Lighter(0.04f * (step + side + 1)));
         }
     }
 }

@@ -13,8 +13,9 @@ public static class Clutter
 
     public static Model WallClock() => Piece.Of(static b =>
     {
-        b.Cylinder(Vector3.Zero, Vector3.Back * 0.07f, 0.32f, Palette.Red.Glossy());
-        b.Disc(Vector3.Back * 0.074f, 0.26f, Color.White, sides: 20);
+        using (b.Smoothness(1.4f))
+            b.Cylinder(Vector3.Zero, Vector3.Back * 0.07f, 0.32f, Palette.Red.Glossy());
+        b.Disc(Vector3.Back * 0.074f, 0.26f, Color.White, sides: 26);
         b.Stroke(-0.08f, 0.03f, Palette.Ink, (-0.11f, 0.07f), (0f, 0f), (0.16f, 0.11f));
         for (int hour = 0; hour < 12; hour++)
         {
@@ -30,7 +31,8 @@ public static class Clutter
         b.Panel(new(0f, 0f, -0.044f), new(1.38f, 0.88f), Color.Hex(0xDDB078));
         for (int i = 0; i < 7; i++)
         {
-            using (b.At(new Vector3(i * 0.16f - 0.48f, i % 2 * -0.4f + 0.2f, -0.05f), new Vector3(0f, 0f, dice.Range(-10f, 10f))))
+            using (b.At(new Vector3(i * 0.16f - 0.48f, i % 2 * -0.4f + 0.2f, -0.05f),
+                new Vector3(0f, 0f, dice.Range(-10f, 10f))))
             {
                 b.Panel(Vector3.Zero, new(0.24f, 0.31f), Nature.Petals[i % 3].Lighter(0.5f));
                 b.Disc(new(0f, 0.12f, -0.005f), 0.022f, Palette.Red, sides: 6);
@@ -74,7 +76,8 @@ public static class Clutter
     {
         b.Turn(Vector3.Zero, 10, colour.Glossy(), (0.055f, 0f), (0.065f, 0.13f), (0.052f, 0.13f), (0.05f, 0.11f));
         b.Disc(Vector3.Up * 0.112f, 0.054f, Palette.Leather, new(90f, 0f, 0f), 10);
-        b.Tube([new(0.06f, 0.11f, 0f), new(0.11f, 0.1f, 0f), new(0.1f, 0.04f, 0f), new(0.055f, 0.03f, 0f)], 0.012f, colour);
+        b.Tube([new(0.06f, 0.11f, 0f), new(0.11f, 0.1f, 0f), new(0.1f, 0.04f, 0f), new(0.055f, 0.03f, 0f)], 0.012f,
+            colour);
     });
 
     public static Model Papers() => Piece.Of(static b =>
@@ -83,7 +86,8 @@ public static class Clutter
         {
             using (b.At(new Vector3(0f, 0.012f + sheet * 0.008f, 0f), new Vector3(90f, sheet * 17f - 20f, 0f)))
             {
-                b.Panel(Vector3.Zero, new(0.26f, 0.35f), sheet == 0 ? Palette.Gold : Palette.Cream.Darker(0.1f - sheet * 0.05f));
+                b.Panel(Vector3.Zero, new(0.26f, 0.35f),
+                    sheet == 0 ? Palette.Gold : Palette.Cream.Darker(0.1f - sheet * 0.05f));
                 Writing(b, 0.18f, 0.24f);
             }
         }
@@ -113,7 +117,8 @@ public static class Clutter
     public static Model WasteBasket() => Piece.Of(static b =>
     {
         b.Turn(Vector3.Zero, 10, Palette.Steel, (0.14f, 0f), (0.19f, 0.38f), (0.17f, 0.38f), (0.16f, 0.3f), (0f, 0.3f));
-        foreach (Vector3 ball in (Vector3[])[new(0.05f, 0.36f, 0f), new(-0.07f, 0.35f, 0.04f), new(0.28f, 0.06f, -0.14f)])
+        foreach (Vector3 ball in (Vector3[])[new(0.05f, 0.36f, 0f), new(-0.07f, 0.35f, 0.04f),
+            new(0.28f, 0.06f, -0.14f)])
             b.Blob(ball, 0.07f, Palette.Cream, 1);
     });
 

@@ -1,6 +1,8 @@
 namespace SirenStreet.Art;
 
-/// <summary>What stands on a room's floor. Whoever sits on a seat faces -z; a desk's drawers are on that side.</summary>
+/// <summary>
+/// What stands on a room's floor. Whoever sits on a seat faces -z; a desk's drawers are on that side.
+/// </summary>
 public static class Furniture
 {
     public const float DeskHeight = 0.8f, SeatHeight = 0.48f, LowTableHeight = 0.42f;
@@ -16,10 +18,12 @@ public static class Furniture
         }
     });
 
-    public static Model Table(float width = 1.6f, float depth = 0.9f, float height = DeskHeight, Color? colour = null) =>
+    public static Model Table(
+        float width = 1.6f, float depth = 0.9f, float height = DeskHeight, Color? colour = null) =>
         Piece.Of((width, depth, height, colour: colour ?? Palette.Wood), static (b, table) =>
         {
-            b.Box(new(0f, table.height - 0.04f, 0f), new(table.width, 0.08f, table.depth), table.colour.Lighter(0.15f), 0.03f);
+            b.Box(new(0f, table.height - 0.04f, 0f), new(table.width, 0.08f, table.depth), table.colour.Lighter(0.15f),
+                0.03f);
             Legs(b, new(table.width / 2f - 0.12f, table.height - 0.06f, table.depth / 2f - 0.12f), 0.05f, table.colour);
         });
 
@@ -32,7 +36,8 @@ public static class Furniture
             b.Rod(new(0.18f, 0.44f, 0.22f), new(0.18f, 0.8f, 0.26f), 0.025f, Palette.Wood);
     });
 
-    public static Model OfficeChair(Color? colour = null) => Piece.Of(colour ?? Palette.Navy.Lighter(0.12f), static (b, colour) =>
+    public static Model OfficeChair(Color? colour = null) =>
+        Piece.Of(colour ?? Palette.Navy.Lighter(0.12f), static (b, colour) =>
     {
         b.Rod(Vector3.Up * 0.1f, Vector3.Up * 0.42f, 0.035f, Palette.Steel);
         for (int foot = 0; foot < 5; foot++)
@@ -53,18 +58,20 @@ public static class Furniture
         {
             float width = sofa.seats * 0.75f;
             Legs(b, new(width / 2f + 0.08f, 0.14f, 0.32f), 0.05f, Palette.Leather);
-            using (b.Smoothness(0.8f))
+            using (b.Smoothness(1.15f))
             {
                 b.Box(new(0f, 0.23f, 0f), new(width + 0.2f, 0.22f, 0.85f), sofa.colour.Darker(0.1f));
                 foreach (int _ in b.BothSides())
                     b.Box(new(width / 2f + 0.11f, 0.42f, 0f), new(0.26f, 0.58f, 0.92f), sofa.colour, 0.12f);
                 foreach (float x in Piece.Row(sofa.seats, width))
                 {
-                    b.Box(new(x, SeatHeight - 0.08f, -0.08f), new(0.75f, 0.18f, 0.76f), sofa.colour.Lighter(0.14f), 0.08f);
+                    b.Box(new(x, SeatHeight - 0.08f, -0.08f), new(0.75f, 0.18f, 0.76f), sofa.colour.Lighter(0.14f),
+                        0.08f);
                     b.Box(new(x, 0.66f, 0.33f), new(0.78f, 0.72f, 0.27f), sofa.colour, 0.12f, new(8f, 0f, 0f));
                 }
 
-                b.Box(new(width / 2f - 0.22f, 0.66f, 0.1f), new(0.38f, 0.38f, 0.14f), Palette.Cream, 0.065f, new(20f, 20f, 8f));
+                b.Box(new(width / 2f - 0.22f, 0.66f, 0.1f), new(0.38f, 0.38f, 0.14f), Palette.Cream, 0.065f,
+                    new(20f, 20f, 8f));
             }
         });
 
@@ -90,11 +97,13 @@ public static class Furniture
             }
 
             if (end is > 0f and < 0.3f)
-                b.Turn(new(0.42f, y, 0f), 8, Nature.Petals[shelf].Glossy(), (0.06f, 0f), (0.11f, 0.1f), (0.04f, 0.22f), (0.06f, 0.27f), (0f, 0.25f));
+                b.Turn(new(0.42f, y, 0f), 8, Nature.Petals[shelf].Glossy(), (0.06f, 0f), (0.11f, 0.1f), (0.04f, 0.22f),
+                    (0.06f, 0.27f), (0f, 0.25f));
         }
     });
 
-    public static Model FilingCabinet(Color? colour = null) => Piece.Of(colour ?? Color.Hex(0x8FA6C8), static (b, colour) =>
+    public static Model FilingCabinet(Color? colour = null) =>
+        Piece.Of(colour ?? Color.Hex(0x8FA6C8), static (b, colour) =>
     {
         b.Box(new(0f, 0.7f, 0f), new(0.62f, 1.4f, 0.6f), colour.Glossy(0.4f), 0.03f);
         Drawers(b, new(0f, 0.72f, -0.3f), new(0.52f, 1.26f), 3, colour.Lighter(0.2f));
@@ -114,7 +123,8 @@ public static class Furniture
 
     public static Model PottedPlant(int seed = 0) => Piece.Of(seed & 1, static (b, variety) =>
     {
-        b.Turn(Vector3.Zero, 12, variety == 0 ? Color.Hex(0xDD8358) : Palette.Cream, (0.17f, 0f), (0.24f, 0.36f), (0.28f, 0.37f), (0.28f, 0.45f), (0.22f, 0.44f));
+        b.Turn(Vector3.Zero, 12, variety == 0 ? Color.Hex(0xDD8358) : Palette.Cream, (0.17f, 0f), (0.24f, 0.36f),
+            (0.28f, 0.37f), (0.28f, 0.45f), (0.22f, 0.44f));
         b.Disc(Vector3.Up * 0.44f, 0.24f, Palette.Leather, new(90f, 0f, 0f));
         if (variety == 1)
         {
@@ -134,7 +144,8 @@ public static class Furniture
     public static Model FloorLamp() => Piece.Of(static b =>
     {
         b.Turn(Vector3.Zero, 10, Palette.Brass, (0.2f, 0f), (0.18f, 0.04f), (0.025f, 0.08f), (0.025f, 1.6f));
-        b.Turn(Vector3.Zero, 14, Streets.Lamplight with { Glow = 0.7f }, (0f, 1.55f), (0.32f, 1.5f), (0.19f, 1.92f), (0f, 1.9f));
+        b.Turn(Vector3.Zero, 14, Streets.Lamplight with { Glow = 0.7f }, (0f, 1.55f), (0.32f, 1.5f), (0.19f, 1.92f),
+            (0f, 1.9f));
     });
 
     public static Model WaterCooler() => Piece.Of(static b =>
@@ -143,7 +154,8 @@ public static class Furniture
         b.Panel(new(0f, 0.72f, -0.215f), new(0.27f, 0.28f), Palette.Slate, rounding: 0.03f);
         b.Block(new(-0.06f, 0.8f, -0.23f), new(0.05f, 0.07f, 0.06f), Palette.Red);
         b.Block(new(0.06f, 0.8f, -0.23f), new(0.05f, 0.07f, 0.06f), Palette.PoliceBlue);
-        b.Turn(Vector3.Up, 12, Palette.Diamond.Glossy(1f), (0.06f, 0f), (0.19f, 0.12f), (0.19f, 0.24f), (0.17f, 0.27f), (0.19f, 0.3f), (0.18f, 0.46f), (0f, 0.5f));
+        b.Turn(Vector3.Up, 12, Palette.Diamond.Glossy(1f), (0.06f, 0f), (0.19f, 0.12f), (0.19f, 0.24f), (0.17f, 0.27f),
+            (0.19f, 0.3f), (0.18f, 0.46f), (0f, 0.5f));
     });
 
     private static void Legs(MeshBuilder b, Vector3 corner, float radius, Color colour)

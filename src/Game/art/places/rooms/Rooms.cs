@@ -11,7 +11,8 @@ public static class Rooms
     private static readonly Color Plaster = Color.Hex(0xFBE9C8);
 
     /// <summary>A floor, four walls and a ceiling around the origin.</summary>
-    public static SceneObject Room(float width, float depth, Flooring flooring = Flooring.Planks, Color? wall = null, float height = Height) =>
+    public static SceneObject Room(
+        float width, float depth, Flooring flooring = Flooring.Planks, Color? wall = null, float height = Height) =>
         new SceneObject(nameof(Room)).Holding(
             Floor(width, depth, flooring),
             Wall(width, wall, height).At(0f, 0f, depth / 2f),
@@ -31,28 +32,33 @@ public static class Rooms
                 Carpet(b, floor.size, floor.colour ?? Color.Hex(0x6F82C8));
         }).Shadowless();
 
-    /// <summary>Striped paper over panelling in <paramref name="colour"/>, with skirting, a rail and a cornice.</summary>
+    /// <summary>
+    /// Striped paper over panelling in <paramref name="colour"/>, with skirting, a rail and a cornice.
+    /// </summary>
     public static Model Wall(float length, Color? colour = null, float height = Height) =>
         Piece.Of((length, height, colour: colour ?? Color.Hex(0x5FB8B0)), static (b, wall) =>
         {
             const float Rail = 1.05f;
-            Color paper = Color.Blend(Plaster, wall.colour, 0.18f);
+            Color paper = wall.colour.Lighter(0.66f);
             int stripes = Piece.Fit(wall.length, 0.4f);
             foreach ((int i, float x) in Piece.Row(stripes, wall.length).Index())
-                b.Panel(new(x, (Rail + wall.height) / 2f, 0f), new(wall.length / stripes, wall.height - Rail), paper.Lighter(i % 2 * 0.22f));
+                b.Panel(new(x, (Rail + wall.height) / 2f, 0f), new(wall.length / stripes, wall.height - Rail),
+                    paper.Lighter(i % 2 * 0.25f).Glowing(0.4f));
 
-            b.Panel(new(0f, Rail / 2f, 0f), new(wall.length, Rail), wall.colour);
+            b.Panel(new(0f, Rail / 2f, 0f), new(wall.length, Rail), wall.colour.Glowing(0.25f));
             foreach (float x in Piece.Row(Piece.Fit(wall.length, 0.9f), wall.length))
-                b.Panel(new(x, 0.6f, -0.006f), new(0.66f, 0.58f), wall.colour.Darker(0.08f));
+                b.Panel(new(x, 0.6f, -0.006f), new(0.66f, 0.58f), wall.colour.Darker(0.08f).Glowing(0.25f));
             foreach ((float y, float tall) in new[] { (0.08f, 0.16f), (Rail, 0.08f), (wall.height - 0.08f, 0.16f) })
-                b.Block(new(0f, y, -0.02f), new(wall.length, tall, 0.04f), Palette.Cream, y > Rail ? Faces.Front | Faces.Bottom : Faces.Front | Faces.Top);
+                b.Block(new(0f, y, -0.02f), new(wall.length, tall, 0.04f), Palette.Cream.Glowing(0.4f),
+                    y > Rail ? Faces.Front | Faces.Bottom : Faces.Front | Faces.Top);
         }).Shadowless();
 
     /// <summary>Faces down, with panels of light.</summary>
     public static Model Ceiling(float width, float depth) => Piece.Of(new Vector2(width, depth), static (b, size) =>
     {
         var down = new Vector3(-90f, 0f, 0f);
-        b.Panel(Vector3.Zero, size, Plaster.Lighter(0.4f).Glowing(0.45f), down);
+        Squares(size, 1.2f,
+            (middle, tile, isOdd) => b.Panel(middle, tile, Plaster.Lighter(isOdd ? 0.45f : 0.6f).Glowing(0.7f), down));
         foreach (float x in Piece.Row(Piece.Fit(size.X, 3.5f), size.X))
         {
             foreach (float z in Piece.Row(Piece.Fit(size.Y, 3.5f), size.Y))
@@ -60,7 +66,9 @@ public static class Rooms
         }
     }).Shadowless();
 
-    /// <summary>Curtains and a view of the town. Put it at the foot of a wall: its sill is 1.2 above the origin.</summary>
+    /// <summary>
+    /// Curtains and a view of the town. Put it at the foot of a wall: its sill is 1.2 above the origin.
+    /// </summary>
     public static Model Window(bool night = false, Color? curtains = null) =>
         Piece.Of((night, curtains: curtains ?? Color.Hex(0xF2705E)), static (b, window) =>
         {
@@ -105,7 +113,8 @@ public static class Rooms
         Piece.Of((size: new Vector2(width, depth), colour: colour ?? Color.Hex(0xE0565E)), static (b, rug) =>
         {
             foreach ((int i, Color band) in new[] { rug.colour, Palette.Cream, rug.colour.Darker(0.1f) }.Index())
-                b.Floor(Vector3.Up * (0.008f + 0.002f * i), rug.size - new Vector2(0.22f * i), band, rounding: 0.3f - 0.1f * i);
+                b.Floor(Vector3.Up * (0.008f + 0.002f * i), rug.size - new Vector2(0.22f * i), band,
+                    rounding: 0.3f - 0.1f * i);
             foreach (float x in Piece.Row(3, rug.size.X - 0.7f))
                 b.Floor(new(x, 0.015f, 0f), new(MathF.Min(rug.size.X, rug.size.Y) * 0.2f), Palette.Gold, 45f);
         }).Shadowless();

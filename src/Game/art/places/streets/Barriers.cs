@@ -36,7 +36,8 @@ public static class Barriers
     {
         Vector2[] half = [new(0.33f, 0f), new(0.33f, 0.16f), new(0.13f, 0.42f), new(0.13f, 0.88f)];
         using (b.At(0f, 0f, 0f, 90f))
-            b.Extrude([.. half, .. half.Reverse().Select(point => point with { X = -point.X })], length - 0.04f, Palette.Concrete);
+            b.Extrude([.. half, .. half.Reverse().Select(point => point with { X = -point.X })], length - 0.04f,
+                Palette.Concrete);
         b.Block(new(0f, 0.66f, 0f), new(length - 0.2f, 0.24f, 0.275f), Palette.Gold, Faces.Front | Faces.Back);
         using (b.At(0f, 0.66f, 0f))
             Stripes(b, length - 0.2f, 0.24f, 0.145f, Palette.Charcoal);
@@ -44,10 +45,12 @@ public static class Barriers
 
     public static Model GuardRail(float length) => Piece.Of(length, static (b, length) =>
     {
-        (float Y, float Z)[] folds = [(0.8f, -0.06f), (0.71f, -0.13f), (0.62f, -0.06f), (0.53f, -0.13f), (0.44f, -0.06f)];
+        (float Y, float Z)[] folds =
+            [(0.8f, -0.06f), (0.71f, -0.13f), (0.62f, -0.06f), (0.53f, -0.13f), (0.44f, -0.06f)];
         float x = length / 2f;
         foreach (((float Y, float Z) upper, (float Y, float Z) lower) in folds.Zip(folds.Skip(1)))
-            b.Sheet(new(-x, upper.Y, upper.Z), new(x, upper.Y, upper.Z), new(x, lower.Y, lower.Z), new(-x, lower.Y, lower.Z), Palette.Steel.Color.Lighter(0.3f));
+            b.Sheet(new(-x, upper.Y, upper.Z), new(x, upper.Y, upper.Z), new(x, lower.Y, lower.Z),
+                new(-x, lower.Y, lower.Z), Palette.Steel.Color.Lighter(0.3f));
         foreach (float post in Piece.Row(Piece.Fit(length, 2.5f), length))
         {
             b.Block(new(post, 0.42f, 0f), new(0.12f, 0.84f, 0.11f), Palette.Asphalt.Lighter(0.2f));
@@ -65,7 +68,8 @@ public static class Barriers
                 using (b.At(x, 0f, 0f))
                 {
                     foreach (int _ in b.FrontAndBack())
-                        b.Shape(0f, fence.colour, (-0.085f, 0f), (-0.085f, 0.86f), (0f, 1f), (0.085f, 0.86f), (0.085f, 0f));
+                        b.Shape(
+                            0f, fence.colour, (-0.085f, 0f), (-0.085f, 0.86f), (0f, 1f), (0.085f, 0.86f), (0.085f, 0f));
                 }
             }
 
@@ -77,20 +81,21 @@ public static class Barriers
     {
         float half = fence.length / 2f;
         foreach (float x in Posts(fence.length, 2.5f))
-            b.Turn(new(x, 0f, 0f), 6, Palette.Steel, (0.055f, 0f), (0.055f, fence.height + 0.1f), (0f, fence.height + 0.16f));
+            b.Turn(new(x, 0f, 0f), 6, Palette.Steel, (0.055f, 0f), (0.055f, fence.height + 0.1f),
+                (0f, fence.height + 0.16f));
         foreach (float y in (float[])[0.06f, fence.height])
             b.Rod(new(-half, y, 0f), new(half, y, 0f), 0.035f, Palette.Steel, sides: 4);
 
         // Each wire climbs at 45 degrees, and is cut where it leaves the frame.
         float gap = b.IsFine ? 0.3f : 0.6f;
-        var thickness = new Vector3(0f, gap / 10f, 0f);
+        var thickness = new Vector3(0f, gap / 8f, 0f);
         foreach (int _ in b.BothSides())
         {
             for (float start = -half - fence.height + gap; start < half; start += gap)
             {
                 (float left, float right) = (MathF.Max(start, -half), MathF.Min(start + fence.height, half));
                 (Vector3 low, Vector3 high) = (new(left, left - start, 0f), new(right, right - start, 0f));
-                b.Sheet(low, low + thickness, high + thickness, high, Palette.Steel.Color.Lighter(0.2f));
+                b.Sheet(low, low + thickness, high + thickness, high, Palette.Steel.Color.Darker(0.15f));
             }
         }
     });

@@ -27,7 +27,8 @@ public static class Cargo
         Paint paint = colour.Glossy(0.5f);
         b.Turn(Vector3.Zero, 12, paint, (0.33f, 0f), (0.33f, 0.3f), (0.36f, 0.33f), (0.33f, 0.36f));
         b.Turn(Vector3.Zero, 12, Palette.Cream, (0.33f, 0.36f), (0.33f, 0.6f));
-        b.Turn(Vector3.Zero, 12, paint, (0.33f, 0.6f), (0.36f, 0.63f), (0.33f, 0.66f), (0.34f, 0.96f), (0.3f, 0.96f), (0.29f, 0.92f), (0f, 0.92f));
+        b.Turn(Vector3.Zero, 12, paint, (0.33f, 0.6f), (0.36f, 0.63f), (0.33f, 0.66f), (0.34f, 0.96f), (0.3f, 0.96f),
+            (0.29f, 0.92f), (0f, 0.92f));
         b.Disc(new(0.14f, 0.93f, 0f), 0.055f, Palette.Steel, new(90f, 0f, 0f), 6);
     });
 
@@ -52,8 +53,8 @@ public static class Cargo
     {
         foreach (float x in Piece.Row(3, 1.6f))
             b.Block(new(x, 0.05f, 0f), new(0.12f, 0.1f, 1f), Palette.Wood, Faces.Walls);
-        foreach (float z in Piece.Row(5, 1.05f))
-            b.Block(new(0f, 0.12f, z), new(1.2f, 0.04f, 0.16f), Palette.Wood.Lighter(0.25f));
+        foreach ((int i, float z) in Piece.Row(5, 1.05f).Index())
+            b.Block(new(0f, 0.12f, z), new(1.2f, 0.04f, 0.16f), Palette.Wood.Lighter(0.15f + i % 2 * 0.2f));
     });
 
     public static Model Dumpster() => Piece.Of(static b =>

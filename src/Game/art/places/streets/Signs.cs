@@ -26,7 +26,8 @@ public static class Signs
         return Piece.Of((width, height, legs), static (b, size) =>
         {
             float top = size.legs + size.height;
-            b.Box(new(0f, top - size.height / 2f, 0f), new(size.width + 0.4f, size.height + 0.4f, 0.24f), Palette.Cream);
+            b.Box(
+                new(0f, top - size.height / 2f, 0f), new(size.width + 0.4f, size.height + 0.4f, 0.24f), Palette.Cream);
             b.Block(new(0f, size.legs - 0.3f, -0.25f), new(size.width, 0.08f, 0.7f), Palette.Slate, Faces.All);
             foreach (int _ in b.BothSides())
             {
@@ -49,7 +50,8 @@ public static class Signs
         switch (sign)
         {
             case RoadSign.Stop:
-                Plate(b, [.. Piece.Row(8, 360f).Select(angle => new Vector2(Maths.Sin(angle), Maths.Cos(angle)) * 0.46f)], Color.White, Palette.Red);
+                Plate(b, [.. Piece.Row(8, 360f).Select(
+                    angle => new Vector2(Maths.Sin(angle), Maths.Cos(angle)) * 0.46f)], Color.White, Palette.Red);
                 Symbols.Hand(b, Ink, Color.White);
                 break;
             case RoadSign.NoEntry:
@@ -78,7 +80,8 @@ public static class Signs
                 break;
             case RoadSign.Parking:
                 Plate(b, square, Color.White, Blue);
-                b.Stroke(Ink, 0.09f, Color.White, (-0.1f, -0.22f), (-0.1f, 0.2f), (0.06f, 0.2f), (0.14f, 0.13f), (0.14f, 0.05f), (0.06f, -0.02f), (-0.1f, -0.02f));
+                b.Stroke(Ink, 0.09f, Color.White, (-0.1f, -0.22f), (-0.1f, 0.2f), (0.06f, 0.2f), (0.14f, 0.13f),
+                    (0.14f, 0.05f), (0.06f, -0.02f), (-0.1f, -0.02f));
                 break;
             case RoadSign.Ahead:
                 Plate(b, round, Color.White, Blue);

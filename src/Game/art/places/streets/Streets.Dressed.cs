@@ -20,6 +20,9 @@ public static partial class Streets
     private const float FurnitureGap = 4f;
     private const float BuntingHeight = 6.2f;
 
+    // Emblems are turned towards whoever comes up the street along +z.
+    private const float EmblemTurn = 55f;
+
     private static readonly BuildingKind[] HighStreet =
     [
         BuildingKind.Shop, BuildingKind.TownHouse, BuildingKind.Cafe, BuildingKind.Flats, BuildingKind.Shop,
@@ -29,45 +32,52 @@ public static partial class Streets
 
     /// <summary>A lively street along z, centred on the origin and not yet merged. Pieces join end to end.</summary>
     /// <param name="kerbside">False leaves out all but the lamps along the kerb, for levels that need the room.</param>
-    public static SceneObject Dressed(float length, int seed = 0, bool night = false, int lanes = 2, bool kerbside = true)
+    public static SceneObject Dressed(
+        float length, int seed = 0, bool night = false, int lanes = 2, bool kerbside = true)
     {
         SceneObject street = new SceneObject("Street").Holding(Road(length, lanes));
         float widening = (lanes - 2) * LaneWidth / 2f;
         foreach (int side in (int[])[0, 1])
         {
             int sideSeed = (seed & 0xFFFF) * 3 + side * 6;
-            SceneObject frontage = Frontage(length, sideSeed, night, kerbside);
+            SceneObject frontage = Frontage(length, sideSeed, night, kerbside, (2 * side - 1) * EmblemTurn);
             frontage.At((1 - 2 * side) * (KerbLine + widening), 0f, 0f).Turned(90f + 180f * side).Under(street);
         }
 
         // It hangs between two poles, because the houses on either side may be too low.
-        foreach (float z in Piece.Row((int)(length / 24f), length))
+        int places = Piece.Fit(length, FurnitureGap);
+        for (int place = 3; place < places; place += 6)
         {
+            float z = ((float)place / places - 0.5f) * length;
             float x = FurnitureLine + widening;
-            street.Holding(Bunting(2f * x).At(0f, BuntingHeight, z), BuntingPole().At(x, 0f, z), BuntingPole().At(-x, 0f, z));
+            street.Holding(
+                Bunting(2f * x).At(0f, BuntingHeight, z), BuntingPole().At(x, 0f, z), BuntingPole().At(-x, 0f, z));
         }
 
         return street;
     }
 
-    /// <summary>A cross street that closes a dressed one. Its origin goes at that street's end, and it lies beyond.</summary>
+    /// <summary>
+    /// A cross street that closes a dressed one. Its origin goes at that street's end, and it lies beyond.
+    /// </summary>
     public static SceneObject End(int seed = 0, bool night = false, int lanes = 2)
     {
-        const float Wing = 26f;
+        const float Wing = 16f;
         float width = RoadWidth(lanes);
         return new SceneObject("Street end").Holding(
             Junction(lanes).At(0f, 0f, width / 2f),
             Road(Wing, lanes).At((width + Wing) / 2f, 0f, width / 2f).Turned(90f),
             Road(Wing, lanes).At((width + Wing) / -2f, 0f, width / 2f).Turned(90f),
-            Frontage(width + 2f * Wing, (seed & 0xFFFF) + 2, night, kerbside: true).At(0f, 0f, width));
+            Frontage(width + 2f * Wing, (seed & 0xFFFF) + 2, night, kerbside: true, 0f).At(0f, 0f, width));
     }
 
     /// <summary>One side of a street along x: the kerb at z = 0, then the pavement, then a terrace.</summary>
-    private static SceneObject Frontage(float length, int seed, bool night, bool kerbside)
+    private static SceneObject Frontage(float length, int seed, bool night, bool kerbside, float emblemTurn)
     {
         var side = new SceneObject(nameof(Frontage));
         int slabs = Piece.Fit(length, 12f);
-        side.Holding(Piece.Row(slabs, length).Select(x => Pavement(length / slabs, PavementWidth).At(x, 0f, PavementWidth / 2f).Turned(90f)));
+        side.Holding(Piece.Row(slabs, length)
+            .Select(x => Pavement(length / slabs, PavementWidth).At(x, 0f, PavementWidth / 2f).Turned(90f)));
         foreach ((int i, float x) in Piece.Row(Piece.Fit(length, FurnitureGap), length).Index())
         {
             if (kerbside || i % 4 == 0)
@@ -78,8 +88,10 @@ public static partial class Streets
         foreach (BuildingLook house in Terrace(length, seed, night))
         {
             float x = left + house.Width / 2f;
-            Buildings.Make(house).At(x, 0f, PavementWidth + BuildingLook.Depth / 2f).Under(side);
-            Forecourt(house, seed++)?.Under(new SceneObject(nameof(Forecourt)).At(x, KerbHeight, PavementWidth).Under(side));
+            Buildings.Make(house with { EmblemTurn = emblemTurn }).At(x, 0f, PavementWidth + BuildingLook.Depth / 2f)
+                .Under(side);
+            Forecourt(house, seed++)?.Under(
+                new SceneObject(nameof(Forecourt)).At(x, KerbHeight, PavementWidth).Under(side));
             left += house.Width;
         }
 
@@ -107,7 +119,8 @@ public static partial class Streets
     private static Model Kerbside(int place, int seed, bool night) => (place % 4, (place / 2 + seed) % 7) switch
     {
         (0, _) => Lamp(night),
-        (2, int kind) => Nature.Tree(place + seed, kind % 4 == 1 ? Nature.Blossom : null).Scaled(0.9f).Holding(TreeBed()),
+        (2, int kind) =>
+            Nature.Tree(place + seed, kind % 4 == 1 ? Nature.Blossom : null).Scaled(0.9f).Holding(TreeBed()),
         (_, 0) => Hydrant(),
         (_, 1) => Bench().Turned(180f),
         (_, 2) => Bin().Turned(180f),

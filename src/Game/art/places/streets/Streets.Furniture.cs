@@ -16,7 +16,8 @@ public static partial class Streets
         {
             b.Block(new(0.74f, 0.33f, -0.22f), new(0.07f, 0.66f, 0.07f), Ironwork, Faces.Walls);
             b.Rod(new(0.74f, 0f, 0.24f), new(0.74f, 0.92f, 0.41f), 0.045f, Ironwork, sides: 4);
-            b.Block(new(0.74f, 0.68f, 0.04f), new(0.09f, 0.05f, 0.64f), Ironwork);
+            if (b.IsFine)
+                b.Block(new(0.74f, 0.68f, 0.04f), new(0.09f, 0.05f, 0.64f), Ironwork);
         }
     });
 
@@ -34,6 +35,9 @@ public static partial class Streets
         Paint red = Palette.Red.Glossy();
         b.Turn(Vector3.Zero, 10, red, (0.21f, 0f), (0.2f, 0.07f), (0.14f, 0.09f), (0.14f, 0.55f));
         b.Turn(Vector3.Zero, 10, red, (0.14f, 0.53f), (0.2f, 0.58f), (0.14f, 0.71f), (0.04f, 0.77f), (0f, 0.86f));
+        if (!b.IsFine)
+            return;
+
         using (b.Smoothness(0.7f))
         {
             b.Cylinder(new(-0.24f, 0.41f, 0f), new(0.24f, 0.41f, 0f), 0.07f, Palette.Brass, 0f);
@@ -91,7 +95,8 @@ public static partial class Streets
         b.Box(new(0f, 2.55f, -0.05f), new(3.6f, 0.2f, 1.6f), Palette.Red.Glossy(0.4f), taper: new(0.94f, 0.8f));
         b.Block(new(0f, 0.48f, 0.3f), new(2.4f, 0.07f, 0.4f), Palette.Wood);
         b.Block(new(0f, 0.55f, 0.55f), new(3.2f, 0.5f, 0.05f), Palette.Cream);
-        b.Sheet(new(-1.6f, 2.45f, 0.55f), new(1.6f, 2.45f, 0.55f), new(1.6f, 0.8f, 0.55f), new(-1.6f, 0.8f, 0.55f), Palette.Glass);
+        b.Sheet(new(-1.6f, 2.45f, 0.55f), new(1.6f, 2.45f, 0.55f), new(1.6f, 0.8f, 0.55f), new(-1.6f, 0.8f, 0.55f),
+            Palette.Glass);
         foreach (int _ in b.BothSides())
         {
             b.Rod(new(1.6f, 0f, 0.55f), new(1.6f, 2.5f, 0.55f), 0.05f, Ironwork);
@@ -104,7 +109,7 @@ public static partial class Streets
             foreach (int _ in b.FrontAndBack())
                 Symbols.Landscape(b, -0.05f, 0.9f, 1.6f, 0);
         }
-    }).Holding(Signs.Road(RoadSign.Bus).At(-2.2f, 0f, -0.5f).Turned(90f));
+    }).Holding(Signs.Road(RoadSign.Bus).At(-2.3f, 0f, -0.5f));
 
     /// <summary>A round table with two stools under a parasol.</summary>
     public static Model CafeTable(Color? parasol = null) => Piece.Of(parasol ?? Palette.Red, static (b, colour) =>
@@ -122,10 +127,12 @@ public static partial class Streets
 
         for (int i = 0; i < Gores; i++)
         {
-            (Vector3 left, Vector3 right) = (Piece.Around(36f * i, 1.15f, 2.25f), Piece.Around(36f * (i + 1), 1.15f, 2.25f));
+            (Vector3 left, Vector3 right) =
+                (Piece.Around(36f * i, 1.15f, 2.25f), Piece.Around(36f * (i + 1), 1.15f, 2.25f));
             Color cloth = i % 2 == 0 ? colour : Palette.Cream;
             b.Sheet(Vector3.Up * 2.72f, Vector3.Up * 2.72f, left, right, cloth);
-            b.Sheet(right, left, left + Vector3.Down * 0.13f, right + Vector3.Down * 0.13f, cloth);
+            if (b.IsFine)
+                b.Sheet(right, left, left + Vector3.Down * 0.13f, right + Vector3.Down * 0.13f, cloth);
         }
     });
 
@@ -160,12 +167,15 @@ public static partial class Streets
     {
         Color[] colours = [Palette.Red, Palette.Gold, Palette.Teal, Palette.Cream, Palette.PoliceBlue, Palette.Pink];
         int count = Piece.Fit(length, 0.62f);
-        Vector3 Cord(float step) => new((step / count - 0.5f) * length, -0.28f * length * step / count * (1f - step / count), 0f);
+        Vector3 Cord(float step) =>
+            new((step / count - 0.5f) * length, -0.28f * length * step / count * (1f - step / count), 0f);
 
         for (int i = 0; i < count; i++)
         {
             Vector3 tip = Cord(i + 0.5f) + new Vector3(0f, -0.5f, i % 3 * 0.06f - 0.06f);
-            b.Sheet(Cord(i), Cord(i + 1), Cord(i + 1) + Vector3.Up * 0.03f, Cord(i) + Vector3.Up * 0.03f, Palette.Cream);
+            if (b.IsFine)
+                b.Sheet(Cord(i), Cord(i + 1), Cord(i + 1) + Vector3.Up * 0.03f, Cord(i) + Vector3.Up * 0.03f,
+                    Palette.Cream);
             b.Sheet(Cord(i + 0.14f), Cord(i + 0.86f), tip, tip, colours[i % colours.Length].Glowing(0.25f));
         }
     }).Shadowless();
@@ -195,14 +205,20 @@ public static partial class Streets
         int stripes = Piece.Fit(width, 1.1f) * 2 + 1;
         float half = width / stripes / 2f;
         float drop = -reach * 0.5f;
+        Vector3 corner = new(width / 2f, drop, -reach);
+        b.Quad(
+            corner with { X = -corner.X }, corner, new(corner.X, 0f, 0f), new(-corner.X, 0f, 0f), colour.Lighter(0.3f));
         foreach ((int i, float x) in Piece.Row(stripes, width).Index())
         {
             Color cloth = i % 2 == 0 ? colour : Palette.Cream;
             Vector3 Hem(float share, float below) => new(x + half * share, drop - below, -reach);
-            b.Sheet(new(x - half, 0f, 0f), new(x + half, 0f, 0f), Hem(1f, 0f), Hem(-1f, 0f), cloth);
-            b.Sheet(Hem(-1f, 0f), Hem(1f, 0f), Hem(1f, 0.15f), Hem(-1f, 0.15f), cloth);
-            if (b.IsFine)
-                b.Sheet(Hem(-1f, 0.15f), Hem(1f, 0.15f), Hem(0.5f, 0.27f), Hem(-0.5f, 0.27f), cloth);
+            b.Quad(new(x - half, 0f, 0f), new(x + half, 0f, 0f), Hem(1f, 0f), Hem(-1f, 0f), cloth);
+            b.Quad(Hem(-1f, 0f), Hem(1f, 0f), Hem(1f, 0.15f), Hem(-1f, 0.15f), cloth);
+            if (!b.IsFine)
+                continue;
+
+            b.Quad(Hem(1f, 0f), Hem(-1f, 0f), Hem(-1f, 0.15f), Hem(1f, 0.15f), cloth);
+            b.Sheet(Hem(-1f, 0.15f), Hem(1f, 0.15f), Hem(0.5f, 0.27f), Hem(-0.5f, 0.27f), cloth);
         }
     }
 }

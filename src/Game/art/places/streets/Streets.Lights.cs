@@ -13,13 +13,14 @@ public static partial class Streets
     {
         Model lamp = Piece.Of(lit, static (b, lit) =>
         {
-            b.Turn(Vector3.Zero, 8, Ironwork, (0.2f, 0f), (0.13f, 0.7f), (0.065f, 0.85f), (0.05f, 3.3f), (0.17f, 3.46f));
+            b.Turn(
+                Vector3.Zero, 8, Ironwork, (0.2f, 0f), (0.13f, 0.7f), (0.065f, 0.85f), (0.05f, 3.3f), (0.17f, 3.46f));
             b.Turn(Vector3.Zero, 6, lit ? Lamplight : DarkLamp, (0.15f, 3.45f), (0.27f, 3.95f));
             b.Turn(Vector3.Zero, 6, Ironwork, (0f, 3.94f), (0.37f, 3.94f), (0.08f, 4.18f), (0f, 4.4f));
             if (b.IsFine)
                 b.Turn(Vector3.Zero, 8, Palette.Brass, (0.07f, 0.8f), (0.12f, 0.87f), (0.06f, 0.95f));
         });
-        return lit ? lamp.Holding(PoolOfLight(2.6f), Halo(0.85f).At(0f, 3.7f, 0f)) : lamp;
+        return lit ? lamp.Holding(PoolOfLight(3.4f), Halo(1.1f).At(0f, 3.7f, 0f)) : lamp;
     }
 
     /// <summary>A highway lamp, 7 tall, whose arm reaches 2 towards -z.</summary>
@@ -31,16 +32,17 @@ public static partial class Streets
             b.Rod(new(0f, 6.17f, 0f), new(0f, 6.8f, -0.5f), 0.07f, Palette.Steel);
             b.Rod(new(0f, 6.78f, -0.46f), new(0f, 7f, -1.6f), 0.065f, Palette.Steel);
             b.Box(new(0f, 7f, -2f), new(0.44f, 0.18f, 1f), Palette.Steel, taper: new(0.7f, 0.85f));
-            b.Block(new(0f, 6.87f, -2.05f), new(0.32f, 0.1f, 0.7f), lit ? Lamplight : DarkLamp, Faces.Walls | Faces.Bottom);
+            b.Block(
+                new(0f, 6.87f, -2.05f), new(0.32f, 0.1f, 0.7f), lit ? Lamplight : DarkLamp, Faces.Walls | Faces.Bottom);
         });
-        return lit ? lamp.Holding(PoolOfLight(3.4f).At(0f, 0f, -2f), Halo(0.9f).At(0f, 6.8f, -2.05f)) : lamp;
+        return lit ? lamp.Holding(PoolOfLight(4.2f).At(0f, 0f, -2f), Halo(0.9f).At(0f, 6.8f, -2.05f)) : lamp;
     }
 
     /// <summary>A warm, see-through patch on the ground that fades towards its edge.</summary>
     public static Model PoolOfLight(float radius) => Piece.Of(radius, static (b, radius) =>
     {
         using (b.At(Vector3.Up * 0.03f, new Vector3(90f, 0f, 0f)))
-            Glow(b, radius, 0.42f);
+            Glow(b, radius, 0.55f);
     }).Shadowless();
 
     public static Model TrafficLight(bool green = true) => Piece.Of(green, static (b, green) =>

@@ -14,7 +14,8 @@ public static partial class Streets
     private const float PaintHeight = 0.012f;
 
     private static readonly Color RoadPaint = Color.Hex(0xF6F4EC);
-    private static readonly Color Paving = Color.Hex(0xE9DDCB);
+    private static readonly Color Paving = Color.Hex(0xF2E6D2);
+    private static readonly Color PavingBorder = Color.Hex(0xF0C4A8);
 
     public static float RoadWidth(int lanes) => lanes * LaneWidth + 2f * Gutter;
 
@@ -29,7 +30,8 @@ public static partial class Streets
                 return;
 
             foreach (int _ in b.BothSides())
-                b.Floor(new(width / 2f - Gutter, PaintHeight, 0f), new(0.12f, road.length), Palette.Gold.Lighter(0.25f));
+                b.Floor(
+                    new(width / 2f - Gutter, PaintHeight, 0f), new(0.12f, road.length), Palette.Gold.Lighter(0.25f));
             foreach (float x in Piece.Row(road.lanes - 1, (road.lanes - 1) * LaneWidth))
             {
                 foreach (float z in Piece.Row(Piece.Fit(road.length, 4f), road.length))
@@ -64,17 +66,22 @@ public static partial class Streets
         var dice = new Dice(2);
         Color kerb = Color.Hex(0xCFD0DA);
         b.Block(new(0f, KerbHeight / 2f, 0f), new(size.width, KerbHeight, size.length), kerb.Darker(0.1f), Faces.Walls);
+        foreach (int _ in b.BothSides())
+            b.Floor(new((size.width - Kerb) / 2f, KerbHeight, 0f), new(Kerb, size.length), kerb.Lighter(0.2f));
 
         float inner = size.width - 2f * Kerb;
-        int rows = Piece.Fit(size.length, b.IsFine ? 1.2f : 2.4f);
+        int rows = Piece.Fit(size.length, 1.2f);
         int columns = Piece.Fit(inner, 1.2f);
         foreach ((int row, float z) in Piece.Row(rows, size.length).Index())
         {
-            foreach (int _ in b.BothSides())
-                b.Floor(new((size.width - Kerb) / 2f, KerbHeight, z), new(Kerb, size.length / rows), kerb.Lighter(row % 2 * 0.25f));
+            if (b.IsFine)
+                b.Floor(new(0f, KerbHeight + 0.003f, z - size.length / rows / 2f), new(size.width, 0.025f),
+                    Paving.Darker(0.18f));
             foreach ((int column, float x) in Piece.Row(columns, inner).Index())
             {
-                Color slab = Paving.Darker((row + column) % 2 * 0.05f + dice.Range(0f, 0.025f));
+                bool isBorder = columns > 2 && (column == 0 || column == columns - 1);
+                Color slab =
+                    (isBorder ? PavingBorder : Paving).Darker((row + column) % 2 * 0.045f + dice.Range(0f, 0.02f));
                 b.Floor(new(x, KerbHeight, z), new(inner / columns, size.length / rows), slab);
             }
         }
@@ -106,7 +113,8 @@ public static partial class Streets
             : MathF.Abs(point.Z) > length * 0.499f ? colour : Soil.Tarmac.Mottled(dice)))
         {
             b.Grid(rows + 1, across.Length, (row, column) =>
-                (new Vector3(across[column] * width, 0f, ((float)row / rows - 0.5f) * length), Vector3.Up), Palette.Asphalt);
+                (new Vector3(across[column] * width, 0f, ((float)row / rows - 0.5f) * length), Vector3.Up),
+                    Palette.Asphalt);
         }
     }
 
@@ -119,12 +127,14 @@ public static partial class Streets
             if (i % 3 == 1)
                 Cover(b, spot);
             else
-                b.Floor(spot, new(dice.Range(0.6f, 1.2f), dice.Range(0.9f, 2f)), Palette.Asphalt.Darker(0.07f), dice.Range(-6f, 6f), 0.15f);
+                b.Floor(spot, new(dice.Range(0.6f, 1.2f), dice.Range(0.9f, 2f)), Palette.Asphalt.Darker(0.07f),
+                    dice.Range(-6f, 6f), 0.15f);
 
             var drain = new Vector3((i % 2 * 2 - 1) * -(width + Gutter + 0.06f) / 2f, PaintHeight / 2f, z);
             b.Floor(drain, new(0.34f, 0.7f), Palette.Slate.Darker(0.25f));
             foreach (float bar in Piece.Row(b.IsFine ? 4 : 0, 0.66f))
-                b.Floor(drain + new Vector3(0f, PaintHeight / 2f, bar), new(0.3f, 0.08f), Palette.Asphalt.Lighter(0.15f));
+                b.Floor(
+                    drain + new Vector3(0f, PaintHeight / 2f, bar), new(0.3f, 0.08f), Palette.Asphalt.Lighter(0.15f));
         }
     }
 

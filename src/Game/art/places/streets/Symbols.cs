@@ -12,11 +12,13 @@ internal static class Symbols
     ];
 
     public static void Arrow(MeshBuilder b, float z, Paint paint) => b.Shape(z, paint,
-        (0f, 0.28f), (0.2f, 0.04f), (0.065f, 0.04f), (0.065f, -0.26f), (-0.065f, -0.26f), (-0.065f, 0.04f), (-0.2f, 0.04f));
+        (0f, 0.28f), (0.2f, 0.04f), (0.065f, 0.04f), (0.065f, -0.26f), (-0.065f, -0.26f), (-0.065f, 0.04f),
+            (-0.2f, 0.04f));
 
     public static void Hand(MeshBuilder b, float z, Paint paint)
     {
-        b.Shape(z, paint, (-0.12f, 0.02f), (0.16f, 0.02f), (0.15f, -0.16f), (0.08f, -0.24f), (-0.06f, -0.24f), (-0.13f, -0.16f));
+        b.Shape(z, paint, (-0.12f, 0.02f), (0.16f, 0.02f), (0.15f, -0.16f), (0.08f, -0.24f), (-0.06f, -0.24f),
+            (-0.13f, -0.16f));
         b.Stroke(z, 0.065f, paint, (-0.1f, -0.15f), (-0.21f, -0.02f));
         foreach ((int i, float top) in new[] { 0.2f, 0.24f, 0.21f, 0.14f }.Index())
             b.Stroke(z, 0.056f, paint, (-0.092f + 0.074f * i, 0f), (-0.1f + 0.08f * i, top));
@@ -50,14 +52,17 @@ internal static class Symbols
     /// <summary>Sun, sky and two hills, for posters and paintings.</summary>
     public static void Landscape(MeshBuilder b, float z, float width, float height, int seed)
     {
-        (uint Sky, uint Far, uint Near)[] moods = [(0x7FD0FF, 0x8490E0, 0x5DC060), (0xFFA98A, 0xB060B0, 0x54409A), (0xFFE9B0, 0xFF8A5B, 0x2FBFAE)];
+        (uint Sky, uint Far, uint Near)[] moods =
+            [(0x7FD0FF, 0x8490E0, 0x5DC060), (0xFFA98A, 0xB060B0, 0x54409A), (0xFFE9B0, 0xFF8A5B, 0x2FBFAE)];
         (uint sky, uint far, uint near) = moods[(uint)seed % moods.Length];
         b.Disc(new(width * 0.22f, height * 0.24f, z - 0.004f), MathF.Min(width, height) * 0.15f, Palette.Gold);
         using (b.Scaled(width / 2f, height / 2f, 1f))
         {
             b.Panel(new(0f, 0f, z), new(2f), Color.Hex(sky));
-            b.Shape(z - 0.008f, Color.Hex(far), (-1f, -1f), (-1f, -0.2f), (-0.4f, 0.45f), (0.15f, -0.25f), (0.5f, 0.05f), (1f, -0.4f), (1f, -1f));
-            b.Shape(z - 0.012f, Color.Hex(near), (-1f, -1f), (-1f, -0.65f), (-0.3f, -0.6f), (0.4f, -0.38f), (1f, -0.45f), (1f, -1f));
+            b.Shape(z - 0.008f, Color.Hex(far), (-1f, -1f), (-1f, -0.2f), (-0.4f, 0.45f), (0.15f, -0.25f),
+                (0.5f, 0.05f), (1f, -0.4f), (1f, -1f));
+            b.Shape(z - 0.012f, Color.Hex(near), (-1f, -1f), (-1f, -0.65f), (-0.3f, -0.6f), (0.4f, -0.38f),
+                (1f, -0.45f), (1f, -1f));
         }
     }
 }

@@ -2,9 +2,9 @@ namespace SirenStreet.Art;
 
 public static partial class Icons
 {
-    public static Sprite Cuffs { get; } = Pen.Icon(p => p.Bar("M27 36Q28 12 50 12Q72 12 73 36", 5, Steel)
-        .Line("M32 19L36 23M50 9V15M68 19L64 23", 2.4f)
-        .Pair(q => q.Ring(24, 68, 17, 9, Steel).Box(13, 36, 24, 19, 5, White).Flat.Disc(25, 45, 3, Ink)));
+    public static Sprite Cuffs { get; } = Pen.Icon(p => p.Turned(-8)
+        .Pair(q => q.Bar("M26 34Q25 24 31 19", 6, Steel)).Pair(q => q.Bar("M34 16Q40 11 47 11", 6, Steel))
+        .Pair(q => q.Ring(24, 69, 19, 6.5f, White).Box(12, 35, 26, 17, 5, Steel).Flat.Disc(25, 43, 3, Ink)));
 
     public static Sprite Magnifier { get; } = Pen.Icon(p => p.Bar("M64 64L88 88", 15, Orange)
         .Disc(40, 40, 35, White).Disc(40, 40, 24, Sky).Shine("M25 38Q27 27 38 25", 5));
@@ -17,17 +17,18 @@ public static partial class Icons
     public static Sprite Radio { get; } = Pen.Icon(p => p.Bar("M36 28V4", 8, Slate).Box(56, 17, 13, 14, 3, Red)
         .Box(24, 26, 52, 70, 11, Slate).Box(33, 36, 34, 18, 4, Green).Line("M36 66H64M36 75H64M36 84H64", 4));
 
-    public static Sprite Mirror { get; } = Pen.Icon(p => p.Turned(35).Bar("M50 62V100", 12, Red)
-        .Oval(50, 30, 28, 33, Slate).Oval(50, 30, 19, 24, Sky).Shine("M38 32L50 14M46 42L60 21"));
+    public static Sprite Mirror { get; } = Pen.Icon(p => p.Turned(30).Bar("M50 50V76", 7, Steel)
+        .Bar("M50 72V99", 14, Red).Box(18, 6, 64, 48, 13, Gold).Box(27, 15, 46, 30, 6, Sky)
+        .Shine("M35 36L46 21M47 39L60 21", 5));
 
-    public static Sprite Flashlight { get; } = Pen.Icon(p => p.Turned(-40)
-        .Flat.Shape("M72 32L106 20Q116 50 106 80L72 68Z", Color.Hex(0xFFF08A).WithAlpha(0.85f))
-        .Solid.Box(22, 32, 14, 10, 3, Red).Box(-2, 38, 54, 24, 7, Slate).Shape("M46 38L60 28H72V72H60L46 62Z", Gold)
-        .Box(69, 27, 8, 46, 4, White).Line("M10 44V56M18 44V56"));
+    public static Sprite Flashlight { get; } = Pen.Icon(p => p.Turned(-45)
+        .Bar("M88 50H102M85 34L93 28M85 66L93 72", 6, Paper)
+        .Box(18, 31, 14, 10, 3, Red).Box(-4, 37, 52, 26, 8, Slate).Shape("M42 37L56 26H68V74H56L42 63Z", Gold)
+        .Box(65, 25, 9, 50, 4, White).Line("M6 44V56M14 44V56"));
 
-    public static Sprite Detector { get; } = Pen.Icon(p => p.Bar("M72 8Q90 12 94 30", 5, Green)
-        .Turned(35).Box(41, 66, 18, 38, 7, Slate).Box(32, 4, 36, 68, 16, Gold).Box(44, 16, 12, 30, 6, Slate)
-        .Disc(50, 59, 4.5f, Red).Line("M45 86H55M45 94H55"));
+    public static Sprite Detector { get; } = Pen.Icon(p => p.Turned(40)
+        .Pair(q => q.Bar("M17 18Q7 35 17 52", 5, Green)).Box(41, 66, 18, 40, 7, Slate).Box(32, -3, 36, 75, 16, Gold)
+        .Box(44, 10, 12, 34, 6, Slate).Disc(50, 58, 4.5f, Red).Line("M45 86H55M45 94H55"));
 
     public static Sprite Dog { get; } = Pen.Icon(p => p
         .Pair(q => q.Shape("M14 48L12 0 46 24Z", Brown).Flat.Shape("M20 34L19 13 34 25Z", Palette.Pink))
@@ -36,13 +37,12 @@ public static partial class Icons
         .Flat.Oval(50, 60, 9, 6.5f, Ink).Pair(q => q.Disc(33, 46, 6, Ink).Disc(35, 44, 2, White)
             .Line("M50 64V71Q45 78 38 73")));
 
-    public static Sprite Baton { get; } = Pen.Icon(p => p.Turned(42).Bar("M50 66H76", 11, Slate)
-        .Bar("M50 -2V70", 16, Slate).Bar("M50 76V102", 14, Wood).Box(39, 66, 22, 8, 3, Gold)
-        .Line("M44 85H56M44 93H56", 2.4f).Shine("M47 2V36", 3));
+    public static Sprite Baton { get; } = Pen.Icon(p => p.Turned(45).Bar("M44 64H16", 12, Slate).Disc(15, 64, 8, Steel)
+        .Bar("M50 0V100", 18, Slate).Line("M44 78H56M44 86H56M44 94H56", 3, Gold).Shine("M47 2V40", 3.5f));
 
     public static Sprite Taser { get; } = Pen.Icon(p => p.Shape("M16 54H42L36 94H8Z", Slate)
         .Bar("M40 72Q54 74 54 58", 4, Slate).Box(6, 30, 56, 29, 8, Gold).Box(56, 28, 14, 33, 4, Slate)
-        .Line("M20 38L16 50M30 38L26 50M40 38L36 50", 4).Moved(35, -8, 0.55f).Shape(BoltPath, Palette.Diamond));
+        .Line("M20 38L16 50M30 38L26 50M40 38L36 50", 4).Moved(31, -8, 0.55f).Shape(BoltPath, Palette.Diamond));
 
     public static Sprite PepperSpray { get; } = Pen.Icon(p => p.Shape("M52 18L76 6A9 9 0 0 1 91 12A9 9 0 0 1 92 29"
             + "A9 9 0 0 1 76 34Z", Orange)
@@ -112,8 +112,8 @@ public static partial class Icons
     public static Sprite Fist { get; } = Pen.Icon(p => p.Box(30, 74, 44, 22, 5, Blue).Box(16, 30, 70, 50, 18, Skin)
         .Times(4, 17.5f, 0, q => q.Box(16, 12, 17, 38, 8, Skin)).Bar("M18 52Q24 58 52 55", 15, Skin));
 
-    public static Sprite Runner { get; } = Pen.Icon(p => p.Bar("M2 38H12M0 54H20", 4, White)
-        .Bar("M56 36L72 50 88 42", 10, Skin).Bar("M46 60L36 78 14 78", 12, Navy).Bar("M46 60L68 70 64 92", 12, Navy)
+    public static Sprite Runner { get; } = Pen.Icon(p => p.Bar("M56 36L72 50 88 42", 10, Skin)
+        .Bar("M46 60L36 78 14 78", 12, Navy).Bar("M46 60L68 70 64 92", 12, Navy)
         .Bar("M56 36L47 57", 19, Orange).Bar("M52 33L36 30 26 42", 10, Skin).Disc(67, 15, 12, Skin));
 
     public static Sprite Wanted { get; } = Pen.Icon(p => p.Shape("M14 4H86V60L80 66 86 72V96H14V40L20 34 14 28Z", Paper)
@@ -127,6 +127,9 @@ public static partial class Icons
 
     public static Sprite Cutter { get; } = Pen.Icon(p => p.Pair(q => q.Bar("M48 48Q24 66 26 92", 11, Red))
         .Pair(q => q.Shape("M52 52Q18 40 38 3L46 32 58 40Z", Steel)).Disc(50, 45, 6, Gold));
+
+    public static Sprite Crowbar { get; } = Pen.Icon(p => p.Bar("M10 88L24 84 76 28Q84 14 70 10Q62 8 54 14", 9, Steel)
+        .Bar("M31 77L68 37", 12, Red));
 
     public static Sprite Wrench { get; } = Pen.Icon(p => p.Turned(45)
         .Shape("M41 -2V20L50 26 59 20V-2A25 25 0 0 1 59 45V96A9 9 0 0 1 41 96V45A25 25 0 0 1 41 -2Z", Steel)

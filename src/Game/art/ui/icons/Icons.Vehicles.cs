@@ -9,9 +9,12 @@ public static partial class Icons
     public static Sprite PoliceCar { get; } = Pen.Icon(p =>
         CarFront(p.Box(33, 7, 17, 14, 4, Red).Box(50, 7, 17, 14, 4, Blue), White));
 
+    public static Sprite Ram { get; } = Pen.Icon(p => CarFront(p.Box(33, 7, 34, 14, 4, Red), White)
+        .Bar("M8 76H92M26 57H74", 7, Gold).Pair(q => q.Bar("M32 46V88", 9, Gold)));
+
     public static Sprite Motorbike { get; } = Pen.Icon(p => p.Part(q => Wheel(q, 18, 70, 17))
         .Part(q => Wheel(q, 82, 70, 17)).Bar("M82 70L68 22H58", 5, Steel).Box(34, 54, 26, 18, 5, Steel)
-        .Shape("M4 40H38Q50 28 68 36Q70 52 54 58H30Z", Blue).Box(12, 33, 28, 9, 4, Slate).Disc(79, 35, 6, Gold));
+        .Shape("M4 40H38Q50 28 68 36Q70 52 54 58H30Z", Orange).Box(12, 33, 28, 9, 4, Slate).Disc(79, 35, 6, Gold));
 
     public static Sprite Tank { get; } = Pen.Icon(p => p.Bar("M56 34L92 26", 8, Palette.Grass)
         .Box(32, 16, 18, 10, 4, Slate).Box(22, 23, 44, 30, 13, Palette.Grass).Shape("M14 46H80L94 64H4Z", Palette.Grass)
@@ -19,8 +22,8 @@ public static partial class Icons
             .Flat.Star(44, 36, 9, White));
 
     public static Sprite Helicopter { get; } = Pen.Icon(p => p.Bar("M48 72V85M74 72V85M36 86H86L93 81", 4.5f, Steel)
-        .Bar("M58 32V17", 7, Slate).Bar("M22 15H94", 5.5f, Steel).Shape("M2 26H11L18 42 46 42V62L6 52Z", Blue)
-        .Oval(62, 52, 32, 22, Blue).Shape("M64 35Q86 36 90 54H70Q64 54 64 48Z", Sky).Flat.Star(48, 54, 9, White));
+        .Bar("M58 32V17", 7, Slate).Bar("M22 15H94", 5.5f, Steel).Shape("M2 26H11L18 42 46 42V62L6 52Z", White)
+        .Oval(62, 52, 32, 22, White).Shape("M64 35Q86 36 90 54H70Q64 54 64 48Z", Blue).Flat.Star(48, 54, 10, Amber));
 
     public static Sprite TowTruck { get; } = Pen.Icon(p => p.Bar("M11 18V36A6 6 0 1 1 5 42", 3.5f, Steel)
         .Bar("M44 56L12 15", 9, Red).Box(64, 20, 13, 10, 3, Orange).Shape("M8 56H54V28H82L97 52V76H8Z", Gold)

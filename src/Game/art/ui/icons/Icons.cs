@@ -49,9 +49,11 @@ public static partial class Icons
 
     public static Sprite Tick { get; } = Pen.Icon(p => p.Bar("M15 54L39 78 86 24", 22, Green));
     public static Sprite Cross { get; } = Pen.Icon(p => p.Bar("M20 20L80 80M80 20L20 80", 22, Red));
+    public static Sprite Confirm { get; } = Pen.Icon(p => p.Bar("M15 54L39 78 86 24", 22, White));
     public static Sprite Close { get; } = Pen.Icon(p => p.Bar("M22 22L78 78M78 22L22 78", 22, White));
     public static Sprite Plus { get; } = Pen.Icon(p => p.Bar("M50 16V84M16 50H84", 24, White));
-    public static Sprite Play { get; } = Pen.Icon(p => p.Shape("M20 6L94 50 20 94Z", White));
+    public static Sprite Play { get; } =
+        Pen.Icon(p => p.Shape("M18 17Q18 3 30 10L88 43Q98 50 88 57L30 90Q18 97 18 83Z", White));
     public static Sprite ArrowRight { get; } = Pen.Icon(Arrow);
     public static Sprite ArrowLeft { get; } = Pen.Icon(p => Arrow(p.Mirrored));
     public static Sprite ArrowUp { get; } = Pen.Icon(p => Arrow(p.Turned(-90)));
@@ -79,5 +81,5 @@ public static partial class Icons
     private static Pen Thumb(Pen p) => p
         .Shape("M28 46Q42 36 45 12Q47 3 56 6Q68 12 61 38H85A7 7 0 0 1 88 52A7 7 0 0 1 86 65A7 7 0 0 1 82 78"
             + "A6.5 6.5 0 0 1 76 90H46Q36 90 28 84Z", White)
-        .Line("M88 52H74M86 65H73M82 78H71", 2.6f).Box(6, 42, 22, 50, 6, Navy).Flat.Disc(17, 80, 3.5f, Gold);
+        .Line("M88 52H74M86 65H73M82 78H71", 2.6f).Box(10, 39, 18, 55, 9, Gold);
 }

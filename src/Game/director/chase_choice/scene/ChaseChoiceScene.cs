@@ -5,9 +5,9 @@ public static class ChaseChoiceScene
 {
     public static EndGameSelection Build()
     {
-        ChunkyButton plain = Card(Texts.ChaseByCar, ChaseIcons.Car, colors => colors.chaseCar);
-        ChunkyButton tank = Card(Texts.ChaseByTank, ChaseIcons.Tank, colors => colors.chaseMoto);
-        ChunkyButton heli = Card(Texts.ChaseByHelicopter, ChaseIcons.Helicopter, colors => colors.chaseHeli);
+        ChunkyButton plain = Card(Texts.ChaseByCar, Icons.PoliceCar, colors => colors.chaseCar);
+        ChunkyButton tank = Card(Texts.ChaseByTank, Icons.Tank, colors => colors.chaseMoto);
+        ChunkyButton heli = Card(Texts.ChaseByHelicopter, Icons.Helicopter, colors => colors.chaseHeli);
         ChunkyButton[] buttons = [plain, tank, heli];
 
         Canvas panel = Ui.Screen(
@@ -26,8 +26,8 @@ public static class ChaseChoiceScene
             heli = heli.Rewarded(DailyReward.RewardType.Heli, GameManager.VID_HELI, "helicopter"),
             plainImage = plain.Icon,
             plainText = plain.Label,
-            driveSprite = ChaseIcons.Car,
-            runSprite = ChaseIcons.Runner,
+            driveSprite = Icons.PoliceCar,
+            runSprite = Icons.Runner,
         };
         foreach ((int chase, ChunkyButton button) in buttons.Index())
             button.Clicking(() => choice.GetEndGameButtonEVENT(chase)).PoppingIn(0.08f * chase);

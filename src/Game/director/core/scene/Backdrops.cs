@@ -10,6 +10,9 @@ public static class Backdrops
 
     private static readonly Color NightBlue = Color.Hex(0x18276B);
 
+    /// <summary>For a screen that hides everything: it spares drawing the street behind.</summary>
+    public static Camera BlindCamera() => new() { Background = Palette.Ink, LayerMask = 0 };
+
     /// <summary>An even blend from top to bottom, which keeps the pointer from whatever lies behind.</summary>
     public static Image Sky(Color top, Color bottom)
     {

@@ -30,7 +30,7 @@ public static class FailScene
             replayButton = replay.Object,
         };
 
-        return panel.Hidden().Holding(Ui.Screen(
+        return panel.Hidden().Holding(Backdrops.BlindCamera(), Ui.Screen(
             "Fail",
             UiOrder.Panels,
             Backdrops.Sky(Palette.Ink, Palette.Red.Darker(0.35f)),
@@ -42,11 +42,13 @@ public static class FailScene
                 onwards.Clicking(panel.OnContinueButtonClick).PoppingIn(0.6f))));
     }
 
-    private static SceneObject FrontPage(Label headline, Image photo) => new SceneObject("Front page").Sized(930f, 1380f)
-        .Holding(
+    private static SceneObject FrontPage(Label headline, Image photo) =>
+        new SceneObject("Front page").Sized(930f, 1380f).Holding(
             Sheet(Newsprint.Darker(0.2f)).Turned(0f, 0f, -3f),
             Sheet(Newsprint),
-            Row(Ui.Body(Texts.NewspaperName, 84f), top: 30f, height: 130f),
+            Row(new Image(Sprite.Rounded(12f), Palette.Red), top: 34f, height: 118f).Holding(
+                Ui.Icon(Icons.Siren, 100f).Centred(Anchor.Left, 70f, 2f),
+                Ui.Label(Texts.NewspaperName, 80f).Stretched(130f, 6f, 40f, 0f)),
             Row(new Image(Palette.Ink), top: 164f, height: 10f),
             Row(new Image(Palette.Ink), top: 180f, height: 4f),
             Row(headline, top: 200f, height: 290f),

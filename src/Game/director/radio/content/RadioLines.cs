@@ -2,7 +2,7 @@ namespace SirenStreet;
 
 public static class RadioLines
 {
-    public static readonly IReadOnlyDictionary<RadioFeedback, RadioTone> Tones = new Dictionary<RadioFeedback, RadioTone>
+    public static readonly Dictionary<RadioFeedback, RadioTone> Tones = new()
     {
         [RadioFeedback.Positive] =
             new(Theme.Green, Icons.ThumbUp, Texts.RadioGoodWork, Texts.RadioSharpEyes, Texts.RadioByTheBook),

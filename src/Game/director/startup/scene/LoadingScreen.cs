@@ -13,7 +13,7 @@ public static class LoadingScreen
         (slider.Bar, slider.Handle) = (bar, siren);
 
         return new LoadingScene { slider = slider, mainScene = mainScene }.Holding(
-            new Camera { Background = Palette.Ink },
+            Backdrops.BlindCamera(),
             Ui.Screen("Loading", UiOrder.Cover, Backdrops.Street(), Logo.Emblem().Centred(0f, 240f), slider));
     }
 }

@@ -24,11 +24,15 @@ public static class Logo
                 Ui.Glow(760f, Palette.Red.Lighter(0.15f)).Named("Red").Centred(-140f, 370f),
                 Ui.Glow(760f, Palette.Diamond).Named("Blue").Centred(140f, 370f),
                 Ui.Icon(ShieldSprite, 840f).Centred(0f, -40f),
-                Ui.Icon(LightBarSprite, 500f).Centred(0f, 350f))
+                Ui.Icon(LightBarSprite, 500f).Centred(0f, 385f))
             .With(new Animator().State("flash", Clip.Loop(0.6f, redTurn, redTurn, blueTurn, blueTurn)));
     }
 
-    /// <summary>One word of the name, which is the same in every language.</summary>
-    public static Label Word(string word, float size, Color color) =>
-        Ui.Label(word, size, color).Named(word).Turned(0f, 0f, 5f);
+    /// <summary>A street sign with the name, which is the same in every language. Its words pop in by turns.</summary>
+    public static Image Sign() => new Image(Sprite.Rounded(64f), Palette.Ink).Sized(880f, 440f).Turned(0f, 0f, 4f)
+        .Holding(
+            new Image(Sprite.Rounded(50f), Palette.Cream).Stretched(16f),
+            new Image(Sprite.Rounded(40f), Palette.Navy).Stretched(28f),
+            Ui.Label("SIREN", 210f).Centred(0f, 92f).PoppingIn(0.25f),
+            Ui.Label("STREET", 180f, Palette.Gold).Centred(0f, -84f).PoppingIn(0.45f));
 }

@@ -14,14 +14,13 @@ public static class SplashScene
             .On("home", splash.OnHomeLayoutShow)
             .On("end", splash.OnAnimationComplete);
 
-        return splash.With(animator).Holding(Ui.Screen(
+        return splash.With(animator).Holding(Backdrops.BlindCamera(), Ui.Screen(
             "Splash",
             UiOrder.Cover,
             Backdrops.Street(),
             Ui.Group("Burst", Ui.Rays(1700f, Color.White.WithAlpha(0.35f))).Sized(0f).Centred(0f, 240f),
             Logo.Emblem().Centred(0f, 240f),
-            Logo.Word("SIREN", 230f, Color.White).Centred(0f, 170f).PoppingIn(0.2f),
-            Logo.Word("STREET", 200f, Palette.Gold).Centred(10f, -20f).PoppingIn(0.4f)));
+            Logo.Sign().Centred(0f, -45f).PoppingIn(0.1f)));
     }
 
     private static Clip Timeline() => Clip.Once(Seconds)

@@ -11,8 +11,9 @@ public static class SuccessScene
         ChunkyButton video = Ui.Button("", Icons.Coin, Theme.Purple).Coloured(colors => colors.successMultiply)
             .Holding(Ui.VideoBadge());
         ChunkyButton next = Ui.Button(Texts.Next, Theme.Green).Coloured(colors => colors.successNext);
-        var panel = new SuccessPanelManager
+        var success = new SuccessPanelManager
         {
+            panel = new SceneObject("Panel"),
             gold = Tile(Icons.Coin, Palette.Gold, place: 0),
             xp = Tile(Icons.Xp, Palette.Purple, place: 1),
             diamonds = Tile(Icons.Diamond, Palette.Diamond, place: 2),
@@ -25,26 +26,27 @@ public static class SuccessScene
             leadSetter = new LeadSetter().Sized(960f, BoardHeight).Centred(0f, BoardMiddle),
             mainPage = mainPage,
         };
-        video.Clicking(panel.OnVideoButonClick);
-        next.Clicking(panel.OnNextButonClick);
-        panel.leadSetter.Finished += panel.OnLeaderboardComplete;
+        video.Clicking(success.OnVideoButonClick);
+        next.Clicking(success.OnNextButonClick);
+        success.leadSetter.Finished += success.OnLeaderboardComplete;
 
-        return panel.Hidden().Holding(Ui.Screen(
+        success.panel.Holding(Backdrops.BlindCamera(), Ui.Screen(
             "Success",
             UiOrder.Panels,
             Backdrops.Sky(Palette.Navy, Palette.PoliceBlue),
             Ui.Rays(1700f, Palette.Gold.WithAlpha(0.55f)).Centred(0f, BoardMiddle),
             Ui.Glow(1100f).Centred(0f, BoardMiddle),
             Ui.Icon(Hero(), 860f).Centred(0f, BoardMiddle - 30f).PoppingIn(),
-            panel.leadSetter,
+            success.leadSetter,
             Ui.Ribbon(Texts.WellDone, Theme.Green, 940f).Centred(Anchor.Top, 0f, -170f).PoppingIn(),
-            Ui.Card(992f, 500f, Ui.Row("Rewards", 14f, panel.gold, panel.xp, panel.diamonds, panel.badges)
+            Ui.Card(992f, 500f, Ui.Row("Rewards", 14f, success.gold, success.xp, success.diamonds, success.badges)
                 .Centred(0f, 10f)).Centred(0f, -330f),
-            panel.buttonContent,
+            success.buttonContent,
             Confetti()));
+        return success.Hidden().Holding(success.panel);
     }
 
-    private static Sprite Hero() => new(Snapshot.Of(640, 640, static () =>
+    private static Sprite Hero() => new(Snapshot.Of(860, 860, static () =>
     {
         Camera camera = new Camera { FieldOfView = 26f }.At(0.5f, 1.5f, -3.6f);
         camera.Object.LookAt(new Vector3(0f, 1.25f, 0f));
@@ -56,8 +58,9 @@ public static class SuccessScene
     {
         Label amount = Ui.Label("", 64f).Sized(200f, 80f).Centred(0f, 10f);
         Label less = Ui.Label("", 56f, color).Sized(200f, 70f).Centred(0f, -58f);
-        Image strike = new Image(Sprite.Rounded(3f), Palette.Ink).Sized(130f, 8f).Centred(0f, 12f).Turned(0f, 0f, 12f);
-        Plaque withVideo = Ui.Pill("", Theme.Purple, 200f).Centred(0f, -150f);
+        Image strike = new Image(Sprite.Rounded(3f), Color.White).Sized(130f, 6f).Centred(0f, 12f).Turned(0f, 0f, 12f);
+        Plaque withVideo = Ui.Pill("", Theme.Purple, 200f).Centred(0f, -150f)
+            .Holding(Ui.Icon(Icons.Video, 62f).Centred(Anchor.Left, 42f, 0f));
         withVideo.Label.Stretched(66f, 4f, 10f, 0f);
 
         var tile = new RewardTile
@@ -75,7 +78,7 @@ public static class SuccessScene
             Ui.Icon(icon, 150f).Centred(0f, 120f),
             amount,
             tile.lessSection,
-            withVideo.Holding(Ui.Icon(Icons.Video, 62f).Centred(Anchor.Left, 42f, 0f))).PoppingIn(0.2f + 0.12f * place));
+            withVideo).PoppingIn(0.2f + 0.12f * place));
     }
 
     private static ConfettiShower Confetti()

@@ -15,8 +15,8 @@ public static class ToastScene
 
     public static InGameNotiManager Build()
     {
-        ToastRing general = Ring(Icons.Siren, Palette.Navy, y: -220f);
-        ToastRing quests = Ring(Icons.Tick, Palette.Teal.Darker(0.15f), y: 420f);
+        ToastRing general = Ring(Icons.Siren, Palette.Navy, y: 80f);
+        ToastRing quests = Ring(Icons.Tick, Palette.Teal.Darker(0.15f), y: 380f);
         return new InGameNotiManager { notifications = general, questNotifications = quests }
             .Holding(Ui.Screen("Toasts", UiOrder.Toast, general, quests));
     }

@@ -2,7 +2,9 @@ using static SirenStreet.FilmSet;
 
 namespace SirenStreet;
 
-/// <summary>The sheriff waves a car back with his eyes on the camera. There is one lamp post in the whole yard.</summary>
+/// <summary>
+/// The sheriff waves a car back with his eyes on the camera. There is one lamp post in the whole yard.
+/// </summary>
 internal static class ParkingFilm
 {
     private const float Bump = 1.5f;

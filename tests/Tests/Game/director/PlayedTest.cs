@@ -1,0 +1,63 @@
+using SirenStreet.Playtest;
+using SirenStreet.TarvoSDK;
+
+namespace SirenStreet.Tests;
+
+/// <summary>Runs the whole game, with tiny levels, and plays it through the pointer.</summary>
+public abstract class PlayedTest : IDisposable
+{
+    private readonly ScratchFolder folder = new();
+    private readonly GameRun run;
+
+    protected PlayedTest()
+    {
+        run = new GameRun(new Assignment("test", new Arguments([])), folder.Path);
+        Player = new Player(run);
+    }
+
+    protected static GameManager Director => GameManager.instance;
+
+    protected static LevelManager Levels => LevelManager.instance;
+
+    protected static Label[] Toasts =>
+        [.. Sight.All<InGameNotification>(InGameNotiManager.instance.Object).Select(toast => toast.message)];
+
+    protected Player Player { get; }
+
+    public void Dispose()
+    {
+        run.Dispose();
+        folder.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected TinyLevel Launch(int levelsPassed = 0)
+    {
+        DataModel.CurrentLevel.Value = levelsPassed;
+        GameStart.Begin(TinyLevel.Catalogue);
+        return NextLevel();
+    }
+
+    protected TinyLevel NextLevel()
+    {
+        Player.PlayUntil(() => Screens.Level && !Screens.Covered, "a level");
+        return TinyLevel.Running!;
+    }
+
+    protected void GoHome() => Player.PlayUntil(() => Screens.Home, "the main page");
+
+    /// <summary>Presses a button that ends the level, and waits for the panel to settle.</summary>
+    protected void EndWith(ChunkyButton button)
+    {
+        Player.Tap(button);
+        Player.WaitUntil(() => Screens.Success || Screens.Fail || Screens.ChaseChoice, "a panel");
+        Player.Wait(1f);
+    }
+
+    protected void WatchFilm(bool toTheEnd)
+    {
+        Assert.True(App.IsModalOpen);
+        Player.HabitOf<FilmHabit>().ClosesEarly = !toTheEnd;
+        Player.PlayUntil(() => !App.IsModalOpen, "the film to end");
+    }
+}
