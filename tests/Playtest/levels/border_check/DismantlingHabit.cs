@@ -79,7 +79,7 @@ public sealed class DismantlingHabit : Habit
             return;
 
         player.Wait(0.6f);
-        player.Shot("the goods");
+        player.Shot("the hiding place");
         player.Tap(Screen.Centre);
         player.Wait(0.45f);
         player.Shot("collecting");
