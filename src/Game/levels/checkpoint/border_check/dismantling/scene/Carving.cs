@@ -52,18 +52,18 @@ internal static class Carving
         List<Vertex> kept = [];
         for (int i = 0; i < polygon.Length; i++)
         {
-            (Vertex from, Vertex to) = (polygon[i], polygon[(i + 1) % polygon.Length]);
-            (float start, float end) = (height(from), height(to));
+            (Vertex corner, Vertex next) = (polygon[i], polygon[(i + 1) % polygon.Length]);
+            (float start, float end) = (height(corner), height(next));
             if (start >= 0f)
-                kept.Add(from);
+                kept.Add(corner);
             if (start >= 0f == end >= 0f)
                 continue;
 
             float share = start / (start - end);
-            kept.Add(from with
+            kept.Add(corner with
             {
-                Position = Vector3.Lerp(from.Position, to.Position, share),
-                Normal = Vector3.Lerp(from.Normal, to.Normal, share).Unit,
+                Position = Vector3.Lerp(corner.Position, next.Position, share),
+                Normal = Vector3.Lerp(corner.Normal, next.Normal, share).Unit,
             });
         }
 
