@@ -53,7 +53,8 @@ public static partial class Effects
         ParticleSettings smoke = fireball with
         {
             Burst = 0, LaterBursts = [(0.1f, 10)], Cone = (0f, 70f), Speed = (4f, 10f), Gravity = -6f,
-            Life = (1f, 1.6f), Size = (1.3f, 1.9f), Colors = [Soot, Soot.Lighter(0.15f)], EndColor = Soot.Lighter(0.12f),
+            Life = (1f, 1.6f), Size = (1.3f, 1.9f), Colors = [Soot, Soot.Lighter(0.15f)],
+            EndColor = Soot.Lighter(0.12f),
         };
         ParticleSettings bits = Paper with
         {
