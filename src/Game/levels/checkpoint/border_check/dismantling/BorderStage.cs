@@ -24,7 +24,9 @@ public abstract class BorderStage : Component
     /// <summary>The hint for the first step.</summary>
     public required SceneObject tutorial;
 
-    /// <summary>Stages share their tools, which take their size and bearing from this object while they are here.</summary>
+    /// <summary>
+    /// Stages share their tools, which take their size and bearing from this object while they are here.
+    /// </summary>
     public required SceneObject toolSpace;
 
     /// <summary>What is only there for the close-up.</summary>
@@ -99,7 +101,9 @@ public abstract class BorderStage : Component
     /// <summary>Puts away what is only there for the close-up.</summary>
     public virtual void CloseKisimim() => kisimim.Hide();
 
-    /// <summary>The first call notes where the parts that come off belong, and every later one puts them back.</summary>
+    /// <summary>
+    /// The first call notes where the parts that come off belong, and every later one puts them back.
+    /// </summary>
     public void SetAyrilanlar()
     {
         wholePoses ??= [.. ayrilanKisimlar.Select(part => (part.LocalPosition, part.LocalEuler))];

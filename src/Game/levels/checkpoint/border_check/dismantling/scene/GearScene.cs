@@ -1,6 +1,8 @@
 namespace SirenStreet;
 
-/// <summary>The hiding place under the gear stick. In its space, y is up the stick and z towards the dashboard.</summary>
+/// <summary>
+/// The hiding place under the gear stick. In its space, y is up the stick and z towards the dashboard.
+/// </summary>
 internal static class GearScene
 {
     private const float Unit = 0.066f;
@@ -11,7 +13,8 @@ internal static class GearScene
     private static readonly Hatch Well = Hatch.Square;
 
     private static readonly Vector3[] Pockets =
-        [new(-0.2f, 0.17f, 0.15f), new(0.2f, 0.17f, 0.15f), new(0f, 0f, 0.1f), new(-0.21f, -0.16f, 0.15f), new(0.21f, -0.16f, 0.15f)];
+        [new(-0.2f, 0.17f, 0.15f), new(0.2f, 0.17f, 0.15f), new(0f, 0f, 0.1f), new(-0.21f, -0.16f, 0.15f),
+            new(0.21f, -0.16f, 0.15f)];
 
     public static HidingPlace Build(Site site, SceneObject bar)
     {
@@ -34,8 +37,10 @@ internal static class GearScene
         hand.Forearm.Rotation = Quaternion.Facing(new Vector3(-0.45f, -0.3f, 0.85f), hand.Object.Up);
         new TwistingHand { knob = knob, hand = hand.Object }.Holding(hand).Under(space);
 
-        (Vector3 position, Vector3 angles) = Site.View(space, new Vector3(0f, 12f, -8.5f), new Vector3(0f, 1.2f, -0.2f));
-        (Vector3 closePosition, Vector3 closeAngles) = Site.View(space, new Vector3(0f, 8.6f, -2.6f), Vector3.Back * 0.3f);
+        (Vector3 position, Vector3 angles) =
+            Site.View(space, new Vector3(0f, 12f, -8.5f), new Vector3(0f, 1.2f, -0.2f));
+        (Vector3 closePosition, Vector3 closeAngles) =
+            Site.View(space, new Vector3(0f, 8.6f, -2.6f), Vector3.Back * 0.3f);
         return new HidingPlace(site.Root.Add(new VitesAcma
         {
             cam = site.Camera,
@@ -74,7 +79,8 @@ internal static class GearScene
         b.Cylinder(Vector3.Up * 2.2f, Vector3.Up * 2.5f, 0.4f, Palette.Brass);
         b.Cylinder(Vector3.Up * 2f, Vector3.Up * 3.9f, 0.2f, Palette.Steel);
         for (int thread = 0; thread < 6; thread++)
-            b.Cylinder(Vector3.Up * (2.85f + 0.18f * thread), Vector3.Up * (2.94f + 0.18f * thread), 0.27f, Palette.Steel);
+            b.Cylinder(
+                Vector3.Up * (2.85f + 0.18f * thread), Vector3.Up * (2.94f + 0.18f * thread), 0.27f, Palette.Steel);
     }
 
     private static void Knob(MeshBuilder b, Color colour)

@@ -47,13 +47,15 @@ internal static class SeatCover
         using (b.Shaded((at, color) => color.Darker(at.Z * 4.2f)))
         {
             b.Surface((u, v) => new Vector3(HalfWidth * (2f * u - 1f), HalfHeight * (1f - 2f * v),
-                0.012f + 0.15f * MathF.Sqrt(MathF.Abs(Maths.Sin(180f * u) * Maths.Sin(180f * v)))), 12, 12, Color.Hex(0xC79A4E));
+                0.012f + 0.15f * MathF.Sqrt(MathF.Abs(Maths.Sin(180f * u) * Maths.Sin(180f * v)))), 12, 12,
+                    Color.Hex(0xC79A4E));
         }
 
         for (int spring = -1; spring <= 1; spring++)
         {
             b.Tube([.. Enumerable.Range(0, 29).Select(i =>
-                new Vector3(i / 80f - 0.175f, spring * 0.13f + 0.03f * Maths.Sin(60f * i), 0.115f))], 0.004f, Palette.Steel);
+                new Vector3(i / 80f - 0.175f, spring * 0.13f + 0.03f * Maths.Sin(60f * i), 0.115f))], 0.004f,
+                    Palette.Steel);
         }
     }
 
@@ -65,6 +67,7 @@ internal static class SeatCover
         float fromMiddle = MathF.Min(1f, MathF.Abs(y) / (SlitLength / 2f));
         float parted = open * (1f - MathF.Pow(fromMiddle, 2.6f));
         float quilting = 0.016f * MathF.Abs(Maths.Sin(180f * Pleats * v));
-        return new Vector3(float.Lerp(Gape * parted, HalfWidth, u), y, -0.004f - quilting - 0.04f * parted * (1f - u * u));
+        return new Vector3(
+            float.Lerp(Gape * parted, HalfWidth, u), y, -0.004f - quilting - 0.04f * parted * (1f - u * u));
     }
 }

@@ -1,6 +1,8 @@
 namespace SirenStreet;
 
-/// <summary>The building site of one hiding place. Its root has the pose and the measurements of the waiting car.</summary>
+/// <summary>
+/// The building site of one hiding place. Its root has the pose and the measurements of the waiting car.
+/// </summary>
 internal sealed record Site(StagePlan Plan, Car Car, Camera Camera, MalManager Collector)
 {
     private static readonly ParticleSettings Glints = new()
@@ -84,5 +86,6 @@ internal sealed record Site(StagePlan Plan, Car Car, Camera Camera, MalManager C
         Dress(change(Mesh.Of(CabinMesh.Build, Car.Look)), Set);
     }
 
-    public static Model Dress(Mesh mesh, ISceneNode parent) => new Model(mesh) { ForcedDetail = Detail.Fine }.Under(parent);
+    public static Model Dress(Mesh mesh, ISceneNode parent) =>
+        new Model(mesh) { ForcedDetail = Detail.Fine }.Under(parent);
 }
