@@ -22,6 +22,8 @@ public sealed class KanirtmaManager : BorderStage
     /// <summary>Each frame, the lid rises by the bar's swing divided by y.</summary>
     public Vector2 artisAmountFactors = new(60f, 40f);
 
+    public float GivesAt => maxAngleEk + kapakMaxAngleMiktari;
+
     protected override void Begin()
     {
         SetAyrilanlar();

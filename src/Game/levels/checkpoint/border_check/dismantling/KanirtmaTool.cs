@@ -58,10 +58,9 @@ public sealed class KanirtmaTool : Component
         kanirtmaCubugu.LocalEuler = kanirtmaCubugu.LocalEuler with { X = lever.Push(Time.Delta) };
 
         // The lid stays bent between two presses, and goes on from there.
-        float givesAt = at.maxAngleEk + at.kapakMaxAngleMiktari;
-        float angle = MathF.Min(at.kapak.LocalEuler.X + lever.Force / at.artisAmountFactors.Y, givesAt);
+        float angle = MathF.Min(at.kapak.LocalEuler.X + lever.Force / at.artisAmountFactors.Y, at.GivesAt);
         at.kapak.Turned(angle, 0f, 0f);
-        if (angle < givesAt)
+        if (angle < at.GivesAt)
             return;
 
         LetGo();

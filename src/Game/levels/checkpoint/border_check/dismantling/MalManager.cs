@@ -23,8 +23,9 @@ public sealed class MalManager : Singleton<MalManager>
     public required Label malNumberText;
     public required Image[] malSpritePool;
 
-    /// <summary>The counter's icon.</summary>
+    /// <summary>The counter's icon, and what it shows so as not to give the goods away.</summary>
     public required Image malSpriteEndPoint;
+    public required Sprite unknownGoods;
     public required SceneObject collectTutorial;
 
     private IReadOnlyList<MalEvent> mallar = [];
@@ -58,7 +59,7 @@ public sealed class MalManager : Singleton<MalManager>
             (mallar, camToplamaPosition, camToplamaRotation);
         collected = 0;
         malNumberText.Text = "0";
-        malSpriteEndPoint.Sprite = mallar[0].picture;
+        malSpriteEndPoint.Sprite = unknownGoods;
         malCountParent.Show();
     }
 
@@ -109,7 +110,7 @@ public sealed class MalManager : Singleton<MalManager>
         poolIndex = (poolIndex + 1) % malSpritePool.Length;
         icon.CompleteTweens();
 
-        icon.Sprite = item.picture;
+        icon.Sprite = malSpriteEndPoint.Sprite = item.picture;
         icon.Object.Position = cam.WorldToScreen(item.Object.Position) with { Z = 0f };
         icon.Show();
         icon.TweenPosition(malSpriteEndPoint.Object.Position, FlightSeconds).Eased(Ease.InOutExpo).Then(() =>

@@ -6,12 +6,12 @@ internal static class CabinMesh
     public const float DashSlope = 18f;
     public const float Recline = 28f;
 
-    public static readonly Paint Leather = Color.Hex(0xD8935C).Glossy(0.3f);
+    public static readonly Paint Leather = Color.Hex(0xDB9560).Glossy(0.3f);
 
     private const float SeatX = 0.47f;
 
-    private static readonly Paint Bolster = Color.Hex(0xA85F3A).Glossy(0.3f);
-    private static readonly Paint Plastic = Palette.Slate.Lighter(0.1f).Glossy(0.3f);
+    private static readonly Paint Bolster = Color.Hex(0x8F4B30).Glossy(0.3f);
+    private static readonly Paint Plastic = Color.Hex(0x6877A3).Glossy(0.3f);
     private static readonly Paint Dark = Palette.Charcoal.Glossy(0.4f);
 
     /// <summary>What this cabin takes the place of.</summary>
@@ -34,6 +34,7 @@ internal static class CabinMesh
         foreach (int _ in b.BothSides())
         {
             Seat(b, body);
+            Sill(b, body, look.Colour);
             var mat = new Vector3(SeatX, body.Floor + 0.01f, body.DriverSeat.Z + 0.55f);
             for (int rib = -3; rib <= 3; rib++)
                 b.Box(mat + Vector3.Right * rib * 0.07f, new Vector3(0.05f, 0.02f, 0.5f), Plastic, 0f);
@@ -56,6 +57,15 @@ internal static class CabinMesh
     }
 
     private static Vector3 Dash(CarBody body) => new(0f, body.Belt - 0.13f, body.DriverSeat.Z + 0.62f);
+
+    /// <summary>Caps the flank, whose edge lies bare without the windows.</summary>
+    private static void Sill(MeshBuilder b, CarBody body, Color colour)
+    {
+        var rear = new Vector3(body.Side - 0.17f, body.Belt - 0.01f, body.CabinRear);
+        b.Capsule(rear, rear with { Z = body.CabinFront }, 0.04f, colour.Glossy());
+        b.Box(new Vector3(rear.X, body.Belt - 0.24f, body.DriverSeat.Z + 0.2f), new Vector3(0.07f, 0.06f, 0.45f),
+            Bolster);
+    }
 
     private static void Seat(MeshBuilder b, CarBody body)
     {
@@ -88,27 +98,35 @@ internal static class CabinMesh
         b.Box(gear + new Vector3(0f, -height / 2f - 0.012f, -0.1f), new Vector3(0.39f, height, 1f), Plastic, 0.035f);
 
         using MeshBuilder.Scope top = b.At(gear, new Vector3(90f, 0f, 0f));
-        b.Box(new Vector3(0f, -0.09f, 0.012f), new Vector3(0.35f, 0.76f, 0.02f),
-            Palette.Leather.Lighter(0.08f).Glossy(0.9f), 0.01f);
+        using MeshBuilder.Scope round = b.Smoothness(2f);
+        b.Box(new Vector3(0f, -0.09f, 0.012f), new Vector3(0.35f, 0.76f, 0.02f), Palette.Sand.Glossy(0.6f), 0.01f);
         for (int button = -1; button <= 1; button++)
         {
             var place = new Vector3(button * 0.09f, 0.205f, 0f);
-            b.Box(place, new Vector3(0.07f, 0.05f, 0.025f), button == 0 ? Palette.Red.Glossy() : Palette.Cream.Glossy(),
-                0.01f);
+            b.Box(place, new Vector3(0.07f, 0.05f, 0.025f),
+                button == 0 ? Palette.Red.Glossy() : Palette.Charcoal.Glossy(), 0.01f);
             using (b.At(place + Vector3.Back * 0.0135f))
-                b.Patch(Outlines.Circle(0.015f, button == 0 ? 3 : 10), button == 0 ? Palette.Cream : Palette.Slate);
+                b.Patch(Outlines.Circle(0.015f, button == 0 ? 3 : 14), Palette.Cream);
         }
 
-        foreach (int side in b.BothSides())
+        foreach (int _ in b.BothSides())
         {
             var holder = new Vector3(0.08f, -0.25f, 0f);
             b.Ring(holder, 0.058f, 0.008f, Palette.Steel, new Vector3(90f, 0f, 0f));
             using (b.At(holder))
-                b.Patch(Outlines.Circle(0.058f), Dark);
-            b.Cylinder(holder + new Vector3(0.012f, 0.01f * side, 0f),
-                holder + new Vector3(0.012f, 0.01f * side, -0.008f), 0.022f,
-                side > 0 ? Palette.Brass : colour.Glossy());
+                b.Patch(Outlines.Circle(0.058f, 24), Dark);
         }
+
+        for (int coin = 0; coin < 3; coin++)
+        {
+            var place = new Vector3(0.062f + 0.017f * coin, -0.262f + 0.024f * (coin % 2), -0.005f * coin);
+            b.Cylinder(place, place + Vector3.Back * 0.005f, 0.021f, Palette.Gold.Darker(0.2f - 0.1f * coin).Glossy());
+        }
+
+        var cup = new Vector3(-0.08f, -0.25f, 0f);
+        b.Cylinder(cup, cup + Vector3.Back * 0.05f, 0.044f, 0.051f, colour.Glossy());
+        b.Cylinder(cup + Vector3.Back * 0.05f, cup + Vector3.Back * 0.062f, 0.056f, Color.White);
+        b.Capsule(cup, cup + new Vector3(-0.02f, 0.02f, -0.12f), 0.006f, Palette.Red);
     }
 
     private static void Dashboard(MeshBuilder b, CarBody body, Color colour)
@@ -128,7 +146,7 @@ internal static class CabinMesh
         b.Capsule(new Vector3(0.04f - width / 2f, 0.24f, 0.02f), new Vector3(width / 2f - 0.04f, 0.24f, 0.02f), 0.042f,
             colour.Glossy());
         Radio(b);
-        foreach (int side in b.BothSides())
+        foreach (int _ in b.BothSides())
         {
             using MeshBuilder.Scope vent = b.At(0.09f, 0.13f, 0f);
             b.Ring(Vector3.Zero, 0.055f, 0.011f, Palette.Steel, new Vector3(90f, 0f, 0f));
@@ -146,6 +164,7 @@ internal static class CabinMesh
 
     private static void Radio(MeshBuilder b)
     {
+        using MeshBuilder.Scope round = b.Smoothness(1.7f);
         b.Box(new Vector3(0f, -0.07f, 0f), new Vector3(0.36f, 0.22f, 0.03f), Dark, 0.015f);
         b.Panel(new Vector3(0f, -0.03f, -0.017f), new Vector2(0.19f, 0.08f), Palette.Navy.Glowing(), rounding: 0.01f);
         for (int bar = 0; bar < 8; bar++)

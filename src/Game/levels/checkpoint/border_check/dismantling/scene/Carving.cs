@@ -1,6 +1,6 @@
 namespace SirenStreet;
 
-/// <summary>Takes pieces out of finished meshes.</summary>
+/// <summary>Cuts and bends finished meshes.</summary>
 internal static class Carving
 {
     private static readonly Vector3[] Faces =
@@ -46,6 +46,23 @@ internal static class Carving
         });
 
         float Beyond(Vertex corner, Vector3 face) => Vector3.Dot(Vector3.Transform(corner.Position, toBox), face) - 1f;
+    }
+
+    /// <summary>The mesh with a blend shape in which all below its x axis is folded about that axis.</summary>
+    public static Mesh Creased(this Mesh mesh, float degrees)
+    {
+        Quaternion fold = Quaternion.Euler(degrees, 0f, 0f);
+        Mesh halved = Rework(mesh, triangle =>
+            [Clip(triangle, corner => corner.Position.Y), Clip(triangle, corner => -corner.Position.Y)]);
+        return new Mesh(mesh.Name, detail =>
+        {
+            MeshData flat = halved.Build(detail);
+            return flat with { BlendShape = [.. flat.Vertices.Select(Fold)] };
+        });
+
+        Vertex Fold(Vertex corner) => corner.Position.Y > -0.001f
+            ? corner
+            : corner with { Position = fold * corner.Position, Normal = fold * corner.Normal };
     }
 
     /// <summary>The part of a convex polygon whose height is not negative.</summary>

@@ -7,7 +7,7 @@ internal static class GearScene
 {
     private const float Unit = 0.066f;
     private const float HatchSize = 5f;
-    private const float HandSize = 11f;
+    private const float HandSize = 12f;
     private const float KnobRadius = 0.85f;
 
     private static readonly Hatch Well = Hatch.Square;
@@ -27,14 +27,17 @@ internal static class GearScene
         Vector3 rightEdge = Vector3.Right * HatchSize * Well.Width / 2f;
         SceneObject boot = new SceneObject("Boot").At(-rightEdge).Under(space);
         Site.Dress(Mesh.Of(Boot), boot).At(rightEdge);
-        Tether claw = new Tether { anchor = new SceneObject("Lip").At(2f * rightEdge + Vector3.Back).Under(boot) }
-            .Scaled(4.2f).Under(space);
+        Tether claw = new Tether
+        {
+            anchor = new SceneObject("Lip").At(2f * rightEdge + new Vector3(-0.5f, 0.2f, -1.9f)).Under(boot),
+        }
+            .Turned(-22f, 0f, 0f).Scaled(5f).Under(space);
 
         SceneObject knob = Site.Dress(Mesh.Of(Knob, site.Car.Look.Colour), space)
             .At(0f, VitesAcma.KnobSeat, 0f).Turned(VitesAcma.KnobYaw).Object;
-        CloseHand hand = ChosenOfficer.Hand().Scaled(HandSize).At(1.95f, 0.55f, -0.75f).Turned(-8f, -52f, -62f);
-        hand.Shape = new HandShape(0.36f, 0.34f, 0.1f);
-        hand.Forearm.Rotation = Quaternion.Facing(new Vector3(-0.45f, -0.3f, 0.85f), hand.Object.Up);
+        CloseHand hand = ChosenOfficer.Hand().Scaled(HandSize).At(1.55f, 0.05f, -0.95f).Turned(0f, -12f, -78f);
+        hand.Shape = new HandShape(0.42f, 0.4f, 0f);
+        hand.Forearm.Rotation = Quaternion.Facing(new Vector3(-0.3f, -0.25f, 0.9f), hand.Object.Up);
         new TwistingHand { knob = knob, hand = hand.Object }.Holding(hand).Under(space);
 
         (Vector3 position, Vector3 angles) =
@@ -57,7 +60,7 @@ internal static class GearScene
             koruk = boot,
             kanirtmaCubugu = bar,
             cubukStartPoint = Vector3.Zero,
-            cubukStartAngle = new Vector3(270f, 165f, 0f),
+            cubukStartAngle = new Vector3(270f, 172f, 0f),
             kapakMaxAngleMiktari = 28f,
         }), ToolType.Kanirtma, space.Position, position, angles);
     }
@@ -73,7 +76,7 @@ internal static class GearScene
         {
             float size = Maths.Blend(3.4f, 1f, fold / (Folds - 1f));
             b.Box(Vector3.Up * (0.35f + 0.42f * fold), new Vector3(size * 1.08f, 0.56f, size * 0.94f),
-                Palette.Red.Darker(fold % 2 == 0 ? 0.28f : 0.16f).Glossy(0.4f), 0.28f, taper: new Vector2(0.9f));
+                Palette.Red.Darker(fold % 2 == 0 ? 0.2f : 0.02f).Glossy(0.4f), 0.28f, taper: new Vector2(0.9f));
         }
 
         b.Cylinder(Vector3.Up * 2.2f, Vector3.Up * 2.5f, 0.4f, Palette.Brass);
@@ -85,7 +88,7 @@ internal static class GearScene
 
     private static void Knob(MeshBuilder b, Color colour)
     {
-        using MeshBuilder.Scope smooth = b.Smoothness(1.3f);
+        using MeshBuilder.Scope smooth = b.Smoothness(1.6f);
         b.Ball(Vector3.Zero, KnobRadius, colour.Glossy(1f));
         b.Cylinder(Vector3.Down * 1f, Vector3.Down * 0.6f, 0.38f, 0.5f, Palette.Steel);
         b.Cylinder(Vector3.Up * 0.55f, Vector3.Up * KnobRadius, 0.62f, 0.56f, Palette.Cream.Glossy());

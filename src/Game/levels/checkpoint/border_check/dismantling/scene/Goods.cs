@@ -26,8 +26,8 @@ public static class Goods
         Person figure = People.Make(Cast.Skater with { CloseUp = true }, Mood.Nervous).At(0f, -1.47f, 0f).Turned(180f);
         figure.Animator.StartingIn(nameof(Clips.Wave));
         figure.Model.Glow = Glow;
-        var crate = new Model(Mesh.Of(GoodsMesh.Blanket)) { Glow = Glow };
-        return new SceneObject("Stowaway", figure.Posed(Clips.Wave, 0.3f), crate);
+        var luggage = new Model(Mesh.Of(GoodsMesh.Suitcase)) { Glow = Glow };
+        return new SceneObject("Stowaway", figure.Posed(Clips.Wave, 0.3f), luggage);
     }
 
     private static ISceneNode Photograph(FoundItemType type)

@@ -23,33 +23,34 @@ internal static class GoodsMesh
         recipe(b, goods.Variety);
     }
 
-    /// <summary>What the stowaway has made himself at home behind.</summary>
-    public static void Blanket(MeshBuilder b)
+    /// <summary>What the stowaway hides behind.</summary>
+    public static void Suitcase(MeshBuilder b)
     {
-        for (int stripe = -3; stripe <= 3; stripe++)
-        {
-            b.Box(new Vector3(stripe * 0.135f, -0.42f + 0.004f * stripe * stripe, -0.08f),
-                new Vector3(0.17f, 0.2f, 0.52f),
-                stripe % 2 == 0 ? Palette.Red : Palette.Cream, 0.08f);
-        }
+        using MeshBuilder.Scope inFront = b.At(0.05f, -0.44f, -0.27f);
+        b.Box(Vector3.Zero, new Vector3(0.7f, 0.34f, 0.16f), Palette.Wood, 0.05f);
+        b.Ring(Vector3.Up * 0.16f, 0.07f, 0.018f, Palette.Leather, FacingViewer);
+        b.Panel(new Vector3(-0.05f, 0.08f, -0.083f), new Vector2(0.15f, 0.09f), Palette.Teal, new Vector3(0f, 0f, 12f));
+        b.Panel(new Vector3(0.1f, 0.06f, -0.083f), new Vector2(0.1f), Palette.Gold, rounding: 0.05f);
+        foreach (int _ in b.BothSides())
+            b.Box(Vector3.Right * 0.22f, new Vector3(0.055f, 0.355f, 0.175f), Palette.Leather, 0.02f);
     }
 
     private static void Pills(MeshBuilder b, int variety)
     {
-        Color[] colours = [Color.Hex(0xA6F03C), Color.Hex(0xFF4FA3), Palette.Orange];
-        b.Cylinder(Vector3.Down * 0.48f, Vector3.Up * 0.3f, 0.33f, Color.Hex(0x8A3FE0).Glossy(1f), 0.08f);
-        b.Cylinder(Vector3.Up * 0.28f, Vector3.Up * 0.46f, 0.3f, Palette.Charcoal.Glossy());
-        b.Cylinder(Vector3.Down * 0.28f, Vector3.Up * 0.2f, 0.34f, Palette.Ink, 0f);
+        Color[] colours = [Palette.Red, Color.Hex(0xFF4FA3), Palette.Orange];
+        b.Cylinder(Vector3.Down * 0.48f, Vector3.Up * 0.3f, 0.33f, Color.Hex(0xB45CFF).Glossy(1f), 0.08f);
+        b.Cylinder(Vector3.Up * 0.28f, Vector3.Up * 0.46f, 0.3f, Color.White.Glossy());
+        b.Cylinder(Vector3.Down * 0.28f, Vector3.Up * 0.2f, 0.34f, Color.Hex(0xC6F53C), 0f);
 
         // A skull and crossbones.
         using (b.At(0f, -0.02f, -0.335f))
         {
-            b.Ellipsoid(Vector3.Up * 0.045f, new Vector3(0.15f, 0.13f, 0.04f), Color.White);
-            b.Box(Vector3.Down * 0.08f, new Vector3(0.15f, 0.11f, 0.06f), Color.White);
+            b.Ellipsoid(Vector3.Up * 0.045f, new Vector3(0.15f, 0.13f, 0.04f), Palette.Ink);
+            b.Box(Vector3.Down * 0.08f, new Vector3(0.15f, 0.11f, 0.06f), Palette.Ink);
             foreach (int _ in b.BothSides())
             {
-                b.Ellipsoid(new Vector3(0.06f, 0.035f, -0.03f), new Vector3(0.042f, 0.046f, 0.02f), Palette.Ink);
-                b.Capsule(new Vector3(-0.16f, -0.1f, 0.03f), new Vector3(0.16f, -0.2f, 0.03f), 0.028f, Color.White);
+                b.Ellipsoid(new Vector3(0.06f, 0.035f, -0.03f), new Vector3(0.042f, 0.046f, 0.02f), Color.White);
+                b.Capsule(new Vector3(-0.16f, -0.1f, 0.03f), new Vector3(0.16f, -0.2f, 0.03f), 0.028f, Palette.Ink);
             }
         }
 

@@ -6,7 +6,7 @@ internal static class HatchMesh
     private const float FrameWidth = 0.09f;
     private const float FrameFace = -0.03f;
 
-    private static readonly Color Inside = Color.Hex(0x39406A);
+    private static readonly Color Inside = Color.Hex(0x4A5284);
 
     public static void Build(MeshBuilder b, (Hatch Hatch, Paint Frame, bool HasShelf) options)
     {
@@ -67,6 +67,23 @@ internal static class HatchMesh
             using (b.At(0f, 0f, 0f, 360f * tread / Treads))
                 b.Box(new Vector3(0f, -0.25f, 0.775f), new Vector3(0.105f, 0.54f, 0.115f), rubber, 0.025f);
         }
+    }
+
+    /// <summary>The flare over a <see cref="Tyre"/>, with a liner that keeps the daylight out.</summary>
+    public static void Mudguard(MeshBuilder b)
+    {
+        const int Steps = 20;
+
+        using (b.Smoothness(1.5f))
+            b.Tube([.. Enumerable.Range(0, Steps + 1).Select(i => Arch((float)i / Steps, 0.93f, 0.03f))], 0.055f,
+                Palette.Slate.Glossy(0.4f));
+        b.Surface((u, v) => Arch(u, 0.91f, 0.6f * v), Steps, 1, Palette.Charcoal);
+        using (b.At(0f, 0f, 0.55f))
+            b.Patch([.. Enumerable.Range(0, Steps + 1).Select(i => Arch((float)i / Steps, 0.92f, 0f).XY)],
+                Palette.Charcoal);
+
+        static Vector3 Arch(float along, float radius, float z) =>
+            new(-radius * Maths.Cos(200f * along - 10f), radius * Maths.Sin(200f * along - 10f), z);
     }
 
     /// <summary>A slotted screw head that faces -z.</summary>

@@ -10,6 +10,23 @@ internal static class HatchScene
     private static readonly Vector3 Aim = new(0f, -0.1f, 0f);
     private static readonly Vector3 ThrownTo = new(-2.4f, 0.9f, -1.3f);
 
+    /// <summary>Where the claw goes in, from the middle of the lid's lower edge.</summary>
+    private static readonly Vector3 Bite = new(0.1f, -0.045f, -0.02f);
+
+    private static readonly ParticleSettings Flakes = new()
+    {
+        Box = new Vector3(0.5f, 0f, 0f),
+        Direction = Vector3.Back,
+        Cone = (30f, 80f),
+        Speed = (0.6f, 1.5f),
+        Gravity = 4f,
+        Life = 0.6f,
+        Size = (0.018f, 0.04f),
+        Angle = (0f, 90f),
+        Tumble = (400f, 900f),
+        Texture = null,
+    };
+
     public static HidingPlace ForGrinder(Site site)
     {
         (Spot spot, SceneObject space, Model cover) = Fit(site);
@@ -35,7 +52,7 @@ internal static class HatchScene
             camToplamaPosition = position,
             camToplamaRotation = angles,
             tutorial = site.Showing(Site.Hint(Gesture.Hold, Texts.HoldToGrind, x: -260f)),
-            toolSpace = space,
+            toolSpace = spot.Hatch.IsRound ? ClearOfTheRoad(space) : space,
             kisimim = site.Set,
             ayrilanKisimlar = [cover.Object],
             kapak = cover.Object,
@@ -50,13 +67,17 @@ internal static class HatchScene
         (Spot spot, SceneObject space, Model cover) = Fit(site);
         Vector3 top = Vector3.Up * spot.Hatch.Height / 2f;
         SceneObject hinge = new SceneObject("Hinge", cover.At(-top)).At(top).Under(space);
+        cover.Mesh = cover.Mesh!.Creased(BendingLid.Crease);
+        SceneObject flap = new SceneObject("Flap").Under(cover);
+        Particles flakes = new Particles(Flakes with { Colors = [site.Car.Look.Colour.Lighter(0.5f), Color.White] })
+            .At(Bite - top).Under(flap);
 
-        // The claw stays under the lid's lower edge as that comes up.
-        Tether claw = new Tether { anchor = new SceneObject("Lip").At(-top + new Vector3(0.1f, 0f, 0f)).Under(cover) }
+        // The claw stays at the lid's lower edge as that comes up.
+        Tether claw = new Tether { anchor = flakes.Object }
             .Turned(Quaternion.Facing(Vector3.Down, Vector3.Back).EulerAngles).Under(space);
 
         (Vector3 position, Vector3 angles) = CloseView(spot, space);
-        return Place(spot, space, ToolType.Kanirtma, site.Root.Add(new KanirtmaManager
+        KanirtmaManager game = site.Root.Add(new KanirtmaManager
         {
             cam = site.Camera,
             malManager = site.Collector,
@@ -73,7 +94,9 @@ internal static class HatchScene
             kapakPosToGo = ThrownTo,
             cubukStartPoint = Vector3.Zero,
             cubukStartAngle = new Vector3(270f, -22f, 0f),
-        }));
+        });
+        hinge.Add(new BendingLid { sheet = cover, flap = flap, flakes = flakes, fullyBentAt = game.GivesAt });
+        return Place(spot, space, ToolType.Kanirtma, game);
     }
 
     private static Spot SpotOf(HidePoint place, CarBody body)
@@ -82,17 +105,17 @@ internal static class HatchScene
         return place switch
         {
             HidePoint.KapiSaci => new(new(-body.Side, 0.6f, body.DoorFront - 0.46f), driversSide, 0.5f,
-                new(-0.35f, 0.55f, -2.05f), Hatch.Square, CoverMesh.Panel),
+                new(-0.75f, 0.6f, -2.3f), Hatch.Square, CoverMesh.Panel, Aside: 0.13f),
             HidePoint.Camurluk => new(new(-body.Side, 0.63f, body.DoorRear - 0.26f), driversSide, 0.46f,
-                new(-0.8f, 0.5f, -2.15f), Hatch.Square, CoverMesh.MuddyPanel),
+                new(0.3f, 0.55f, -2.85f), Hatch.Square, CoverMesh.MuddyPanel, Aside: 0.3f),
             HidePoint.Lastik => new(body.Hub(-1, body.FrontAxle) + Vector3.Left * 0.16f, driversSide, body.Wheel * 1.2f,
-                new(-0.4f, 0.6f, -2.6f), Hatch.Round, CoverMesh.Hubcap),
+                new(-0.4f, 0.75f, -2.6f), Hatch.Round, CoverMesh.Hubcap),
             HidePoint.Kaput => new(new(0f, body.Belt + 0.025f, body.CabinFront + 0.52f), new(86f, 180f, 0f), 0.85f,
-                new(0f, -1.35f, -1.9f), Hatch.Square, CoverMesh.Vent),
+                new(-0.3f, -1.2f, -1.8f), Hatch.Square, CoverMesh.Vent),
             HidePoint.ArkaHavalandirma => new(new(0f, body.Roof - 0.58f, -body.Nose - 0.02f), Vector3.Zero, 1.08f,
-                new(0.5f, 0.1f, -2.3f), Hatch.Square with { Depth = 0.75f }, CoverMesh.Vent),
+                new(-0.9f, -0.1f, -2.1f), Hatch.Square with { Depth = 0.75f }, CoverMesh.Vent),
             HidePoint.Gogus => new(CabinMesh.GloveBox(body), new(CabinMesh.DashSlope, 0f, 0f), 0.42f,
-                new(-0.5f, 0.5f, -2.1f), Hatch.Square, CoverMesh.GloveBox),
+                new(-0.9f, 0.2f, -2f), Hatch.Square, CoverMesh.GloveBox),
             _ => throw new ArgumentOutOfRangeException(nameof(place), place, "There is no hatch for this place."),
         };
     }
@@ -111,7 +134,7 @@ internal static class HatchScene
         else if (place == HidePoint.Camurluk)
             site.Alter(car => ChangeWheel(site, car, CarBone.RearLeftWheel, site.Body.RearAxle).Hollowed(hole));
         else
-            site.Alter(car => car.Hollowed(hole));
+            site.Alter(car => car.Except(IsLoadDoorWindow).Hollowed(hole));
 
         Paint frame = place is HidePoint.Lastik or HidePoint.Gogus ? Palette.Steel : look.Colour.Darker(0.12f).Glossy();
         Site.Dress(
@@ -119,15 +142,24 @@ internal static class HatchScene
         return (spot, space, Site.Dress(Mesh.Of(spot.Cover, look.Colour), space));
     }
 
+    // A van's vent is wider than the gap between them.
+    private static bool IsLoadDoorWindow(Vertex corner) =>
+        corner.Bone == (int)CarBone.Lid && corner.Color == Palette.Navy.Packed;
+
     private static Mesh ChangeWheel(Site site, Mesh car, CarBone wheel, float axle)
     {
         SceneObject hub = site.Space(
             site.Body.Hub(-1, axle) + Vector3.Left * 0.16f, new Vector3(0f, 90f, 0f), site.Body.Wheel * 1.2f);
         Site.Dress(Mesh.Of(HatchMesh.Tyre), hub);
+        Site.Dress(Mesh.Of(HatchMesh.Mudguard), hub);
         if (site.Plan.Place != HidePoint.Lastik)
             Site.Dress(Mesh.Of(CoverMesh.Hubcap, site.Car.Look.Colour), hub).Scaled(1.15f);
         return car.Except(corner => corner.Bone == (int)wheel);
     }
+
+    /// <summary>At the foot of a wheel, a grinder held the usual way would have its arm in the road.</summary>
+    private static SceneObject ClearOfTheRoad(SceneObject space) =>
+        new SceneObject("Raised").Turned(22f, 0f, 12f).Scaled(0.85f).Under(space);
 
     private static Line Stroke(float width, Color cooled, Color hot) =>
         new() { Points = new Vector3[CutPoints], Width = width, Color = cooled, EndColor = hot };
@@ -137,12 +169,19 @@ internal static class HatchScene
 
     private static HidingPlace Place(Spot spot, SceneObject space, ToolType tool, BorderStage mechanic)
     {
-        (Vector3 position, Vector3 angles) = Site.View(space, spot.Eye, Aim);
+        (Vector3 position, Vector3 angles) = Site.View(space, spot.Eye, Aim with { X = spot.Aside });
         return new HidingPlace(mechanic, tool, space.Position, position, angles);
     }
 
     /// <param name="Eye">The camera, in the hatch's space.</param>
     /// <param name="Cover">Takes the car's colour.</param>
+    /// <param name="Aside">How far to the right of the hatch the camera looks, to take in more of the car.</param>
     private sealed record Spot(
-        Vector3 Position, Vector3 Angles, float Scale, Vector3 Eye, Hatch Hatch, Action<MeshBuilder, Color> Cover);
+        Vector3 Position,
+        Vector3 Angles,
+        float Scale,
+        Vector3 Eye,
+        Hatch Hatch,
+        Action<MeshBuilder, Color> Cover,
+        float Aside = 0f);
 }

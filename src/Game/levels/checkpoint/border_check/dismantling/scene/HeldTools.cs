@@ -14,7 +14,7 @@ internal static class HeldTools
 
     // The pry bar's shaft runs from its heel up and along +z.
     private static readonly Vector3 Heel = new(0f, 0.03f, 0.1f);
-    private static readonly Vector3 Shaft = new Vector3(0f, 0.68f, 0.73f).Unit;
+    private static readonly Vector3 Shaft = new Vector3(0f, 0.6f, 0.8f).Unit;
 
     private static readonly Vector3 KnifeAngles = new(42f, 0f, 38f);
 
@@ -45,7 +45,11 @@ internal static class HeldTools
         machine.Turned(GrinderAngles).At(Quaternion.Euler(GrinderAngles) * Vector3.Down * (DiscRadius - 0.02f));
 
         SceneObject fire = new SceneObject("Fire", new Particles(Sparks),
-            new Billboard { Texture = ParticleShapes.Glow, Size = new Vector2(0.4f), Color = Palette.Gold, Additive = true, DrawsOnTop = true });
+            new Billboard
+            {
+                Texture = ParticleShapes.Glow, Size = new Vector2(0.4f), Color = Palette.Gold, Additive = true,
+                DrawsOnTop = true,
+            });
         var carriage = new SceneObject("Carriage", fire);
         CanavarTool tool =
             new CanavarTool { kanirtmaCubugu = carriage, canavarSpinAnimator = spin, canavarSpinObjs = [fire] };
@@ -75,7 +79,7 @@ internal static class HeldTools
     private static CloseHand Fist(Vector3 handle, Vector3 thumb, Vector3 elbow, float size)
     {
         CloseHand hand = ChosenOfficer.Hand().Scaled(size);
-        hand.Shape = new HandShape(0.68f, 0.62f, 0.6f);
+        hand.Shape = new HandShape(0.62f, 0.58f, 0.6f);
         Vector3 knuckles = thumb * Vector3.Dot(elbow, thumb) - elbow;
         hand.Object.Rotation = Quaternion.Facing(knuckles, thumb) * hand.Grip.LocalRotation.Inverted;
         hand.Object.Position = handle - hand.Grip.Position;
@@ -152,7 +156,7 @@ internal static class HeldTools
         b.Panel(new Vector3(0.005f, -0.075f, -0.0035f), new Vector2(0.007f, 0.07f), Palette.Steel.Color.Darker(0.2f),
             rounding: 0.003f);
         b.Box(new Vector3(-0.003f, -0.122f, 0f), new Vector3(0.072f, 0.014f, 0.028f), Palette.Brass, 0.006f);
-        b.Capsule(Vector3.Down * 0.14f, Vector3.Down * 0.27f, 0.021f, Palette.Red.Glossy());
-        b.Ball(Vector3.Down * 0.283f, 0.023f, Palette.Brass);
+        b.Capsule(Vector3.Down * 0.14f, Vector3.Down * 0.27f, 0.016f, Palette.Red.Glossy());
+        b.Ball(Vector3.Down * 0.283f, 0.02f, Palette.Brass);
     }
 }

@@ -11,7 +11,7 @@ internal static class SeatCover
     public const float Gape = 0.185f;
 
     private const int Pleats = 6;
-    private const int Tufts = 15;
+    private const int Tufts = 34;
 
     /// <param name="open">From 0 to 1.</param>
     public static void Build(MeshBuilder b, float open)
@@ -35,8 +35,9 @@ internal static class SeatCover
             for (int tuft = 0; tuft < Tufts; tuft++)
             {
                 Vector3 lip = PointAt(0f, Maths.Blend(0.09f, 0.91f, tuft / (Tufts - 1f)), open);
-                b.Ball(lip + new Vector3(dice.Range(-0.008f, 0.004f), 0f, Maths.Blend(0.034f, 0.004f, open)),
-                    dice.Range(0.017f, 0.027f), Color.Hex(0xFFF1C9).Glowing(0.3f));
+                b.Ball(lip + new Vector3(
+                    dice.Range(-0.014f, 0.008f), dice.Range(-0.01f, 0.01f), Maths.Blend(0.034f, 0.006f, open)),
+                    dice.Range(0.01f, 0.027f), Color.Hex(0xFFF1C9).Lighter(dice.Value()).Glowing(0.55f));
             }
         }
     }

@@ -7,7 +7,7 @@ internal static class SeatScene
     private const float HandSize = 0.85f;
 
     private static readonly Vector3[] Pockets =
-        [new(0f, 0.135f, 0.055f), new(-0.08f, 0f, 0.05f), new(0.08f, 0f, 0.05f), new(0f, -0.135f, 0.055f)];
+        [new(0f, 0.135f, 0.058f), new(-0.08f, 0f, 0.058f), new(0.08f, 0f, 0.058f), new(0f, -0.135f, 0.058f)];
 
     private static readonly Clip Gaping = Clip.Loop(
         1f, Pose.Rest.Set(Pose.Self, Dial.BlendWeight, 9f), Pose.Rest.Set(Pose.Self, Dial.BlendWeight, 16f));
@@ -53,7 +53,7 @@ internal static class SeatScene
 
         HandHint cutHint = Site.Hint(Gesture.Drag(Vector2.UnitY * -1f, 420f), Texts.DragDownToCut, -250f, 1000f);
         (Vector3 position, Vector3 angles) =
-            Site.View(space, new Vector3(0f, 0.25f, -1.05f), new Vector3(0f, -0.03f, 0f));
+            Site.View(space, new Vector3(0f, 0.25f, -1.02f), new Vector3(0f, -0.03f, 0f));
         return new HidingPlace(site.Root.Add(new KoltukKesme
         {
             cam = site.Camera,
@@ -87,7 +87,7 @@ internal static class SeatScene
     private static SceneObject PullingHand(Side side, float spreadUnit)
     {
         float outwards = (int)side;
-        CloseHand hand = ChosenOfficer.Hand(side).Scaled(HandSize).At(0.135f * outwards, -0.07f, -0.115f);
+        CloseHand hand = ChosenOfficer.Hand(side).Scaled(HandSize).At(0.1f * outwards, -0.07f, -0.125f);
         hand.Shape = new HandShape(0.4f, 0.38f, 0.1f);
         hand.Object.LocalRotation = Quaternion.Facing(new Vector3(-outwards, 0.5f, 0.2f), Vector3.Back);
         hand.Forearm.Rotation = Quaternion.Facing(new Vector3(-0.35f * outwards, 0.8f, 0.55f), Vector3.Back);

@@ -56,7 +56,7 @@ internal sealed record Site(StagePlan Plan, Car Car, Camera Camera, MalManager C
         {
             SceneObject look = new SceneObject("Look", Goods.Make(Plan.Goods, number)).Turned(-pitch, 0f, 0f);
             if (Plan.Goods != FoundItemType.Multeci)
-                look.Holding(new Particles(Glints with { Rate = Glints.Rate + 0.17f * number }).At(0f, 0f, -0.5f));
+                look.Holding(new Particles(Glints with { Rate = Glints.Rate + 0.17f * number }).At(0f, 0f, -0.33f));
 
             var item = new MalEvent { boxCollider = new BoxCollider(), picture = Goods.PictureOf(Plan.Goods) };
             return item.With(item.boxCollider).Holding(look).At(place).Scaled(size).Under(space);
@@ -86,6 +86,7 @@ internal sealed record Site(StagePlan Plan, Car Car, Camera Camera, MalManager C
         Dress(change(Mesh.Of(CabinMesh.Build, Car.Look)), Set);
     }
 
+    /// <summary>Adds a model that glows a little, since the car's own shade would swallow its details.</summary>
     public static Model Dress(Mesh mesh, ISceneNode parent) =>
-        new Model(mesh) { ForcedDetail = Detail.Fine }.Under(parent);
+        new Model(mesh) { ForcedDetail = Detail.Fine, Glow = 0.2f }.Under(parent);
 }

@@ -50,7 +50,7 @@ internal sealed class Workshop
 
     private static MalManager Collect(Camera camera)
     {
-        Image picture = Ui.Icon(null, 170f).Centred(Anchor.Left, 30f, 6f);
+        Image picture = Ui.Icon(null, 150f).Centred(Anchor.Left, 30f, 6f);
         Label number = Ui.Label("0", 68f).Stretched(110f, 4f, 20f, 0f);
         Image counter = new Image(Theme.TrackSprite).Named("Goods counter").Sized(230f, 110f)
             .Anchored(Anchor.TopRight, -36f, -410f).Holding(picture, number).Hidden();
@@ -63,6 +63,7 @@ internal sealed class Workshop
             malNumberText = number,
             malSpritePool = icons,
             malSpriteEndPoint = picture,
+            unknownGoods = Icons.Question,
             collectTutorial = hint.Object,
         }.Holding(Ui.Screen("Collecting", UiOrder.Level, [hint, counter, .. icons]));
     }
