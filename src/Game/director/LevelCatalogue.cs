@@ -20,7 +20,7 @@ public sealed record LevelCatalogue(LevelEntry[] Main, LevelEntry[] Chases, Leve
             new("Car check", UnbuiltScene.Build),
             new("Passport", UnbuiltScene.Build),
             new("Spotlight", SpotlightScene.Build),
-            new("Fence push", UnbuiltScene.Build),
+            new("Fence push", FenceLevel.FenceScene.Build),
         ],
         Chases:
         [

@@ -1,0 +1,9 @@
+namespace SirenStreet.FenceLevel;
+
+public enum FenceGameState
+{
+    Wait,
+    Play,
+    Fail,
+    Win,
+}
