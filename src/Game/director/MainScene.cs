@@ -15,7 +15,8 @@ public static class MainScene
         scene => CareerScene.Build().Under(scene),
         scene => new CrimeBoardManager().Under(scene),
 
-        scene => new CaptainController().Under(scene),
+        scene => CaptainScene.Build().Under(scene),
+        scene => SpotlightScene.Build().Under(scene),
         scene => new FpsCounter().Under(scene),
         scene => ToastScene.Build().Under(scene),
         scene => RadioScene.Build().Under(scene),
