@@ -16,7 +16,7 @@ public static class MainScene
         scene => new CrimeBoardManager().Under(scene),
 
         scene => CaptainScene.Build().Under(scene),
-        scene => SpotlightScene.Build().Under(scene),
+        scene => TutorialScene.Build().Under(scene),
         scene => new FpsCounter().Under(scene),
         scene => ToastScene.Build().Under(scene),
         scene => RadioScene.Build().Under(scene),
@@ -24,6 +24,8 @@ public static class MainScene
         scene => SuccessScene.Build(scene.GetBelow<MainPageManager>()).Under(scene),
         scene => FailScene.Build(scene.GetBelow<MainPageManager>()).Under(scene),
         DirectorScene.AddTo,
+        scene => NoInternetScene.Build().Under(scene),
+        scene => CheatScene.Build(scene).Under(scene),
 
         .. catalogue.Main.Select(level => Step(level, switcher => switcher.levels)),
         .. catalogue.Chases.Select(level => Step(level, switcher => switcher.catchLevels)),

@@ -41,7 +41,7 @@ public sealed class GuideTour : Scenario
             player.WaitUntil(() => Sight.Shows(Captain.captainReferences.typewriter.continueMark), "his line");
             player.Shot($"{type}");
             player.Tap(TutorialFocuser.instance.Focused!);
-            Player.Expect(!Screens.Spotlight, "the press to end the tutorial");
+            Player.Expect(!Screens.Tutorial, "the press to end the tutorial");
             screen.Hide();
             if (Screens.Home || Screens.Captain)
                 HearOut(player);

@@ -21,7 +21,7 @@ public static class Screens
 
     public static bool Captain => !Loading && CaptainController.instance.captainInUse;
 
-    public static bool Spotlight => !Loading && TutorialFocuser.instance.Focused is not null;
+    public static bool Tutorial => !Loading && TutorialFocuser.instance.Focused is not null;
 
     public static bool MainPage => !Loading && MainPageManager.Exists && Sight.Shows(MainPageManager.instance);
 

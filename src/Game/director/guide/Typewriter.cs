@@ -8,7 +8,7 @@ namespace SirenStreet;
 /// </summary>
 public sealed class Typewriter : Component
 {
-    private const int charLimit = 22;
+    private const int charLimit = 21;
     private const float delayTimeBetweenChar = 0.02f;
 
     public required Label messageBox;

@@ -9,6 +9,8 @@ public sealed record Tutorials(int captainLocalID, CaptainPose captainPose, Clic
     private const float Padding = 25f;
     private const float CaptainBelow = -520f;
     private const float CaptainAbove = 420f;
+    private const float CaptainReach = 510f;
+    private const float LowestAboveCaptain = 820f;
     private const float FollowUpHeight = -460f;
 
     // The room that the hand and the caption need between the button and an edge of the screen.
@@ -20,7 +22,7 @@ public sealed record Tutorials(int captainLocalID, CaptainPose captainPose, Clic
         (bool atRight, bool atBottom) = (centre.X > Screen.Width - Room, centre.Y < Room);
         (float rotation, Vector2 offset) = (atRight, atBottom) switch
         {
-            (true, true) => (200f, new Vector2(-100f, 70f)),
+            (true, true) => (-100f, new Vector2(-100f, 40f)),
             (true, false) => (-80f, new Vector2(-100f, 0f)),
             (false, true) => (70f, new Vector2(0f, 40f)),
             _ => (0f, Vector2.Zero),
@@ -33,7 +35,9 @@ public sealed record Tutorials(int captainLocalID, CaptainPose captainPose, Clic
             return;
 
         CaptainController captain = CaptainController.instance;
-        float captainYPos = centre.Y > Screen.Height / 2f ? CaptainBelow : CaptainAbove;
+        float captainYPos = centre.Y < LowestAboveCaptain
+            ? CaptainAbove
+            : MathF.Min(CaptainBelow, button.ScreenArea.Min.Y - Screen.Height / 2f - CaptainReach);
         captain.SendCaptainMessage(captainLocalID, captainPose, useBackground: false, captainYPos);
         if (captainLocalID != Texts.TutorialCrimeBoard)
             return;

@@ -5,7 +5,7 @@ public sealed class CaptainHabit : Habit
 {
     public override Depth Depth => Depth.Guide;
 
-    public override bool Applies => Screens.Captain && (!Screens.Spotlight || Sight.Shows(Captain.bgPanel));
+    public override bool Applies => Screens.Captain && (!Screens.Tutorial || Sight.Shows(Captain.bgPanel));
 
     private static CaptainController Captain => CaptainController.instance;
 

@@ -59,8 +59,8 @@ public static class CaptainActs
         CaptainPose.CircleOk => new(
             Standing with
             {
-                LeftArm = Raised with { Shape = new(0f, 0.8f, 0.8f) }, Head = new(-6f, 0f, -8f),
-                Torso = new(0f, 0f, -4f),
+                LeftArm = Raised with { Palm = new(1f, 0f, -0.2f), Shape = HandShape.Pinch with { Fingers = 0f } },
+                Head = new(-6f, 0f, -8f), Torso = new(0f, 0f, -4f),
             },
             Expressions.Of(Mood.Joy) with { Open = 0.4f }),
         CaptainPose.Pointing => new(

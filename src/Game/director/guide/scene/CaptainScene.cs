@@ -24,16 +24,20 @@ public static class CaptainScene
 
     public static CaptainController Build()
     {
-        Label message = Ui.Body("", 46f).Named("Message").Sized(530f, 400f).Centred(0f, 8f);
-        Image mark = Ui.Icon(Icons.Hand, 130f).Named("Continue").Centred(Anchor.BottomRight, -76f, 6f)
-            .Turned(0f, 0f, 20f).Pulsing(0.1f).Hidden();
+        Label message = Ui.Body("", 50f).Named("Message").Sized(540f, 400f).Centred(0f, 8f);
+        Image mark = new Image(Theme.RoundSprite(Theme.Green)).Named("Continue").Sized(112f)
+            .Centred(Anchor.BottomRight, -90f, 16f).Holding(Ui.Icon(Icons.Play, 60f).Centred(4f, 6f))
+            .Pulsing(0.08f).Hidden();
         Plaque name = Ui.Pill("", Theme.Blue, 400f).Centred(Anchor.Top, 0f, -4f);
         Image tail = new Image(Theme.TailSprite, Palette.Cream).Named("Tail")
             .Pinned(new Vector2(0f, 0.8f), Anchor.Top, 26f, 0f).Turned(0f, 0f, -90f);
         Image bubble = Ui.Card(610f, 540f, tail, message, name, mark).Named("Bubble")
             .Pinned(Anchor.Centre, new Vector2(0f, 0.8f), -86f, 170f);
-        Image figure = Ui.Icon(null, 940f).Named("Figure").Centred(OffScreenX, 20f);
-        SceneObject speaker = Ui.Group("Speaker", bubble, figure).Hidden();
+        Image figure = Ui.Icon(null, 940f);
+
+        // His navy uniform would vanish in the navy shade without a light behind him.
+        Image halo = Ui.Glow(color: Palette.Diamond.WithAlpha(0.75f)).Sized(820f, 1350f).Centred(0f, -40f);
+        SceneObject speaker = Ui.Group("Speaker", Sliding("Halo", halo), bubble, Sliding("Figure", figure)).Hidden();
 
         var references = new CaptainReferences
         {
@@ -65,7 +69,11 @@ public static class CaptainScene
     }
 
     private static Pose At(float figureX, float bubble) => Pose.Rest.Switch("Speaker", true)
-        .Set("Figure", UiDials.AnchoredX, figureX).Scale("Figure", 1f).Scale("Bubble", bubble);
+        .Set("Halo", UiDials.AnchoredX, figureX).Set("Figure", UiDials.AnchoredX, figureX)
+        .Scale("Figure", 1f).Scale("Bubble", bubble);
+
+    private static SceneObject Sliding(string name, Image picture) =>
+        new SceneObject(name, picture).Centred(OffScreenX, 20f);
 
     private static void Listen(CaptainController captain, ISceneNode target)
     {

@@ -1,6 +1,6 @@
 namespace SirenStreet;
 
-public static class SpotlightScene
+public static class TutorialScene
 {
     public static MainPageTutorials Build()
     {
