@@ -29,7 +29,11 @@ public sealed class CaptainReferences : Component
         Pop(TransitionState);
     }
 
-    public void HideCaptain() => animator.CrossFade(HideState, FadeSeconds);
+    public void HideCaptain()
+    {
+        typewriter.continueMark.Hide();
+        animator.CrossFade(HideState, FadeSeconds);
+    }
 
     public void HideCaptainInstant()
     {

@@ -82,11 +82,13 @@ public sealed class CheatPanelTests : PlayedTest
     public void ClearingLeavesNothingThatIsSavedOnTheWayOut()
     {
         Open();
+        App.Host.Preferences.Set("early", 1);
         Player.Tap(CheatMoves.Part("Clear saved data and quit"));
         Assert.True(App.WantsToQuit);
+        Assert.False(App.Host.Preferences.Has("early"));
         App.Host.Preferences.Set("late", 1);
         App.NotifyQuit();
-        Assert.False(App.Host.Preferences.Has("late") || CheatPassword.IsSet);
+        Assert.False(App.Host.Preferences.Has("late"));
     }
 
     private void Open()

@@ -2,7 +2,9 @@ namespace SirenStreet.Tests;
 
 public sealed class CountdownTests : EngineTest
 {
-    private readonly CountdownManager countdown = Spawn(CountdownPill.Build());
+    private readonly CountdownManager countdown;
+
+    public CountdownTests() => countdown = Spawn(CountdownPill.Build());
 
     [Fact]
     public void MinutesAndHoursRollOverAndHidingStopsIt()
