@@ -28,6 +28,7 @@ public sealed class CheatTour : Scenario
         player.Type(Password);
         player.Shot("Prompt");
         player.Submit("");
+        player.Wait(2f);
         player.Shot("Play");
 
         player.TurnTo("Purse");

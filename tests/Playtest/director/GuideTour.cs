@@ -9,6 +9,13 @@ public sealed class GuideTour : Scenario
     private static readonly Vector2[] Places =
         [Anchor.BottomRight, Anchor.Centre, Anchor.TopLeft, Anchor.Left, Anchor.Right, Anchor.TopRight, Vector2.Zero];
 
+    private static readonly (string Script, string Line)[] OtherScripts =
+    [
+        ("Hebrew", "\u200Fאחת, שתיים, שלוש! סיים 12 שלבים לפני כולם והפרס שלך. קדימה, טירון, לדרך!"),
+        ("Arabic", "\u200Fأكمل 12 مستوى قبل الآخرين والجائزة لك. هيا أيها المبتدئ، انطلق الآن!"),
+        ("Japanese", "国境へようこそ、新人君。道具を選んで車の周りを調べ、隠された物を見つけ出せ。"),
+    ];
+
     public override string Name => "menu-guide";
 
     public override bool IsListed => false;
@@ -27,6 +34,9 @@ public sealed class GuideTour : Scenario
             Captain.LoadCaptainCaptainFromLevel(level);
             HearOut(player);
         }
+
+        foreach ((string script, string line) in OtherScripts)
+            Dictate(player, script, line);
 
         player.PlayUntil(() => Screens.Home, "the main page");
         foreach (TutorialTypes type in Enum.GetValues<TutorialTypes>())
@@ -48,6 +58,15 @@ public sealed class GuideTour : Scenario
             else
                 player.PlayUntil(() => Screens.Home, "the main page");
         }
+    }
+
+    private static void Dictate(Player player, string script, string line)
+    {
+        Captain.SendCaptainMessage(Texts.CaptainRaceGoal, CaptainPose.Pointing, posY: -460f);
+        Captain.captainReferences.SetMessage(line);
+        player.Wait(0.5f + line.Length / 45f);
+        player.Shot($"{script}, partly typed");
+        HearOut(player);
     }
 
     private static void HearOut(Player player) => player.PlayUntil(

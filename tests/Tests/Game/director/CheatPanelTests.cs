@@ -83,7 +83,7 @@ public sealed class CheatPanelTests : PlayedTest
     {
         Open();
         App.Host.Preferences.Set("early", 1);
-        Player.Tap(CheatMoves.Part("Clear saved data and quit"));
+        Player.Tap(CheatMoves.Part("Clear saved data"));
         Assert.True(App.WantsToQuit);
         Assert.False(App.Host.Preferences.Has("early"));
         App.Host.Preferences.Set("late", 1);

@@ -7,6 +7,7 @@ public static class CheatScene
 {
     private const float Width = 840f;
     private const float RowHeight = 156f;
+    private const float BelowToasts = -400f;
     private const int ConsoleLines = 8;
 
     public static CheatPanel Build(SceneObject scene)
@@ -49,6 +50,7 @@ public static class CheatScene
         field.Masked = true;
         ChunkyButton confirm = Ui.Button("Unlock", Icons.Key, Theme.Green).Anchored(Anchor.Bottom);
         PopupFrame prompt = Popup("Staff only", 580f, field, confirm).Under(screen);
+        prompt.Card.Centred(0f, BelowToasts);
 
         var cheatLock = new CheatLock { panel = panel.Object, passwordPanel = prompt.Object, passwordInput = field };
         confirm.Button.Clicked += cheatLock.OnSubmitPasswordButtonClicked;
@@ -85,7 +87,7 @@ public static class CheatScene
             Command("Go to success", Icons.Trophy, Theme.Green, cheats.GoToSuccess),
             Command("Go to fail", Icons.ThumbDown, Theme.Purple, cheats.GoToFail),
             new SceneObject("Gap").Sized(Width, 90f),
-            Command("Clear saved data and quit", Icons.Warning, Theme.Red, CheatPanel.ClearSavedData),
+            Command("Clear saved data", Icons.Warning, Theme.Red, CheatPanel.ClearSavedData),
         ];
     }
 
