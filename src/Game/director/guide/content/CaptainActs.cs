@@ -66,7 +66,7 @@ public static class CaptainActs
         CaptainPose.Pointing => new(
             Akimbo with
             {
-                LeftArm = Arms.Pointing with { Wrist = new(0.55f, 1.27f, 0.2f), Palm = Vector3.Forward },
+                LeftArm = Raised with { Wrist = new(0.37f, 1.17f, 0.2f), Fingers = new(1f, 0.3f, 0f) },
                 Head = new(0f, -8f, 0f),
             },
             Grin with { Gaze = new(-0.8f, 0f) }),
@@ -98,7 +98,7 @@ public static class CaptainActs
         CaptainPose.Pointing3 => new(
             Akimbo with
             {
-                LeftArm = Arms.Pointing with { Wrist = new(0.48f, 0.93f, 0.24f), Palm = Vector3.Back },
+                LeftArm = Arms.Pointing with { Wrist = new(0.42f, 0.9f, 0.18f), Palm = Vector3.Back },
                 Torso = new(5f, 0f, 6f), Head = new(8f, -10f, 0f),
             },
             Grin with { Gaze = new(-0.7f, -0.7f), Open = 0.3f }),
