@@ -30,7 +30,9 @@ public static class CaptainActs
         CaptainPose.Invest => new(
             Standing with
             {
-                Torso = new(9f, 0f, 0f), Head = new(-9f, 0f, 5f), RightArm = Arms.BehindBack,
+                Torso = new(9f, 0f, 0f),
+                Head = new(-9f, 0f, 5f),
+                RightArm = Arms.BehindBack,
                 LeftArm = Arms.Gripping(new(0.07f, 1.33f, 0.38f)),
             },
             new() { Quirk = -1f, Scowl = 0.4f, Squint = 0.2f, Open = 0.3f, Wide = -0.5f },
@@ -51,7 +53,8 @@ public static class CaptainActs
         CaptainPose.TakePhoto => new(
             Standing with
             {
-                BothArms = Arms.Gripping(new(0.17f, 1.24f, 0.35f)), Head = new(4f, 0f, 10f),
+                BothArms = Arms.Gripping(new(0.17f, 1.24f, 0.35f)),
+                Head = new(4f, 0f, 10f),
                 BothLegs = new(0.17f, 0f, 0f),
             },
             Grin with { Quirk = -1f, Squint = 0.45f },
@@ -60,7 +63,8 @@ public static class CaptainActs
             Standing with
             {
                 LeftArm = Raised with { Palm = new(1f, 0f, -0.2f), Shape = HandShape.Pinch with { Fingers = 0f } },
-                Head = new(-6f, 0f, -8f), Torso = new(0f, 0f, -4f),
+                Head = new(-6f, 0f, -8f),
+                Torso = new(0f, 0f, -4f),
             },
             Expressions.Of(Mood.Joy) with { Open = 0.4f }),
         CaptainPose.Pointing => new(
@@ -74,13 +78,17 @@ public static class CaptainActs
             Standing with
             {
                 BothArms = Arms.Hanging.Moved(0.1f, 0.1f, 0.08f) with { Shape = HandShape.Fist },
-                Torso = new(12f, 0f, 0f), Head = new(-8f, 0f, 0f), BothLegs = new(0.2f, 0f, 0f, splay: 20f),
+                Torso = new(12f, 0f, 0f),
+                Head = new(-8f, 0f, 0f),
+                BothLegs = new(0.2f, 0f, 0f, splay: 20f),
             },
             Expressions.Of(Mood.Angry) with { Flush = 1f, Teeth = 1f }),
         CaptainPose.Victory => new(
             Standing with
             {
-                BothArms = Arms.Triumph.Moved(0.05f, 0f, 0f), Head = new(-10f, 0f, 0f), Torso = new(-5f, 0f, 4f),
+                BothArms = Arms.Triumph.Moved(0.05f, 0f, 0f),
+                Head = new(-10f, 0f, 0f),
+                Torso = new(-5f, 0f, 4f),
                 LeftLeg = new(0.18f, 0.2f, 0.14f, pitch: 20f),
             },
             Expressions.Of(Mood.Joy)),
@@ -99,7 +107,8 @@ public static class CaptainActs
             Akimbo with
             {
                 LeftArm = Arms.Pointing with { Wrist = new(0.42f, 0.9f, 0.18f), Palm = Vector3.Back },
-                Torso = new(5f, 0f, 6f), Head = new(8f, -10f, 0f),
+                Torso = new(5f, 0f, 6f),
+                Head = new(8f, -10f, 0f),
             },
             Grin with { Gaze = new(-0.7f, -0.7f), Open = 0.3f }),
         CaptainPose.ChadFace => new(
@@ -114,7 +123,8 @@ public static class CaptainActs
             Akimbo with
             {
                 LeftArm = Raised.Moved(0f, 0.1f, 0f) with { Shape = HandShape.Fist, Palm = new(-0.5f, 0f, -1f) },
-                Torso = new(6f, 0f, -5f), Head = new(-6f, 0f, 0f),
+                Torso = new(6f, 0f, -5f),
+                Head = new(-6f, 0f, 0f),
             },
             Expressions.Of(Mood.Angry) with { Open = 1f, Teeth = 0.3f, Flush = 0.6f }),
         _ => new(Standing with { RightArm = Arms.Saluting, Head = new(-3f, 0f, 0f) }, Grin),
