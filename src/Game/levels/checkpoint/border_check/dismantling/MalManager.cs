@@ -8,6 +8,7 @@ public sealed class MalManager : Singleton<MalManager>
 {
     private const float CloseInSeconds = 0.5f;
     private const float FlightSeconds = 1f;
+    private const float StepBack = 0.5f;
     private const float StepBackSeconds = 1f;
     private const float CounterSwell = 0.3f;
     private const float SwellSeconds = 0.3f;
@@ -33,7 +34,7 @@ public sealed class MalManager : Singleton<MalManager>
     private int collected;
     private bool isCollecting;
 
-    /// <summary>The goods are in, and the camera is leaving the close-up.</summary>
+    /// <summary>The goods are in, and the camera has left the close-up.</summary>
     public event Action? Finished;
 
     public int TotalMalNumber => mallar.Count;
@@ -129,8 +130,11 @@ public sealed class MalManager : Singleton<MalManager>
         isCollecting = false;
         GameManager.instance.ShowRadioFeedback(RadioFeedback.Positive);
         BorderUI.instance.ShowAnalyzePanel();
+
+        // A flight from the hiding place would lead through the car or the driver, so it starts from a cut.
+        cam.Object.Euler = camKararRotation;
+        cam.Object.Position = camKararPosition + cam.Object.Forward * StepBack;
         cam.TweenPosition(camKararPosition, StepBackSeconds);
-        cam.TweenEuler(camKararRotation, StepBackSeconds);
         Finished?.Invoke();
     }
 }

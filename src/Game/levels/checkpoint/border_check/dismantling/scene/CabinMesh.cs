@@ -95,7 +95,7 @@ internal static class CabinMesh
 
         using MeshBuilder.Scope top = b.At(gear, new Vector3(90f, 0f, 0f));
         using MeshBuilder.Scope round = b.Smoothness(2f);
-        b.Box(new Vector3(0f, -0.09f, 0.012f), new Vector3(0.35f, 0.76f, 0.02f), Palette.Sand.Glossy(0.6f), 0.01f);
+        b.Box(new Vector3(0f, -0.09f, 0.012f), new Vector3(0.35f, 0.76f, 0.02f), Palette.Wood.Darker(0.08f).Glossy(0.5f), 0.01f);
         for (int button = -1; button <= 1; button++)
         {
             var place = new Vector3(button * 0.09f, 0.205f, 0f);
@@ -119,9 +119,9 @@ internal static class CabinMesh
         }
 
         var cup = new Vector3(-0.08f, -0.25f, 0f);
-        b.Cylinder(cup, cup + Vector3.Back * 0.05f, 0.044f, 0.051f, colour.Glossy());
-        b.Cylinder(cup + Vector3.Back * 0.05f, cup + Vector3.Back * 0.062f, 0.056f, Color.White);
-        b.Capsule(cup, cup + new Vector3(-0.02f, 0.02f, -0.12f), 0.006f, Palette.Red);
+        b.Cylinder(cup, cup + Vector3.Back * 0.05f, 0.044f, 0.051f, Color.White);
+        b.Cylinder(cup + Vector3.Back * 0.05f, cup + Vector3.Back * 0.062f, 0.056f, colour.Glossy());
+        b.Capsule(cup, cup + new Vector3(-0.02f, 0.02f, -0.12f), 0.006f, Color.White);
     }
 
     private static void Dashboard(MeshBuilder b, CarBody body, Color colour)

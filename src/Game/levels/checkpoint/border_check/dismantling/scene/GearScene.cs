@@ -29,10 +29,11 @@ internal static class GearScene
 
         SceneObject knob = Site.Dress(Mesh.Of(Knob, site.Car.Look.Colour), space)
             .At(0f, VitesAcma.KnobSeat, 0f).Turned(VitesAcma.KnobYaw).Object;
-        CloseHand hand = ChosenOfficer.Hand().Scaled(HandSize).At(1.55f, 0.05f, -0.95f).Turned(0f, -12f, -78f);
-        hand.Shape = new HandShape(0.42f, 0.4f, 0f);
+        CloseHand hand = ChosenOfficer.Hand().Scaled(HandSize).At(1.75f, 0.6f, -0.85f).Turned(4f, -24f, -52f);
+        hand.Shape = new HandShape(0.46f, 0.42f, 0.15f);
         hand.Forearm.Rotation = Quaternion.Facing(new Vector3(-0.3f, -0.25f, 0.9f), hand.Object.Up);
-        new TwistingHand { knob = knob, hand = hand.Object }.Holding(hand).Under(space);
+        Entrance reach = new Entrance { from = new Vector3(5f, 1f, -4f) }.Holding(hand);
+        new TwistingHand { knob = knob, hand = reach.Object, toolSpace = claw.Object }.Holding(reach).Under(space);
 
         (Vector3 position, Vector3 angles) = Site.View(space, new Vector3(0f, 12f, -8.5f), new Vector3(0f, 1.2f, -0.2f));
         (Vector3 closePosition, Vector3 closeAngles) = Site.View(space, new Vector3(0f, 8.6f, -2.6f), Vector3.Back * 0.3f);

@@ -6,7 +6,7 @@ public static class Goods
     private const int PictureSize = 384;
 
     // Hiding places are in the shade, and their goods must still catch the eye.
-    private const float Glow = 0.35f;
+    private const float Glow = 0.45f;
 
     public static Sprite PictureOf(FoundItemType type) => new(Snapshot.Of(PictureSize, PictureSize, Photograph, type));
 
