@@ -8,8 +8,8 @@ public sealed class MalManager : Singleton<MalManager>
 {
     private const float CloseInSeconds = 0.5f;
     private const float FlightSeconds = 1f;
-    private const float StepBack = 0.5f;
-    private const float StepBackSeconds = 1f;
+    private const float RunUp = 0.8f;
+    private const float DecisionViewSeconds = 1f;
     private const float CounterSwell = 0.3f;
     private const float SwellSeconds = 0.3f;
 
@@ -133,8 +133,8 @@ public sealed class MalManager : Singleton<MalManager>
 
         // A flight from the hiding place would lead through the car or the driver, so it starts from a cut.
         cam.Object.Euler = camKararRotation;
-        cam.Object.Position = camKararPosition + cam.Object.Forward * StepBack;
-        cam.TweenPosition(camKararPosition, StepBackSeconds);
+        cam.Object.Position = camKararPosition - cam.Object.Forward * RunUp;
+        cam.TweenPosition(camKararPosition, DecisionViewSeconds);
         Finished?.Invoke();
     }
 }

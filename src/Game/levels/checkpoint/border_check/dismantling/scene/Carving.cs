@@ -1,7 +1,7 @@
 namespace SirenStreet;
 
 /// <summary>Cuts and bends finished meshes.</summary>
-internal static class Carving
+public static class Carving
 {
     private static readonly Vector3[] Faces =
         [Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back];

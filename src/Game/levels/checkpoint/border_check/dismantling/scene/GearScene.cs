@@ -5,7 +5,7 @@ internal static class GearScene
 {
     private const float Unit = 0.066f;
     private const float HatchSize = 5f;
-    private const float HandSize = 12f;
+    private const float HandSize = 11f;
     private const float KnobRadius = 0.85f;
 
     private static readonly Hatch Well = Hatch.Square;
@@ -25,12 +25,12 @@ internal static class GearScene
         SceneObject boot = new SceneObject("Boot").At(-rightEdge).Under(space);
         Site.Dress(Mesh.Of(Boot), boot).At(rightEdge);
         Tether claw = new Tether { anchor = new SceneObject("Lip").At(2f * rightEdge + new Vector3(-0.5f, 0.2f, -1.9f)).Under(boot) }
-            .Turned(-22f, 0f, 0f).Scaled(5f).Under(space);
+            .Turned(-22f, 0f, 0f).Scaled(5.8f).Under(space);
 
         SceneObject knob = Site.Dress(Mesh.Of(Knob, site.Car.Look.Colour), space)
             .At(0f, VitesAcma.KnobSeat, 0f).Turned(VitesAcma.KnobYaw).Object;
-        CloseHand hand = ChosenOfficer.Hand().Scaled(HandSize).At(1.75f, 0.6f, -0.85f).Turned(4f, -24f, -52f);
-        hand.Shape = new HandShape(0.46f, 0.42f, 0.15f);
+        CloseHand hand = ChosenOfficer.Hand().Scaled(HandSize).At(1.45f, 0.85f, -1f).Turned(0f, -42f, -22f);
+        hand.Shape = new HandShape(0.42f, 0.4f, 0.45f);
         hand.Forearm.Rotation = Quaternion.Facing(new Vector3(-0.3f, -0.25f, 0.9f), hand.Object.Up);
         Entrance reach = new Entrance { from = new Vector3(5f, 1f, -4f) }.Holding(hand);
         new TwistingHand { knob = knob, hand = reach.Object, toolSpace = claw.Object }.Holding(reach).Under(space);

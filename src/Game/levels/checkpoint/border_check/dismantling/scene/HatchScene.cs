@@ -8,6 +8,7 @@ internal static class HatchScene
     private const int CutPoints = 72;
 
     private static readonly Vector3 Aim = new(0f, -0.1f, 0f);
+    private static readonly Vector3 OverTheSeat = new(0f, -1f, -0.4f);
     private static readonly Vector3 ThrownTo = new(-2.4f, 0.9f, -1.3f);
 
     /// <summary>Where the claw goes in, from the middle of the lid's lower edge.</summary>
@@ -71,10 +72,11 @@ internal static class HatchScene
         SceneObject flap = new SceneObject("Flap").Under(cover);
         Particles flakes = new Particles(Flakes with { Colors = [site.Car.Look.Colour.Lighter(0.5f), Color.White] })
             .At(Bite - top).Under(flap);
+        Vector3 handle = site.Plan.Place == HidePoint.Gogus ? OverTheSeat : Vector3.Down;
 
         // The claw stays at the lid's lower edge as that comes up.
         Tether claw = new Tether { anchor = flakes.Object }
-            .Turned(Quaternion.Facing(Vector3.Down, Vector3.Back).EulerAngles).Under(space);
+            .Turned(Quaternion.Facing(handle, Vector3.Back).EulerAngles).Under(space);
 
         (Vector3 position, Vector3 angles) = CloseView(spot, space);
         KanirtmaManager game = site.Root.Add(new KanirtmaManager
