@@ -23,7 +23,7 @@ internal static class GearScene
 
         Vector3 rightEdge = Vector3.Right * HatchSize * Well.Width / 2f;
         SceneObject boot = new SceneObject("Boot").At(-rightEdge).Under(space);
-        Site.Dress(Mesh.Of(Boot), boot).At(rightEdge);
+        Site.Dress(Mesh.Of(Boot), boot, castsShadow: true).At(rightEdge);
         Tether claw = new Tether { anchor = new SceneObject("Lip").At(2f * rightEdge + new Vector3(-0.5f, 0.2f, -1.9f)).Under(boot) }
             .Turned(-22f, 0f, 0f).Scaled(5.8f).Under(space);
 
@@ -62,7 +62,7 @@ internal static class GearScene
     {
         const int Folds = 5;
 
-        using MeshBuilder.Scope smooth = b.Smoothness(1.2f);
+        using MeshBuilder.Scope smooth = b.Smoothness(0.8f);
         using (b.At(Vector3.Up * 0.08f, new Vector3(90f, 0f, 0f), new Vector3(HatchSize)))
             b.Extrude(Well.Outline(), 0.04f, Palette.Charcoal.Glossy());
         for (int fold = 0; fold < Folds; fold++)
@@ -80,7 +80,7 @@ internal static class GearScene
 
     private static void Knob(MeshBuilder b, Color colour)
     {
-        using MeshBuilder.Scope smooth = b.Smoothness(1.6f);
+        using MeshBuilder.Scope smooth = b.Smoothness(1.2f);
         b.Ball(Vector3.Zero, KnobRadius, colour.Glossy(1f));
         b.Cylinder(Vector3.Down * 1f, Vector3.Down * 0.6f, 0.38f, 0.5f, Palette.Steel);
         b.Cylinder(Vector3.Up * 0.55f, Vector3.Up * KnobRadius, 0.62f, 0.56f, Palette.Cream.Glossy());

@@ -17,7 +17,7 @@ public static class Goods
             return Stowaway();
 
         Mesh mesh = Mesh.Of(GoodsMesh.Build, (type, Variety: number % GoodsMesh.Varieties));
-        return new Model(mesh) { Glow = Glow, ForcedDetail = Detail.Fine }
+        return new Model(mesh) { Glow = Glow, ForcedDetail = Detail.Fine, CastsShadow = false }
             .Turned(-6f, number % 2 == 0 ? 16f : -14f, number % 3 * 4f - 4f).Object;
     }
 

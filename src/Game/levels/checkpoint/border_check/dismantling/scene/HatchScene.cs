@@ -151,7 +151,7 @@ internal static class HatchScene
     {
         SceneObject hub = site.Space(
             site.Body.Hub(-1, axle) + Vector3.Left * 0.16f, new Vector3(0f, 90f, 0f), site.Body.Wheel * 1.2f);
-        Site.Dress(Mesh.Of(HatchMesh.Tyre), hub);
+        Site.Dress(Mesh.Of(HatchMesh.Tyre), hub, castsShadow: true);
         Site.Dress(Mesh.Of(HatchMesh.Mudguard), hub);
         if (site.Plan.Place != HidePoint.Lastik)
             Site.Dress(Mesh.Of(CoverMesh.Hubcap, site.Car.Look.Colour), hub).Scaled(1.15f);

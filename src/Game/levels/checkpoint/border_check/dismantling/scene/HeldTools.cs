@@ -43,7 +43,7 @@ internal static class HeldTools
         Animator spin = disc.Object.Add(new Animator().State("Spin", Clip.Spin(Pose.Self, Vector3.Forward * 360f, 0.17f)));
         SceneObject machine = new SceneObject("Machine", disc, Fist(new Vector3(0f, -0.47f, -0.13f), Vector3.Up,
             new Vector3(0.8f, -0.65f, -0.3f), HatchHandSize));
-        Site.Dress(Mesh.Of(GrinderBody), machine);
+        Site.Dress(Mesh.Of(GrinderBody), machine, castsShadow: true);
         machine.Turned(GrinderAngles).At(Quaternion.Euler(GrinderAngles) * Vector3.Down * (DiscRadius - 0.02f));
 
         SceneObject fire = new SceneObject("Fire", new Particles(Sparks),
@@ -59,7 +59,7 @@ internal static class HeldTools
         // At rest the bar is pitched by 270 degrees, which this makes up for.
         SceneObject upright = new SceneObject("Upright",
             Fist(Heel + Shaft * 0.46f, -Shaft, new Vector3(-0.75f, 0.2f, 0.7f), HatchHandSize)).Turned(90f, 0f, 0f);
-        Site.Dress(Mesh.Of(Crowbar), upright);
+        Site.Dress(Mesh.Of(Crowbar), upright, castsShadow: true);
         var bar = new SceneObject("Bar", new Entrance { from = new Vector3(0f, -0.7f, 0.4f) }.Holding(upright));
         return new KanirtmaTool { kanirtmaCubugu = bar }.Holding(bar);
     }
@@ -68,7 +68,7 @@ internal static class HeldTools
     {
         SceneObject held = new SceneObject("Held",
             Fist(Vector3.Down * 0.2f, Vector3.Up, new Vector3(0.55f, -0.85f, 0.05f), 0.85f)).Turned(KnifeAngles);
-        Site.Dress(Mesh.Of(Cutter), held);
+        Site.Dress(Mesh.Of(Cutter), held, castsShadow: true);
         return new SceneObject("Knife", new Entrance { from = new Vector3(0.4f, -0.2f, -0.2f) }.Holding(held));
     }
 

@@ -36,7 +36,6 @@ internal static class SeatScene
         Site.Dress(Mesh.Of(SeatCover.Hollow), space);
         Model cover = Site.Dress(Mesh.Of(SeatCover.Stuffed, 0f).BlendingInto(Mesh.Of(SeatCover.Stuffed, 1f)), space);
         Model lining = Site.Dress(Mesh.Of(Lining), space);
-        lining.CastsShadow = false;
 
         Vector3 top = Vector3.Up * KoltukKesme.CutLength / 2f;
         BezierPath path = BezierPath.Through(top, -top).At(0f, 0f, CoverFace)
