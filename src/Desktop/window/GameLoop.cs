@@ -18,7 +18,7 @@ internal sealed class GameLoop(GlWindow window) : IDisposable
         Action<World> update = NotePress;
         Action<World> updateAndDraw = update + Draw;
         long before = Stopwatch.GetTimestamp();
-        while (!events.QuitRequested)
+        while (!events.QuitRequested && !App.WantsToQuit)
         {
             events.Poll();
             long now = Stopwatch.GetTimestamp();

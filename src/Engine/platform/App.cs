@@ -7,6 +7,7 @@ public static class App
     private static Journal? journal;
     private static World? modal;
     private static Action? afterModal;
+    private static Action? afterQuit;
     private static bool modalIsClosing;
 
     public static Host Host => host ?? throw new InvalidOperationException("The app has not been started.");
@@ -23,6 +24,9 @@ public static class App
 
     public static bool IsModalOpen => modal is not null;
 
+    /// <summary>The game has asked its host to close it.</summary>
+    public static bool WantsToQuit { get; private set; }
+
     /// <summary>Begins with an empty world.</summary>
     public static void Start(Host newHost)
     {
@@ -30,6 +34,7 @@ public static class App
         journal?.Dispose();
         journal = null;
         modal = null;
+        (WantsToQuit, afterQuit) = (false, null);
         Chance.Dice = new Dice(newHost.Seed);
         Keyboard.Listener = null;
         World.Current = Game = new World();
@@ -90,7 +95,14 @@ public static class App
         Game.Broadcast(focused ? Callback.FocusGained : Callback.FocusLost);
     }
 
-    public static void NotifyQuit() => Game.Broadcast(Callback.Quit);
+    public static void NotifyQuit()
+    {
+        Game.Broadcast(Callback.Quit);
+        Log.Guard(afterQuit);
+    }
+
+    /// <param name="lastly">Runs when every component has been told, and has saved what it saves.</param>
+    public static void Quit(Action? lastly = null) => (WantsToQuit, afterQuit) = (true, lastly);
 
     private static void FinishModal()
     {

@@ -35,6 +35,9 @@ public sealed class Label : Graphic
     /// <summary>Shows tags as they are written. For whatever the player typed.</summary>
     public bool IsPlain { get; set; }
 
+    /// <summary>How many characters are drawn. The rest keep their room, so typed-out text stays put.</summary>
+    public int Revealed { get; set; } = int.MaxValue;
+
     /// <summary>In units at full size; it shrinks with the text.</summary>
     public float OutlineWidth { get; set; }
 
@@ -136,7 +139,7 @@ public sealed class Label : Graphic
         float density = painter.Density;
         foreach (ref readonly PlacedGlyph glyph in Block.Glyphs)
         {
-            if (glyph.Face is not null)
+            if (glyph.Face is not null && glyph.Index < Revealed)
                 GlyphCache.Paint(painter, glyph, corner, density, outline, color.WithAlpha(color.A * Color.A));
         }
     }
@@ -146,6 +149,9 @@ public sealed class Label : Graphic
         float density = painter.Density;
         foreach (ref readonly PlacedGlyph glyph in Block.Glyphs)
         {
+            if (glyph.Index >= Revealed)
+                continue;
+
             if (glyph.Face is not null)
             {
                 Color color = glyph.Style.Color is { } tagged ? tagged.WithAlpha(tagged.A * Color.A) : Color;

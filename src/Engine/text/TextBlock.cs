@@ -129,7 +129,7 @@ internal sealed class TextBlock
         {
             TextStyle style = text.Styles[glyph.Index];
             float size = style.SizeIn(labelSize) * Shrink;
-            glyphs.Add(new PlacedGlyph(glyph.Face, glyph.Id, pen + glyph.Offset * size, size, style));
+            glyphs.Add(new PlacedGlyph(glyph.Face, glyph.Id, pen + glyph.Offset * size, size, style, glyph.Index));
             pen.X += glyph.Advance * size;
         }
     }

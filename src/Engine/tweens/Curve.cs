@@ -9,8 +9,13 @@ public sealed class Curve
     public Curve(params (float Time, float Value)[] keys) : this(null, keys) { }
 
     /// <summary>Goes from each key to the next by one ease.</summary>
-    public Curve(Ease? ease, params (float Time, float Value)[] keys) =>
+    public Curve(Ease? ease, params (float Time, float Value)[] keys)
+    {
+        Keys = keys;
         keyframes = new Keyframes(keys.Select(key => new Keyframes.Key(key.Time, new Vector4(key.Value), ease)));
+    }
+
+    public IReadOnlyList<(float Time, float Value)> Keys { get; }
 
     /// <summary>The time of the last key.</summary>
     public float End => keyframes.End;

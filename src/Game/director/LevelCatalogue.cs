@@ -19,7 +19,7 @@ public sealed record LevelCatalogue(LevelEntry[] Main, LevelEntry[] Chases, Leve
             new("Car shooting", UnbuiltScene.Build),
             new("Car check", UnbuiltScene.Build),
             new("Passport", UnbuiltScene.Build),
-            new("Spotlight", UnbuiltScene.Build),
+            new("Spotlight", SpotlightScene.Build),
             new("Fence push", UnbuiltScene.Build),
         ],
         Chases:

@@ -15,7 +15,8 @@ public static class MainScene
         scene => CareerScene.Build().Under(scene),
         scene => new CrimeBoardManager().Under(scene),
 
-        scene => new CaptainController().Under(scene),
+        scene => CaptainScene.Build().Under(scene),
+        scene => TutorialScene.Build().Under(scene),
         scene => new FpsCounter().Under(scene),
         scene => ToastScene.Build().Under(scene),
         scene => RadioScene.Build().Under(scene),
@@ -23,6 +24,8 @@ public static class MainScene
         scene => SuccessScene.Build(scene.GetBelow<MainPageManager>()).Under(scene),
         scene => FailScene.Build(scene.GetBelow<MainPageManager>()).Under(scene),
         DirectorScene.AddTo,
+        scene => NoInternetScene.Build().Under(scene),
+        scene => CheatScene.Build(scene).Under(scene),
 
         .. catalogue.Main.Select(level => Step(level, switcher => switcher.levels)),
         .. catalogue.Chases.Select(level => Step(level, switcher => switcher.catchLevels)),

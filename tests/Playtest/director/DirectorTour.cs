@@ -51,7 +51,7 @@ public sealed class DirectorTour : Scenario
 
     private static TinyLevel Enter(Player player)
     {
-        player.PlayUntil(() => Screens.Level && !Screens.Covered, "a level");
+        player.PlayUntil(() => Screens.Level && !Screens.Covered && !Screens.Captain, "a level");
         return TinyLevel.Running!;
     }
 

@@ -19,6 +19,10 @@ public static class Screens
 
     public static bool ChaseChoice => !Loading && Sight.Shows(GameManager.instance.endGameSelection.panel);
 
+    public static bool Captain => !Loading && CaptainController.instance.captainInUse;
+
+    public static bool Tutorial => !Loading && TutorialFocuser.instance.Focused is not null;
+
     public static bool MainPage => !Loading && MainPageManager.Exists && Sight.Shows(MainPageManager.instance);
 
     /// <summary>On the main page, with nothing in the way of Play.</summary>

@@ -31,6 +31,7 @@ public sealed class GameRun : IDisposable
             Clock = Clock,
             Seed = assignment.Seed + 1000 * assignment.Launch,
             Setting = name => Settings.GetValueOrDefault(name),
+            HasNetwork = () => HasNetwork,
         };
         Meter = measures ? new FrameMeter(darkroom!, host) : null;
         App.Start(host);
@@ -44,6 +45,8 @@ public sealed class GameRun : IDisposable
 
     /// <summary>Stands in for the environment's settings.</summary>
     public Dictionary<string, string> Settings { get; } = [];
+
+    public bool HasNetwork { get; set; } = true;
 
     /// <summary>Only in a benchmark.</summary>
     public FrameMeter? Meter { get; }

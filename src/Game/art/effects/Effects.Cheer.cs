@@ -26,7 +26,12 @@ public static partial class Effects
     /// <summary>One shower, shot upwards.</summary>
     public static Particles Confetti() => Layered("Confetti", Paper with
     {
-        Burst = 140, Cone = (0f, 35f), Speed = (5f, 15f), Gravity = 3.6f, Drag = 2.8f, Life = (1.8f, 2.8f),
+        Burst = 140,
+        Cone = (0f, 35f),
+        Speed = (5f, 15f),
+        Gravity = 3.6f,
+        Drag = 2.8f,
+        Life = (1.8f, 2.8f),
         Size = (0.07f, 0.12f),
     });
 
@@ -35,8 +40,15 @@ public static partial class Effects
     {
         ParticleSettings cannon = Paper with
         {
-            Burst = 44, LaterBursts = [(0.25f, 22)], Cone = (0f, 24f), Speed = (1600f, 5600f), Gravity = 1300f,
-            Drag = 2.6f, Life = (2.2f, 3.4f), Size = (20f, 36f), IgnoreTimeScale = true,
+            Burst = 44,
+            LaterBursts = [(0.25f, 22)],
+            Cone = (0f, 24f),
+            Speed = (1600f, 5600f),
+            Gravity = 1300f,
+            Drag = 2.6f,
+            Life = (2.2f, 3.4f),
+            Size = (20f, 36f),
+            IgnoreTimeScale = true,
         };
         return new Particles { OverlayOrder = order }.Named("Confetti").With(new Canvas { Order = order })
             .Holding(Cannon(-1f), Cannon(1f));
@@ -49,7 +61,11 @@ public static partial class Effects
     /// <summary>Twinkles round something precious, until it is stopped.</summary>
     public static Particles Sparkle(float radius = 0.4f) => Layered("Sparkle", Twinkles with
     {
-        Rate = 16f, Loops = true, Radius = radius, Speed = 0.1f, Size = (radius * 0.4f, radius * 0.9f),
+        Rate = 16f,
+        Loops = true,
+        Radius = radius,
+        Speed = 0.1f,
+        Size = (radius * 0.4f, radius * 0.9f),
         FollowObject = true,
     });
 
@@ -61,9 +77,15 @@ public static partial class Effects
     /// <summary>Twinkles round an element of a screen. Give it an order above that screen's.</summary>
     public static Particles ScreenSparkle(int order, float radius = 220f) => new Particles(Twinkles with
     {
-        Rate = 10f, Loops = true, Radius = radius, Speed = 20f, Size = (45f, 100f), FollowObject = true,
+        Rate = 10f,
+        Loops = true,
+        Radius = radius,
+        Speed = 20f,
+        Size = (45f, 100f),
+        FollowObject = true,
         IgnoreTimeScale = true,
-    }) { OverlayOrder = order }.Named("Sparkle");
+    })
+    { OverlayOrder = order }.Named("Sparkle");
 
     /// <summary>Ripples and rising motes that mark a spot on the ground, until it is stopped.</summary>
     public static Particles GlowMarker(Color? color = null, float radius = 0.6f)
@@ -71,20 +93,32 @@ public static partial class Effects
         Color tint = color ?? Palette.Gold;
         ParticleSettings ripple = Shockwave(2.2f * radius, 1.3f) with
         {
-            Loops = true, Duration = 0.45f, LieFlat = true, FollowObject = true, Colors = [tint],
+            Loops = true,
+            Duration = 0.45f,
+            LieFlat = true,
+            FollowObject = true,
+            Colors = [tint],
         };
         ParticleSettings motes = Twinkles with
         {
-            Rate = 10f, Loops = true, Box = new Vector3(radius, 0f, radius) * 1.3f, Cone = 0f, Speed = (0.6f, 1.2f),
-            Size = (0.14f, 0.26f), Colors = [tint, Color.White], FollowObject = true,
+            Rate = 10f,
+            Loops = true,
+            Box = new Vector3(radius, 0f, radius) * 1.3f,
+            Cone = 0f,
+            Speed = (0.6f, 1.2f),
+            Size = (0.14f, 0.26f),
+            Colors = [tint, Color.White],
+            FollowObject = true,
         };
         return Layered("Marker", motes).Holding(new Particles(ripple).At(0f, 0.03f, 0f));
     }
 
     private static ParticleSettings Shockwave(float size, float seconds) => Flash with
     {
-        Texture = ParticleShapes.Ring, Size = size, Life = seconds,
-            SizeOverLife = new LifeCurve(0.15f, 0.75f, 1f, 0.4f),
+        Texture = ParticleShapes.Ring,
+        Size = size,
+        Life = seconds,
+        SizeOverLife = new LifeCurve(0.15f, 0.75f, 1f, 0.4f),
         AlphaOverLife = new LifeCurve(1f, 1f, 0f, 0.4f),
     };
 }

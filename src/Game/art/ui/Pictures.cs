@@ -16,6 +16,7 @@ public static class Pictures
     private const float Headroom = 1.1f;
     private const float OutlineWidth = 32f;
     private const float HatRoom = 0.06f;
+    private const float SlightTurn = 14f;
 
     // Metres above the ground that the picture of a person shows. A portrait grows to take in a large hat.
     private static readonly (float Bottom, float Top) FigureFrame = (-0.1f, 2.18f);
@@ -63,6 +64,11 @@ public static class Pictures
         static sitter => Posed(People.Make(sitter.look, sitter.mood).Posed(sitter.clip, sitter.seconds), FigureFrame),
         (look, clip, seconds, mood));
 
+    /// <summary>From head to foot, as a builder poses and equips the figure. Pass a static method.</summary>
+    /// <param name="turn">Degrees to the left.</param>
+    public static Sprite Figure<T>(Func<T, Person> build, T options, float turn = SlightTurn, int size = Large) => Take(
+        size, static shot => Posed(shot.build(shot.options), FigureFrame, shot.turn), (build, options, turn));
+
     private static Sprite Take<T>(int size, Func<T, ISceneNode> recipe, T options) =>
         new(Snapshot.Of(size, size, recipe, options));
 
@@ -73,11 +79,11 @@ public static class Pictures
         return Posed(person, (PortraitFrame.Bottom, MathF.Max(PortraitFrame.Top, top)));
     }
 
-    private static SceneObject Posed(Person person, (float Bottom, float Top) frame)
+    private static SceneObject Posed(Person person, (float Bottom, float Top) frame, float turn = SlightTurn)
     {
         var target = new Vector3(0f, (frame.Bottom + frame.Top) / 2f, 0f);
         float spread = (frame.Top - frame.Bottom) / 2f / Distance;
-        return Set(person.Turned(194f), target + new Vector3(0f, 0.3f, -Distance), target, spread);
+        return Set(person.Turned(180f + turn), target + new Vector3(0f, 0.3f, -Distance), target, spread);
     }
 
     private static SceneObject Framed(ISceneNode subject, Vector2 view)

@@ -8,8 +8,8 @@ public static class UiOrder
     public const int Radio = 300;
     public const int Panels = 400;
     public const int Popups = 500;
-    public const int Guide = 600;
-    public const int Tutorial = 700;
+    public const int Tutorial = 600;
+    public const int Guide = 700;
     public const int Toast = 800;
     public const int Wipe = 900;
     public const int Cover = 1000;

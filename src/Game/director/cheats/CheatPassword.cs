@@ -5,9 +5,14 @@ namespace SirenStreet;
 /// <summary>The cheat panel's password, of which only a salted hash is ever stored.</summary>
 public static class CheatPassword
 {
+    /// <summary>The setting of the environment that gives one.</summary>
+    public const string Setting = "SIRENSTREET_CHEAT_PASSWORD";
+
     private const int SaltBytes = 16;
     private const int HashBytes = 32;
     private const int Rounds = 100_000;
+
+    public static bool IsSet => DataModel.CheatPassword.Value.Length > 0;
 
     /// <summary>An empty password changes nothing.</summary>
     public static void Set(string password)

@@ -2,5 +2,11 @@ namespace SirenStreet;
 
 public enum TutorialTypes
 {
-    RoadMap = 2,
+    CrimeBoard,
+    Play,
+    RoadMap,
+    Quests,
+    Race,
+    Bomb,
+    Swat,
 }

@@ -40,7 +40,7 @@ public abstract class PlayedTest : IDisposable
 
     protected TinyLevel NextLevel()
     {
-        Player.PlayUntil(() => Screens.Level && !Screens.Covered, "a level");
+        Player.PlayUntil(() => Screens.Level && !Screens.Covered && !Screens.Captain, "a level");
         return TinyLevel.Running!;
     }
 

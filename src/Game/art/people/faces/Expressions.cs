@@ -82,15 +82,19 @@ public static class Expressions
     {
         Manner.Cheery => face with
         {
-            Squint = face.Squint + 0.14f, BrowRaise = face.BrowRaise + 0.25f, Smile = face.Smile + 0.25f,
+            Squint = face.Squint + 0.14f,
+            BrowRaise = face.BrowRaise + 0.25f,
+            Smile = face.Smile + 0.25f,
         },
         Manner.Sleepy => face with
         {
-            Droop = face.Droop + 0.3f * (1f - face.Stare) * (1f - face.Droop), BrowRaise = face.BrowRaise + 0.15f,
+            Droop = face.Droop + 0.3f * (1f - face.Stare) * (1f - face.Droop),
+            BrowRaise = face.BrowRaise + 0.15f,
         },
         Manner.Stern => face with
         {
-            Droop = face.Droop + 0.16f * (1f - face.Stare), Scowl = face.Scowl * 0.8f + 0.35f,
+            Droop = face.Droop + 0.16f * (1f - face.Stare),
+            Scowl = face.Scowl * 0.8f + 0.35f,
             BrowRaise = face.BrowRaise - 0.3f,
         },
         Manner.Timid => face with { Scowl = face.Scowl * 0.8f - 0.35f, Wide = face.Wide * 0.8f - 0.14f },

@@ -41,7 +41,8 @@ public static class Arms
 
     public static readonly ArmPose Pointing = Forward.Moved(0.09f, 0.03f, 0.01f) with
     {
-        Palm = new(-0.6f, -1f, 0f), Shape = HandShape.Point,
+        Palm = new(-0.6f, -1f, 0f),
+        Shape = HandShape.Point,
     };
 
     public static readonly ArmPose Offering = new(0.31f, 1.02f, 0.25f)

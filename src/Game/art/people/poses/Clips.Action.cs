@@ -23,25 +23,32 @@ public static partial class Clips
 
     public static readonly Clip SadWalk = Gait.Trudge.ToClip((stance, _) => stance with
     {
-        Torso = stance.Torso with { X = 18f }, Head = stance.Head with { X = 16f },
-        LeftArm = stance.LeftArm.Moved(-0.04f, 0.01f, 0.1f), RightArm = stance.RightArm.Moved(-0.04f, 0.01f, 0.1f),
+        Torso = stance.Torso with { X = 18f },
+        Head = stance.Head with { X = 16f },
+        LeftArm = stance.LeftArm.Moved(-0.04f, 0.01f, 0.1f),
+        RightArm = stance.RightArm.Moved(-0.04f, 0.01f, 0.1f),
     });
 
     public static readonly Clip CuffedWalk = Gait.Shuffle.ToClip((stance, _) => stance with
     {
-        BothArms = Arms.BehindBack, Torso = stance.Torso with { X = 10f }, Head = stance.Head with { X = 8f },
+        BothArms = Arms.BehindBack,
+        Torso = stance.Torso with { X = 10f },
+        Head = stance.Head with { X = 8f },
     });
 
     public static readonly Clip DrunkWalk = Gait.Trudge.ToClip((stance, angle) => Swaying(angle, 1f) with
     {
-        LeftLeg = stance.LeftLeg, RightLeg = stance.RightLeg,
+        LeftLeg = stance.LeftLeg,
+        RightLeg = stance.RightLeg,
     });
 
     public static readonly Clip Sneak = Gait.Sneak.ToClip((stance, angle) => stance with
     {
         BothArms = Arms.Guard.Moved(0.03f, -0.04f + 0.02f * Cos(2f * angle), 0f) with
         {
-            Palm = Vector3.Down, Fingers = new(0f, -0.4f, 1f), Shape = HandShape.Relaxed,
+            Palm = Vector3.Down,
+            Fingers = new(0f, -0.4f, 1f),
+            Shape = HandShape.Relaxed,
         },
     });
 
@@ -54,12 +61,16 @@ public static partial class Clips
     public static readonly Clip Punch = Strike(
         Fighting with
         {
-            Shift = new(0.02f, -0.08f, -0.07f), Torso = new(0f, 30f, 0f), Head = new(0f, -45f, 0f),
+            Shift = new(0.02f, -0.08f, -0.07f),
+            Torso = new(0f, 30f, 0f),
+            Head = new(0f, -45f, 0f),
             RightArm = Arms.Guard.Moved(0.17f, 0f, -0.16f),
         },
         Fighting with
         {
-            Shift = new(-0.02f, -0.08f, 0.12f), Hips = new(6f, -14f, 0f), Torso = new(10f, -26f, 0f),
+            Shift = new(-0.02f, -0.08f, 0.12f),
+            Hips = new(6f, -14f, 0f),
+            Torso = new(10f, -26f, 0f),
             Head = new(-12f, 36f, 0f),
             RightArm = new(0.48f, 1.33f, 0.35f) { Palm = Vector3.Down, Shape = HandShape.Fist },
             RightLeg = Fighting.RightLeg with { Pitch = 40f },
@@ -68,20 +79,27 @@ public static partial class Clips
     public static readonly Clip Kick = Strike(
         Fighting with
         {
-            Shift = new(-0.07f, -0.05f, 0.08f), Torso = new(14f, 0f, 0f), RightLeg = new(0.13f, 0.22f, -0.3f, 60f),
+            Shift = new(-0.07f, -0.05f, 0.08f),
+            Torso = new(14f, 0f, 0f),
+            RightLeg = new(0.13f, 0.22f, -0.3f, 60f),
         },
         Fighting with
         {
-            Shift = new(-0.07f, -0.02f, 0.16f), Hips = new(-24f, -10f, 0f), Torso = new(6f, 14f, 0f),
+            Shift = new(-0.07f, -0.02f, 0.16f),
+            Hips = new(-24f, -10f, 0f),
+            Torso = new(6f, 14f, 0f),
             Head = new(14f, 0f, 0f),
-            RightArm = Arms.Wide.Moved(-0.1f, -0.1f, -0.15f), RightLeg = new(0.06f, 0.72f, 0.88f, -65f),
+            RightArm = Arms.Wide.Moved(-0.1f, -0.1f, -0.15f),
+            RightLeg = new(0.06f, 0.72f, 0.88f, -65f),
         });
 
     public static readonly Clip Flinch = Motion.Once(
         (0f, Standing),
         (0.08f, Standing with
         {
-            Shift = new(0f, -0.04f, -0.08f), Torso = new(-20f, 12f, 0f), Head = new(-20f, 20f, 0f),
+            Shift = new(0f, -0.04f, -0.08f),
+            Torso = new(-20f, 12f, 0f),
+            Head = new(-20f, 20f, 0f),
             BothArms = Arms.Offering.Moved(0.12f, 0.05f, 0.05f),
         }),
         (0.3f, Standing with { Shift = new(0f, -0.05f, -0.03f), Torso = new(10f, 0f, 0f), Head = new(8f, -6f, 0f) }),
@@ -103,8 +121,11 @@ public static partial class Clips
 
     public static readonly Clip Aim = Breathe(Fighting with
     {
-        Hips = default, Torso = new(5f, 0f, 0f), Head = new(0f, 0f, -5f),
-        RightArm = Arms.Gripping(new(0.015f, 1.17f, 0.52f)), LeftArm = Arms.Gripping(new(0.03f, 1.13f, 0.5f)),
+        Hips = default,
+        Torso = new(5f, 0f, 0f),
+        Head = new(0f, 0f, -5f),
+        RightArm = Arms.Gripping(new(0.015f, 1.17f, 0.52f)),
+        LeftArm = Arms.Gripping(new(0.03f, 1.13f, 0.5f)),
     });
 
     /// <summary>Winds up from the guard, lands the blow at 0.34 s with the event "Impact", and recovers.</summary>
@@ -129,8 +150,10 @@ public static partial class Clips
         Stance running = Gait.Run.At(angle);
         Stance flailing = running with
         {
-            Shift = running.Shift + new Vector3(0f, -0.08f, 0.08f), Hips = new(24f, 0f, 0f),
-            Torso = new(24f, 0f, 10f * Sin(angle)), Head = new(-32f, 0f, 0f),
+            Shift = running.Shift + new Vector3(0f, -0.08f, 0.08f),
+            Hips = new(24f, 0f, 0f),
+            Torso = new(24f, 0f, 10f * Sin(angle)),
+            Head = new(-32f, 0f, 0f),
             LeftArm = Arms.Wide.Moved(-0.06f, 0.1f + 0.2f * Sin(angle), 0.2f * Cos(angle)),
             RightArm = Arms.Wide.Moved(-0.06f, 0.1f - 0.2f * Sin(angle), -0.2f * Cos(angle)),
         };

@@ -22,7 +22,8 @@ public static partial class Clips
         (0.8f, Explaining with { Head = new(5f, 0f, 0f) }),
         (1.4f, Standing.Breathing() with
         {
-            BothArms = Arms.Offering.Moved(0.12f, 0.06f, -0.04f), Head = new(-4f, 0f, 6f),
+            BothArms = Arms.Offering.Moved(0.12f, 0.06f, -0.04f),
+            Head = new(-4f, 0f, 6f),
         }),
         (2f, Explaining.Mirrored));
 
@@ -36,7 +37,9 @@ public static partial class Clips
 
     public static readonly Clip Cuffed = Breathe(Standing with
     {
-        BothArms = Arms.BehindBack, Torso = new(8f, 0f, 0f), Head = new(8f, 0f, 0f),
+        BothArms = Arms.BehindBack,
+        Torso = new(8f, 0f, 0f),
+        Head = new(8f, 0f, 0f),
     });
 
     public static readonly Clip Scared = Motion.Cycle(0.8f, angle => new Stance
@@ -52,14 +55,18 @@ public static partial class Clips
         (0f, Coiled),
         (0.3f, Standing with
         {
-            Shift = new(0f, 0.24f, 0f), Torso = new(-10f, 0f, 0f), Head = new(-8f, 0f, 0f), BothArms = Arms.Triumph,
+            Shift = new(0f, 0.24f, 0f),
+            Torso = new(-10f, 0f, 0f),
+            Head = new(-8f, 0f, 0f),
+            BothArms = Arms.Triumph,
             BothLegs = new(0.17f, 0.27f, -0.1f, 35f),
         }),
         (0.56f, Standing with { Shift = new(0f, -0.03f, 0f), BothArms = Arms.Triumph.Moved(0.04f, -0.12f, 0.04f) }));
 
     public static readonly Clip Wave = Motion.Cycle(0.6f, angle => Standing with
     {
-        Torso = new(0f, 0f, 5f + Sin(angle)), Head = new(0f, 0f, 4f),
+        Torso = new(0f, 0f, 5f + Sin(angle)),
+        Head = new(0f, 0f, 4f),
         RightArm = Arms.Surrender.Moved(0.03f + 0.07f * Sin(angle), -0.02f * Sin(angle), 0.04f) with
         {
             Fingers = new(0.15f + 0.5f * Sin(angle - 40f), 1f, 0f),
@@ -85,11 +92,15 @@ public static partial class Clips
     public static readonly Clip Point = Gesture(
         Standing with
         {
-            Torso = new(-4f, 14f, 0f), Head = new(0f, -14f, 0f), RightArm = Arms.Guard.Moved(0.14f, 0.1f, -0.08f),
+            Torso = new(-4f, 14f, 0f),
+            Head = new(0f, -14f, 0f),
+            RightArm = Arms.Guard.Moved(0.14f, 0.1f, -0.08f),
         },
         Standing with
         {
-            Torso = new(6f, -14f, 0f), Head = new(-4f, 14f, 0f), RightArm = Arms.Pointing.Moved(0.1f, 0.03f, -0.01f),
+            Torso = new(6f, -14f, 0f),
+            Head = new(-4f, 14f, 0f),
+            RightArm = Arms.Pointing.Moved(0.1f, 0.03f, -0.01f),
             LeftArm = Arms.OnHip,
         });
 
@@ -97,10 +108,12 @@ public static partial class Clips
         Standing with { RightArm = Arms.Guard.Moved(0.1f, -0.15f, -0.1f) },
         Standing with
         {
-            Head = new(0f, 0f, -7f), LeftArm = Arms.OnHip,
+            Head = new(0f, 0f, -7f),
+            LeftArm = Arms.OnHip,
             RightArm = Arms.Forward.Moved(0.16f, -0.06f, -0.1f) with
             {
-                Fingers = new(-0.3f, 0f, 1f), Shape = HandShape.ThumbUp,
+                Fingers = new(-0.3f, 0f, 1f),
+                Shape = HandShape.ThumbUp,
             },
         });
 
@@ -108,12 +121,15 @@ public static partial class Clips
         Kneeling with { BothArms = Arms.Clasped, Head = new(-14f, 0f, 0f) },
         Kneeling with
         {
-            BothArms = Arms.Clasped.Moved(0f, 0.04f, 0.07f), Torso = new(14f, 0f, 0f), Head = new(-20f, 0f, 5f),
+            BothArms = Arms.Clasped.Moved(0f, 0.04f, 0.07f),
+            Torso = new(14f, 0f, 0f),
+            Head = new(-20f, 0f, 5f),
         });
 
     public static readonly Clip Dazed = Motion.Cycle(1.6f, angle => Swaying(angle, 0.7f) with
     {
-        RightArm = Arms.OnHead, Head = new(9f * Cos(angle - 60f), 0f, 9f * Sin(angle - 60f)),
+        RightArm = Arms.OnHead,
+        Head = new(9f * Cos(angle - 60f), 0f, 9f * Sin(angle - 60f)),
     });
 
     public static readonly Clip DrunkSway = Motion.Cycle(3f, angle => Swaying(angle, 1.1f));
@@ -142,17 +158,23 @@ public static partial class Clips
 
     private static Stance Glance => Standing with
     {
-        Hips = new(0f, 6f, 0f), Torso = new(0f, 16f, 0f), Head = new(-3f, 40f, 0f),
+        Hips = new(0f, 6f, 0f),
+        Torso = new(0f, 16f, 0f),
+        Head = new(-3f, 40f, 0f),
     };
 
     private static Stance Explaining => Standing with
     {
-        RightArm = Arms.Offering, Torso = new(2f, -6f, 0f), Head = new(0f, 6f, 0f),
+        RightArm = Arms.Offering,
+        Torso = new(2f, -6f, 0f),
+        Head = new(0f, 6f, 0f),
     };
 
     private static Stance Coiled => Standing with
     {
-        Shift = new(0f, -0.14f, -0.04f), Torso = new(14f, 0f, 0f), Head = new(-10f, 0f, 0f),
+        Shift = new(0f, -0.14f, -0.04f),
+        Torso = new(14f, 0f, 0f),
+        Head = new(-10f, 0f, 0f),
         BothArms = Arms.Guard.Moved(0.14f, 0.02f, -0.04f),
     };
 
@@ -174,7 +196,8 @@ public static partial class Clips
 
     private static Stance Easy(float angle) => Standing with
     {
-        Shift = new(0.018f * Sin(angle), -0.003f, 0f), Hips = new(0f, 0f, 2f * Sin(angle)),
+        Shift = new(0.018f * Sin(angle), -0.003f, 0f),
+        Hips = new(0f, 0f, 2f * Sin(angle)),
         Torso = new(0f, 2f * Cos(angle), -3f * Sin(angle)),
         Head = new(0f, 3f * Sin(angle - 50f), 2.5f * Sin(angle - 30f)),
         BothArms = Arms.Hanging.Moved(0.006f * Sin(2f * angle), 0.004f, 0f),

@@ -15,7 +15,9 @@ public static class Stances
 
     public static readonly Stance Proud = Standing with
     {
-        Torso = new(-6f, 0f, 0f), Head = new(1f, 0f, 0f), BothArms = Arms.OnHip,
+        Torso = new(-6f, 0f, 0f),
+        Head = new(1f, 0f, 0f),
+        BothArms = Arms.OnHip,
         BothLegs = new(0.16f, 0f, 0f, splay: 16f),
     };
 
@@ -33,7 +35,8 @@ public static class Stances
 
     public static readonly Stance Kneeling = Standing with
     {
-        Shift = new(0f, -0.38f, -0.06f), BothLegs = new(0.11f, 0f, -0.5f, 100f, 0f),
+        Shift = new(0f, -0.38f, -0.06f),
+        BothLegs = new(0.11f, 0f, -0.5f, 100f, 0f),
     };
 
     public static readonly Stance Sitting = new()
@@ -48,7 +51,8 @@ public static class Stances
     /// </summary>
     public static readonly Stance Riding = Sitting with
     {
-        Shift = new(0f, HipsAboveSeat - Skeleton.HipHeight, 0.02f), BothLegs = new(0.12f, -0.06f, 0.6f, -30f),
+        Shift = new(0f, HipsAboveSeat - Skeleton.HipHeight, 0.02f),
+        BothLegs = new(0.12f, -0.06f, 0.6f, -30f),
     };
 
     /// <inheritdoc cref="Riding"/>

@@ -24,7 +24,8 @@ public static class HomeScene
         };
         page.Stretched().Holding(
             Ui.TopRow("Purse", gold, diamonds, xp),
-            play.Clicking(page.OnPlayButtonClick).Centred(Anchor.Bottom, 0f, 230f).Pulsing(0.025f),
+            play.Clicking(page.OnPlayButtonClick).Centred(Anchor.Bottom, 0f, 230f).Pulsing(0.025f)
+                .SpotlitIn(TutorialTypes.Play),
             page.goldUFO,
             page.diamondUFO,
             page.xpUFO);

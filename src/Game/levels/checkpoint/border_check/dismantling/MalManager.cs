@@ -3,7 +3,9 @@ using SirenStreet.TarvoSDK;
 namespace SirenStreet;
 
 
-/// <summary>Collects the goods: one tap anywhere sends them all flying to the counter, and on to the analysis.</summary>
+/// <summary>
+/// Collects the goods: one tap anywhere sends them all flying to the counter, and on to the analysis.
+/// </summary>
 public sealed class MalManager : Singleton<MalManager>
 {
     private const float CloseInSeconds = 0.5f;

@@ -11,12 +11,15 @@ internal static class EvidenceFilm
 
     private static readonly Stance Showing = Stance.Standing with
     {
-        LeftArm = Arms.OnHip, RightArm = Arms.Surrender.Moved(0.1f, -0.2f, 0.16f), Head = new(-6f, 30f, 0f),
+        LeftArm = Arms.OnHip,
+        RightArm = Arms.Surrender.Moved(0.1f, -0.2f, 0.16f),
+        Head = new(-6f, 30f, 0f),
     };
 
     private static readonly Stance Biting = Showing with
     {
-        RightArm = Arms.Guard.Moved(-0.04f, 0.14f, 0.04f), Head = new(12f, 0f, 0f),
+        RightArm = Arms.Guard.Moved(-0.04f, 0.14f, 0.04f),
+        Head = new(12f, 0f, 0f),
     };
 
     public static void Stage(FilmSet set)

@@ -10,7 +10,8 @@ internal static class HandcuffsFilm
 
     private static readonly Stance Dangling = Stance.Standing with
     {
-        RightArm = Arms.OnHip, LeftArm = Arms.Surrender.Moved(0f, -0.1f, 0.2f),
+        RightArm = Arms.OnHip,
+        LeftArm = Arms.Surrender.Moved(0f, -0.1f, 0.2f),
     };
 
     private static readonly Stance Caught = Stance.Standing with

@@ -6,7 +6,9 @@ public static class Carving
     private static readonly Vector3[] Faces =
         [Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back];
 
-    /// <summary>A box in a space that is placed by <paramref name="space"/>, as <see cref="Hollowed"/> takes it.</summary>
+    /// <summary>
+    /// A box in a space that is placed by <paramref name="space"/>, as <see cref="Hollowed"/> takes it.
+    /// </summary>
     public static Matrix4x4 Box(Vector3 min, Vector3 max, SceneObject? space = null)
     {
         Matrix4x4 box = Matrix4x4.CreateScale((max - min) / 2f) * Matrix4x4.CreateTranslation((min + max) / 2f);

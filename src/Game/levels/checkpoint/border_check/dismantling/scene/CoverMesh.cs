@@ -5,13 +5,16 @@ internal static class CoverMesh
 {
     private const float Face = -0.032f;
 
-    /// <summary>A sheet that somebody has put in by hand, resprayed not quite to match, and patched up with tape.</summary>
+    /// <summary>
+    /// A sheet that somebody has put in by hand, resprayed not quite to match, and patched up with tape.
+    /// </summary>
     public static void Panel(MeshBuilder b, Color colour)
     {
         Paint paint = colour.Lighter(0.2f).Glossy(0.5f);
         Plate(b, Hatch.Square, paint);
         for (int rib = -1; rib <= 1; rib++)
-            b.Capsule(new Vector3(-0.25f, rib * 0.16f, -0.014f), new Vector3(0.25f, rib * 0.16f, -0.014f), 0.036f, paint);
+            b.Capsule(
+                new Vector3(-0.25f, rib * 0.16f, -0.014f), new Vector3(0.25f, rib * 0.16f, -0.014f), 0.036f, paint);
 
         foreach (int side in b.BothSides())
         {
@@ -48,7 +51,8 @@ internal static class CoverMesh
         for (int spoke = 0; spoke < 6; spoke++)
         {
             using MeshBuilder.Scope turned = b.At(Vector3.Back * 0.034f, new Vector3(0f, 0f, 60f * spoke));
-            b.Patch(Outlines.Rounded([new(-0.045f, 0.22f), new(0.045f, 0.22f), new(0.12f, 0.38f), new(-0.12f, 0.38f)], 0.04f),
+            b.Patch(Outlines.Rounded(
+                [new(-0.045f, 0.22f), new(0.045f, 0.22f), new(0.12f, 0.38f), new(-0.12f, 0.38f)], 0.04f),
                 Palette.Slate);
             b.Capsule(new Vector3(0.08f, 0.14f, 0.005f), new Vector3(0.19f, 0.33f, 0.012f), 0.045f, 0.03f, chrome);
             b.Cylinder(new Vector3(0f, 0.15f, 0f), new Vector3(0f, 0.15f, -0.055f), 0.028f, Palette.Brass);

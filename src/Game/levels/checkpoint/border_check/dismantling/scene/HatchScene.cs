@@ -139,7 +139,8 @@ internal static class HatchScene
             site.Alter(car => car.Except(IsLoadDoorWindow).Hollowed(hole));
 
         Paint frame = place is HidePoint.Lastik or HidePoint.Gogus ? Palette.Steel : look.Colour.Darker(0.12f).Glossy();
-        Site.Dress(Mesh.Of(HatchMesh.Build, (spot.Hatch, frame, HasShelf: site.Plan.Goods != FoundItemType.Multeci)), space);
+        Site.Dress(
+            Mesh.Of(HatchMesh.Build, (spot.Hatch, frame, HasShelf: site.Plan.Goods != FoundItemType.Multeci)), space);
         return (spot, space, Site.Dress(Mesh.Of(spot.Cover, look.Colour), space));
     }
 

@@ -40,16 +40,19 @@ internal static class SeatScene
         Vector3 top = Vector3.Up * KoltukKesme.CutLength / 2f;
         BezierPath path = BezierPath.Through(top, -top).At(0f, 0f, CoverFace)
             .Scaled(0.9f * SeatCover.SlitLength / KoltukKesme.CutLength).Under(space);
-        Line[] strokes = [new() { Width = 0.02f, EndWidth = 0.008f, Color = Palette.Cream }, new() { Width = 0.011f, EndWidth = 0.004f, Color = Palette.Leather.Darker(0.5f) }];
+        Line[] strokes = [new() { Width = 0.02f, EndWidth = 0.008f, Color = Palette.Cream },
+            new() { Width = 0.011f, EndWidth = 0.004f, Color = Palette.Leather.Darker(0.5f) }];
         SceneObject knifeSpace = new SceneObject("Knife").Under(space);
 
         float spreadUnit = SeatCover.Gape / (KoltukKesme.FullSpread - KoltukKesme.ShutSpread);
-        (SceneObject left, SceneObject right) = (PullingHand(Side.Left, spreadUnit), PullingHand(Side.Right, spreadUnit));
+        (SceneObject left, SceneObject right) =
+            (PullingHand(Side.Left, spreadUnit), PullingHand(Side.Right, spreadUnit));
         SceneObject hands = new SceneObject("Hands", left, right).Turned(180f).Scaled(spreadUnit).Under(space);
         site.Collector.Finished += hands.Hide;
 
         HandHint cutHint = Site.Hint(Gesture.Drag(Vector2.UnitY * -1f, 420f), Texts.DragDownToCut, -250f, 1000f);
-        (Vector3 position, Vector3 angles) = Site.View(space, new Vector3(0f, 0.25f, -1.02f), new Vector3(0f, -0.03f, 0f));
+        (Vector3 position, Vector3 angles) =
+            Site.View(space, new Vector3(0f, 0.25f, -1.02f), new Vector3(0f, -0.03f, 0f));
         return new HidingPlace(site.Root.Add(new KoltukKesme
         {
             cam = site.Camera,
@@ -77,7 +80,9 @@ internal static class SeatScene
     private static void Lining(MeshBuilder b) =>
         b.Panel(Vector3.Zero, new Vector2(SeatCover.HalfWidth, SeatCover.HalfHeight) * 2f, Color.White);
 
-    /// <summary>With the slit shut, its fingertips are in the middle. Its parent is turned about, and undone here.</summary>
+    /// <summary>
+    /// With the slit shut, its fingertips are in the middle. Its parent is turned about, and undone here.
+    /// </summary>
     private static SceneObject PullingHand(Side side, float spreadUnit)
     {
         float outwards = (int)side;
@@ -86,6 +91,7 @@ internal static class SeatScene
         hand.Object.LocalRotation = Quaternion.Facing(new Vector3(-outwards, 0.5f, 0.2f), Vector3.Back);
         hand.Forearm.Rotation = Quaternion.Facing(new Vector3(-0.35f * outwards, 0.8f, 0.55f), Vector3.Back);
         return new SceneObject($"{side} hand",
-            new SceneObject("Upright", hand).At(KoltukKesme.ShutSpread * outwards, 0f, 0f).Turned(180f).Scaled(1f / spreadUnit));
+            new SceneObject("Upright", hand).At(KoltukKesme.ShutSpread * outwards, 0f, 0f).Turned(180f)
+                .Scaled(1f / spreadUnit));
     }
 }

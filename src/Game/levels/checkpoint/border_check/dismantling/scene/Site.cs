@@ -1,6 +1,8 @@
 namespace SirenStreet;
 
-/// <summary>The building site of one hiding place. Its root has the pose and the measurements of the waiting car.</summary>
+/// <summary>
+/// The building site of one hiding place. Its root has the pose and the measurements of the waiting car.
+/// </summary>
 internal sealed record Site(StagePlan Plan, Car Car, Camera Camera, MalManager Collector)
 {
     private static readonly ParticleSettings Glints = new()

@@ -1,0 +1,118 @@
+using SirenStreet.Art;
+using SirenStreet.Playtest;
+using SirenStreet.TarvoSDK;
+
+namespace SirenStreet.Tests;
+
+public sealed class GuideTests : PlayedTest
+{
+    private static readonly Vector2 FarFromBubble = new(540f, 1500f);
+
+    private static CaptainController Captain => CaptainController.instance;
+
+    private static Typewriter Typewriter => Captain.captainReferences.typewriter;
+
+    [Fact]
+    public void ALevelIsIntroducedOnceLineByLineAndADoubleTapLosesNoLine()
+    {
+        DataModel.IsCaptainShowedLevels.Value = new bool[13];
+        GameStart.Begin(TinyLevel.Catalogue);
+        Player.PlayUntil(() => Screens.Captain && !Screens.Covered, "the captain");
+        Hear(Texts.IntroBorder);
+        Player.Hammer(FarFromBubble, 2);
+        Hear(Texts.IntroBorderSearch);
+        Player.Tap(FarFromBubble);
+        Player.Wait(0.5f);
+
+        Captain.LoadCaptainCaptainFromLevel(2);
+        Captain.LoadCaptainCaptainFromLevel(9);
+        Assert.False(Captain.captainInUse);
+        Assert.True(DataModel.IsCaptainShowedLevels.Value[9]);
+        Assert.True(Sight.CanPress(TinyLevel.Running!.WinButton));
+    }
+
+    [Fact]
+    public void ATapDropsAHalfTypedLineAndOneSentAsHeLeavesIsNotLost()
+    {
+        Launch();
+        Captain.SendCaptainMessage(Texts.IntroPullOver, CaptainPose.Angry);
+        Captain.SendCaptainMessage(Texts.IntroCarTicket, CaptainPose.Angry);
+        Player.WaitUntil(() => Typewriter.IsTyping, "typing");
+        Player.Tap(FarFromBubble);
+        Hear(Texts.IntroCarTicket);
+
+        Player.Tap(FarFromBubble);
+        Captain.SendCaptainMessage(Texts.IntroXRayCabin, CaptainPose.Angry);
+        Hear(Texts.IntroXRayCabin);
+    }
+
+    [Fact]
+    public void LinesBreakByCountAndByMeasureWhereThereAreNoSpaces()
+    {
+        Assert.Equal("one two\nthree\nfour", Typewriter.Wrap("one two three four", 11));
+
+        Launch();
+        Typewriter.Load(string.Concat(Enumerable.Repeat("止まりなさい。", 8)));
+        Assert.True(Typewriter.messageBox is { Overflows: false, LineCount: > 2 });
+    }
+
+    [Fact]
+    public void TheSpotlightAdmitsOnlyItsButtonAndSparesTheLineThatItsPressSends()
+    {
+        int presses = 0;
+        ChunkyButton button = Spotlit(TutorialTypes.RoadMap, () =>
+        {
+            if (presses++ > 0)
+                return;
+
+            Captain.SkipCaptainWhenTutorial();
+            Captain.SendCaptainMessage(Texts.IntroPullOver, CaptainPose.Pointing, useBackground: false);
+        });
+        Assert.True(HomeLayoutManager.PopupIsOpen);
+        Assert.False(Sight.CanPress(MainPageManager.instance.playButton));
+
+        Player.Tap(button);
+        Assert.False(Screens.Tutorial || HomeLayoutManager.PopupIsOpen || MainPageOrganizator.instance.mainpageInUse);
+        Hear(Texts.IntroPullOver);
+        Player.Tap(button);
+        Assert.True(Captain.captainInUse);
+    }
+
+    [Fact]
+    public void TheCrimeBoardsSecondLineFollowsThePress()
+    {
+        Player.Tap(Spotlit(TutorialTypes.CrimeBoard));
+        Hear(Texts.TutorialFirstCase);
+        Assert.True(DataModel.IsCaptainShowedCrimeboard);
+    }
+
+    [Fact]
+    public void ASpotlightNeverTrapsThePlayerOnAHiddenButton()
+    {
+        Spotlit(TutorialTypes.Bomb).Hide();
+        Player.Wait(0.5f);
+        Assert.True(Screens.Home);
+
+        MainPageOrganizator.instance.mainpageInUse = true;
+        MainPageTutorials.instance.ShowTutorial(TutorialTypes.Bomb);
+        Assert.False(Screens.Tutorial || MainPageOrganizator.instance.mainpageInUse);
+    }
+
+    private void Hear(int text)
+    {
+        Player.WaitUntil(() => Sight.Shows(Typewriter.continueMark), "a whole line");
+        Assert.Equal(Localizator.Localize(text), Typewriter.messageBox.Text.Replace('\n', ' '));
+    }
+
+    private ChunkyButton Spotlit(TutorialTypes type, Action? onClick = null)
+    {
+        Launch();
+        GoHome();
+        ChunkyButton button = Ui.RoundButton(Icons.Star, Theme.Blue, onClick).SpotlitIn(type).Centred(0f, 600f);
+        Ui.Screen("Button", UiOrder.Popups, button).Under(App.Game.Root);
+        MainPageOrganizator.instance.mainpageInUse = true;
+        MainPageTutorials.instance.ShowTutorial(type);
+        Player.Wait(1f);
+        return button;
+    }
+}
