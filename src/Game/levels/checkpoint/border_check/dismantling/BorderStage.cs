@@ -101,7 +101,9 @@ public abstract class BorderStage : Component
     /// <summary>Puts away what is only there for the close-up.</summary>
     public virtual void CloseKisimim() => kisimim.Hide();
 
-    /// <summary>The first call notes where the parts that come off belong, and every later one puts them back.</summary>
+    /// <summary>
+    /// The first call notes where the parts that come off belong, and every later one puts them back.
+    /// </summary>
     public void SetAyrilanlar()
     {
         wholePoses ??= [.. ayrilanKisimlar.Select(part => (part.LocalPosition, part.LocalEuler))];
@@ -157,7 +159,8 @@ public abstract class BorderStage : Component
     {
         Vector3 gaze = SeenFrom(cam.Object.Position, cam.Object.Rotation);
         Tween flight = cam.TweenPosition(position, ApproachSeconds);
-        Tween.Value(gaze, SeenFrom(position, Quaternion.Euler(rotation)), ApproachSeconds, cam.Object.LookAt).OwnedBy(cam);
+        Tween.Value(gaze, SeenFrom(position, Quaternion.Euler(rotation)), ApproachSeconds, cam.Object.LookAt)
+            .OwnedBy(cam);
         return flight;
 
         Vector3 SeenFrom(Vector3 eye, Quaternion turn) =>

@@ -20,7 +20,8 @@ internal static class CabinMesh
         new Vector3(body.Side - 0.2f, body.Roof, body.CabinFront - 0.01f));
 
     /// <summary>The middle of the face of the passenger's backrest.</summary>
-    public static Vector3 Backrest(CarBody body) => (body.DriverSeat with { X = SeatX }) + new Vector3(0f, 0.29f, -0.3f);
+    public static Vector3 Backrest(CarBody body) =>
+        (body.DriverSeat with { X = SeatX }) + new Vector3(0f, 0.29f, -0.3f);
 
     public static Vector3 GearStick(CarBody body) => (body.DriverSeat with { X = 0f }) + new Vector3(0f, 0.03f, 0.28f);
 
@@ -71,9 +72,11 @@ internal static class CabinMesh
         Vector3 cushion = seat.Body.DriverSeat with { X = SeatX * seat.Side };
         b.Box(cushion + new Vector3(0f, -0.11f, 0.04f), new Vector3(0.54f, 0.18f, 0.54f), Bolster, 0.06f);
         for (int pleat = 0; pleat < 5; pleat++)
-            b.Box(cushion + new Vector3(0f, -0.03f, -0.15f + 0.1f * pleat), new Vector3(0.42f, 0.08f, 0.11f), Leather, 0.035f);
+            b.Box(cushion + new Vector3(0f, -0.03f, -0.15f + 0.1f * pleat), new Vector3(0.42f, 0.08f, 0.11f), Leather,
+                0.035f);
         foreach (int side in (int[])[-1, 1])
-            b.Capsule(cushion + new Vector3(0.225f * side, -0.02f, -0.16f), cushion + new Vector3(0.225f * side, -0.02f, 0.26f), 0.056f, Bolster);
+            b.Capsule(cushion + new Vector3(0.225f * side, -0.02f, -0.16f),
+                cushion + new Vector3(0.225f * side, -0.02f, 0.26f), 0.056f, Bolster);
     }
 
     private static void SeatBack(MeshBuilder b, (CarBody Body, int Side) seat)
@@ -101,11 +104,13 @@ internal static class CabinMesh
         b.Box(gear + new Vector3(0f, -height / 2f - 0.012f, -0.1f), new Vector3(0.39f, height, 1f), Plastic, 0.035f);
 
         using MeshBuilder.Scope top = b.At(gear, new Vector3(90f, 0f, 0f));
-        b.Box(new Vector3(0f, -0.09f, 0.012f), new Vector3(0.35f, 0.76f, 0.02f), Palette.Wood.Darker(0.08f).Glossy(0.5f), 0.01f);
+        b.Box(new Vector3(0f, -0.09f, 0.012f), new Vector3(0.35f, 0.76f, 0.02f),
+            Palette.Wood.Darker(0.08f).Glossy(0.5f), 0.01f);
         for (int button = -1; button <= 1; button++)
         {
             var place = new Vector3(button * 0.09f, 0.205f, 0f);
-            b.Box(place, new Vector3(0.07f, 0.05f, 0.025f), button == 0 ? Palette.Red.Glossy() : Palette.Charcoal.Glossy(), 0.01f);
+            b.Box(place, new Vector3(0.07f, 0.05f, 0.025f),
+                button == 0 ? Palette.Red.Glossy() : Palette.Charcoal.Glossy(), 0.01f);
             using (b.At(place + Vector3.Back * 0.0135f))
                 b.Patch(Outlines.Circle(0.015f, button == 0 ? 3 : 14), Palette.Cream);
         }
@@ -142,12 +147,14 @@ internal static class CabinMesh
         using (b.At(face, new Vector3(0f, -90f, 0f)))
         {
             Vector2[] profile =
-                [new(-0.075f, -0.23f), new(0.075f, 0.23f), new(depth + 0.05f, 0.19f), new(depth + 0.05f, -0.6f), new(0.2f, -0.6f), new(0.2f, -0.27f)];
+                [new(-0.075f, -0.23f), new(0.075f, 0.23f), new(depth + 0.05f, 0.19f), new(depth + 0.05f, -0.6f),
+                    new(0.2f, -0.6f), new(0.2f, -0.27f)];
             b.Extrude(Outlines.Rounded(profile, 0.03f), width, Plastic);
         }
 
         using MeshBuilder.Scope fascia = b.At(face, new Vector3(DashSlope, 0f, 0f));
-        b.Capsule(new Vector3(0.04f - width / 2f, 0.24f, 0.02f), new Vector3(width / 2f - 0.04f, 0.24f, 0.02f), 0.042f, colour.Glossy());
+        b.Capsule(new Vector3(0.04f - width / 2f, 0.24f, 0.02f), new Vector3(width / 2f - 0.04f, 0.24f, 0.02f), 0.042f,
+            colour.Glossy());
         Radio(b);
         foreach (int _ in b.BothSides())
         {
@@ -172,7 +179,8 @@ internal static class CabinMesh
         for (int bar = 0; bar < 8; bar++)
         {
             float level = 0.018f + 0.011f * (bar * 3 % 5);
-            b.Panel(new Vector3(-0.074f + 0.021f * bar, -0.062f + level / 2f, -0.019f), new Vector2(0.014f, level), Palette.Diamond.Glowing());
+            b.Panel(new Vector3(-0.074f + 0.021f * bar, -0.062f + level / 2f, -0.019f), new Vector2(0.014f, level),
+                Palette.Diamond.Glowing());
         }
 
         foreach (int _ in b.BothSides())
@@ -180,7 +188,8 @@ internal static class CabinMesh
             using (b.Smoothness(1.7f))
                 b.Cylinder(new Vector3(0.137f, -0.03f, 0f), new Vector3(0.137f, -0.03f, -0.04f), 0.027f, Palette.Steel);
             for (int key = 0; key < 3; key++)
-                b.Box(new Vector3(0.026f + 0.052f * key, -0.125f, -0.018f), new Vector3(0.042f, 0.035f, 0.016f), Palette.Cream);
+                b.Box(new Vector3(0.026f + 0.052f * key, -0.125f, -0.018f), new Vector3(0.042f, 0.035f, 0.016f),
+                    Palette.Cream);
         }
     }
 }

@@ -1,6 +1,8 @@
 namespace SirenStreet;
 
-/// <summary>The hiding place under the gear stick. In its space, y is up the stick and z towards the dashboard.</summary>
+/// <summary>
+/// The hiding place under the gear stick. In its space, y is up the stick and z towards the dashboard.
+/// </summary>
 internal static class GearScene
 {
     private const float Unit = 0.066f;
@@ -11,7 +13,8 @@ internal static class GearScene
     private static readonly Hatch Well = Hatch.Square;
 
     private static readonly Vector3[] Pockets =
-        [new(-0.2f, 0.17f, 0.15f), new(0.2f, 0.17f, 0.15f), new(0f, 0f, 0.1f), new(-0.21f, -0.16f, 0.15f), new(0.21f, -0.16f, 0.15f)];
+        [new(-0.2f, 0.17f, 0.15f), new(0.2f, 0.17f, 0.15f), new(0f, 0f, 0.1f), new(-0.21f, -0.16f, 0.15f),
+            new(0.21f, -0.16f, 0.15f)];
 
     public static HidingPlace Build(Site site, SceneObject bar)
     {
@@ -24,7 +27,10 @@ internal static class GearScene
         Vector3 rightEdge = Vector3.Right * HatchSize * Well.Width / 2f;
         SceneObject boot = new SceneObject("Boot").At(-rightEdge).Under(space);
         Site.Dress(Mesh.Of(Boot), boot, castsShadow: true).At(rightEdge);
-        Tether claw = new Tether { anchor = new SceneObject("Lip").At(2f * rightEdge + new Vector3(-0.5f, 0.2f, -1.9f)).Under(boot) }
+        Tether claw = new Tether
+        {
+            anchor = new SceneObject("Lip").At(2f * rightEdge + new Vector3(-0.5f, 0.2f, -1.9f)).Under(boot),
+        }
             .Turned(-22f, 0f, 0f).Scaled(5.8f).Under(space);
 
         SceneObject knob = Site.Dress(Mesh.Of(Knob, site.Car.Look.Colour), space)
@@ -35,8 +41,10 @@ internal static class GearScene
         Entrance reach = new Entrance { from = new Vector3(5f, 1f, -4f) }.Holding(hand);
         new TwistingHand { knob = knob, hand = reach.Object, toolSpace = claw.Object }.Holding(reach).Under(space);
 
-        (Vector3 position, Vector3 angles) = Site.View(space, new Vector3(0f, 12f, -8.5f), new Vector3(0f, 1.2f, -0.2f));
-        (Vector3 closePosition, Vector3 closeAngles) = Site.View(space, new Vector3(0f, 8.6f, -2.6f), Vector3.Back * 0.3f);
+        (Vector3 position, Vector3 angles) =
+            Site.View(space, new Vector3(0f, 12f, -8.5f), new Vector3(0f, 1.2f, -0.2f));
+        (Vector3 closePosition, Vector3 closeAngles) =
+            Site.View(space, new Vector3(0f, 8.6f, -2.6f), Vector3.Back * 0.3f);
         return new HidingPlace(site.Root.Add(new VitesAcma
         {
             cam = site.Camera,
@@ -75,7 +83,8 @@ internal static class GearScene
         b.Cylinder(Vector3.Up * 2.2f, Vector3.Up * 2.5f, 0.4f, Palette.Brass);
         b.Cylinder(Vector3.Up * 2f, Vector3.Up * 3.9f, 0.2f, Palette.Steel);
         for (int thread = 0; thread < 6; thread++)
-            b.Cylinder(Vector3.Up * (2.85f + 0.18f * thread), Vector3.Up * (2.94f + 0.18f * thread), 0.27f, Palette.Steel);
+            b.Cylinder(
+                Vector3.Up * (2.85f + 0.18f * thread), Vector3.Up * (2.94f + 0.18f * thread), 0.27f, Palette.Steel);
     }
 
     private static void Knob(MeshBuilder b, Color colour)

@@ -56,7 +56,8 @@ internal static class GoodsMesh
 
         foreach (int side in b.BothSides())
         {
-            using MeshBuilder.Scope lying = b.At(new Vector3(0.27f, -0.37f, -0.36f), new Vector3(0f, -25f, 15f + 20f * side));
+            using MeshBuilder.Scope lying =
+                b.At(new Vector3(0.27f, -0.37f, -0.36f), new Vector3(0f, -25f, 15f + 20f * side));
             b.Capsule(Vector3.Zero, Vector3.Right * 0.1f, 0.085f, colours[(variety + side + 2) % Varieties].Glossy());
             b.Capsule(Vector3.Zero, Vector3.Left * 0.1f, 0.08f, Color.White.Glossy());
         }
@@ -64,9 +65,11 @@ internal static class GoodsMesh
 
     private static void Water(MeshBuilder b, int variety)
     {
-        b.Lathe([new(0f, -0.5f), new(0.2f, -0.5f), new(0.25f, -0.44f), new(0.25f, -0.36f), new(0.23f, -0.33f), new(0.25f, -0.3f),
+        b.Lathe([new(0f, -0.5f), new(0.2f, -0.5f), new(0.25f, -0.44f), new(0.25f, -0.36f), new(0.23f, -0.33f),
+            new(0.25f, -0.3f),
             new(0.25f, 0.12f), new(0.21f, 0.23f), new(0.1f, 0.34f), new(0.09f, 0.4f)], Color.Hex(0x8FDCFF).Glossy(1f));
-        b.Cylinder(Vector3.Up * 0.37f, Vector3.Up * 0.5f, 0.115f, (variety == 1 ? Palette.Teal : Palette.PoliceBlue).Glossy());
+        b.Cylinder(
+            Vector3.Up * 0.37f, Vector3.Up * 0.5f, 0.115f, (variety == 1 ? Palette.Teal : Palette.PoliceBlue).Glossy());
         b.Cylinder(Vector3.Down * 0.26f, Vector3.Up * 0.08f, 0.26f, Color.White, 0f);
         using (b.At(0f, -0.1f, -0.25f))
         {
@@ -81,7 +84,8 @@ internal static class GoodsMesh
         for (int wad = 0; wad < 3; wad++)
         {
             using MeshBuilder.Scope fanned = b.At(
-                new Vector3(0f, 0.2f - 0.2f * wad, 0.16f - 0.16f * wad), new Vector3(12f, 0f, 14f - 11f * wad - 3f * variety));
+                new Vector3(0f, 0.2f - 0.2f * wad, 0.16f - 0.16f * wad),
+                    new Vector3(12f, 0f, 14f - 11f * wad - 3f * variety));
             b.Box(Vector3.Zero, new Vector3(0.9f, 0.46f, 0.14f), green.Darker(0.2f), 0.02f);
             b.Panel(Vector3.Back * 0.073f, new Vector2(0.8f, 0.36f), green.Lighter(0.35f), rounding: 0.06f);
             b.Box(Vector3.Zero, new Vector3(0.27f, 0.48f, 0.17f), Palette.Cream, 0.01f);
@@ -94,7 +98,8 @@ internal static class GoodsMesh
 
         using MeshBuilder.Scope band = b.At(new Vector3(0f, -0.2f, -0.16f), new Vector3(12f, 0f, -8f - 3f * variety));
         using MeshBuilder.Scope onTop = b.At(0f, 0f, -0.088f);
-        b.Tube(Outlines.Flowing([new(0.07f, 0.09f, 0f), new(0f, 0.12f, 0f), new(-0.07f, 0.06f, 0f), new(0.07f, -0.06f, 0f),
+        b.Tube(
+            Outlines.Flowing([new(0.07f, 0.09f, 0f), new(0f, 0.12f, 0f), new(-0.07f, 0.06f, 0f), new(0.07f, -0.06f, 0f),
             new(0f, -0.12f, 0f), new Vector3(-0.07f, -0.09f, 0f)]), 0.022f, green.Darker(0.4f));
         b.Capsule(Vector3.Up * 0.17f, Vector3.Down * 0.17f, 0.014f, green.Darker(0.4f));
     }
@@ -130,9 +135,12 @@ internal static class GoodsMesh
         for (int i = 0; i < Facets; i++)
         {
             float shine = i * 3 % Facets / (float)Facets;
-            Facet(Vector3.Up * 0.33f, Corner(i + 0.5f, 0.29f, 0.33f), Corner(i - 0.5f, 0.29f, 0.33f), colour.Lighter(0.75f));
-            Facet(Corner(i, 0.5f, 0.1f), Corner(i - 0.5f, 0.29f, 0.33f), Corner(i + 0.5f, 0.29f, 0.33f), colour.Lighter(0.6f * shine));
-            Facet(Corner(i, 0.5f, 0.1f), Corner(i + 0.5f, 0.29f, 0.33f), Corner(i + 1f, 0.5f, 0.1f), colour.Lighter(0.8f - 0.5f * shine));
+            Facet(Vector3.Up * 0.33f, Corner(i + 0.5f, 0.29f, 0.33f), Corner(i - 0.5f, 0.29f, 0.33f),
+                colour.Lighter(0.75f));
+            Facet(Corner(i, 0.5f, 0.1f), Corner(i - 0.5f, 0.29f, 0.33f), Corner(i + 0.5f, 0.29f, 0.33f),
+                colour.Lighter(0.6f * shine));
+            Facet(Corner(i, 0.5f, 0.1f), Corner(i + 0.5f, 0.29f, 0.33f), Corner(i + 1f, 0.5f, 0.1f),
+                colour.Lighter(0.8f - 0.5f * shine));
             Facet(Corner(i, 0.5f, 0.1f), Corner(i + 1f, 0.5f, 0.1f), Vector3.Down * 0.48f,
                 Color.Blend(colour.Lighter(0.3f), colour * Color.Hex(0x90B0F0), shine));
         }
@@ -160,7 +168,8 @@ internal static class GoodsMesh
                 b.Patch([new(-0.1f, -0.09f), new(0f, -0.09f), new(0.1f, 0.09f), new(0f, 0.09f)], Palette.Ink);
             using MeshBuilder.Scope standing = b.At(stripe * 0.24f, stripe + 1 == variety ? 0f : -0.07f, 0f);
             b.Lathe([new(0.105f, -0.15f), new(0.105f, 0.17f), new(0.085f, 0.22f), new(0f, 0.22f)], Palette.Brass);
-            b.Lathe([new(0.085f, 0.22f), new(0.078f, 0.33f), new(0.045f, 0.44f), new(0f, 0.5f)], Color.Hex(0xE07A45).Glossy(1f));
+            b.Lathe([new(0.085f, 0.22f), new(0.078f, 0.33f), new(0.045f, 0.44f), new(0f, 0.5f)],
+                Color.Hex(0xE07A45).Glossy(1f));
         }
     }
 
@@ -174,7 +183,8 @@ internal static class GoodsMesh
         // A teacup on the packet, and lumps beside it.
         using (b.At(new Vector3(-0.02f, -0.03f, -0.178f), new Vector3(3.5f, 0f, 0f)))
         {
-            b.Patch(Outlines.Rounded([new(-0.18f, 0.07f), new(0.18f, 0.07f), new(0.12f, -0.17f), new(-0.12f, -0.17f)], 0.05f), print);
+            b.Patch(Outlines.Rounded(
+                [new(-0.18f, 0.07f), new(0.18f, 0.07f), new(0.12f, -0.17f), new(-0.12f, -0.17f)], 0.05f), print);
             b.Ring(new Vector3(0.18f, -0.03f, 0f), 0.06f, 0.018f, print, FacingViewer);
             b.Panel(Vector3.Down * 0.2f, new Vector2(0.42f, 0.035f), print, rounding: 0.015f);
             b.Panel(Vector3.Up * 0.17f, new Vector2(0.1f), Palette.Gold, new Vector3(0f, 0f, 25f), 0.02f);
@@ -192,10 +202,13 @@ internal static class GoodsMesh
         for (int pebble = 0; pebble < 3; pebble++)
         {
             float size = 0.45f - 0.11f * pebble;
-            var centre = new Vector3(0.04f * (pebble % 2), -0.25f + 0.34f * pebble - 0.025f * pebble * pebble, -0.05f * pebble);
-            using MeshBuilder.Scope stacked = b.At(centre, new Vector3(0f, 0f, pebble % 2 == 0 ? -6f : 9f), new Vector3(size));
+            var centre =
+                new Vector3(0.04f * (pebble % 2), -0.25f + 0.34f * pebble - 0.025f * pebble * pebble, -0.05f * pebble);
+            using MeshBuilder.Scope stacked =
+                b.At(centre, new Vector3(0f, 0f, pebble % 2 == 0 ? -6f : 9f), new Vector3(size));
             Color colour = colours[(pebble + variety) % Varieties];
-            using MeshBuilder.Scope shaded = b.Shaded((at, own) => own.Darker(Maths.Clamp01((centre.Y - at.Y) / size) * 0.8f));
+            using MeshBuilder.Scope shaded =
+                b.Shaded((at, own) => own.Darker(Maths.Clamp01((centre.Y - at.Y) / size) * 0.8f));
             b.Ellipsoid(Vector3.Zero, radii, colour.Glossy(0.5f));
             for (int speck = 0; speck < 7; speck++)
             {

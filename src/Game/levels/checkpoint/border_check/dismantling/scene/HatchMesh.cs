@@ -29,7 +29,8 @@ internal static class HatchMesh
         foreach (float y in options.HasShelf ? (float[])[-0.005f, -0.35f] : [])
         {
             float width = hatch.IsRound && y < -0.1f ? 0.6f : hatch.Width;
-            b.Box(new Vector3(0f, y, hatch.Depth / 2f + 0.01f), new Vector3(width, 0.026f, hatch.Depth - 0.02f), Palette.Wood);
+            b.Box(new Vector3(0f, y, hatch.Depth / 2f + 0.01f), new Vector3(width, 0.026f, hatch.Depth - 0.02f),
+                Palette.Wood);
         }
     }
 
@@ -41,7 +42,8 @@ internal static class HatchMesh
         BezierPath line = hatch.Path(-0.034f);
         for (int dash = 0; dash < Dashes; dash++)
         {
-            b.Capsule(line.PointAtFraction((float)dash / Dashes), line.PointAtFraction((dash + 0.45f) / Dashes), 0.0105f,
+            b.Capsule(
+                line.PointAtFraction((float)dash / Dashes), line.PointAtFraction((dash + 0.45f) / Dashes), 0.0105f,
                 (hatch.IsRound ? Palette.Red : Palette.Cream).Glowing(0.8f));
         }
     }
@@ -73,10 +75,12 @@ internal static class HatchMesh
         const int Steps = 20;
 
         using (b.Smoothness(1.5f))
-            b.Tube([.. Enumerable.Range(0, Steps + 1).Select(i => Arch((float)i / Steps, 0.93f, 0.03f))], 0.055f, Palette.Slate.Glossy(0.4f));
+            b.Tube([.. Enumerable.Range(0, Steps + 1).Select(i => Arch((float)i / Steps, 0.93f, 0.03f))], 0.055f,
+                Palette.Slate.Glossy(0.4f));
         b.Surface((u, v) => Arch(u, 0.91f, 0.6f * v), Steps, 1, Palette.Charcoal);
         using (b.At(0f, 0f, 0.55f))
-            b.Patch([.. Enumerable.Range(0, Steps + 1).Select(i => Arch((float)i / Steps, 0.92f, 0f).XY)], Palette.Charcoal);
+            b.Patch([.. Enumerable.Range(0, Steps + 1).Select(i => Arch((float)i / Steps, 0.92f, 0f).XY)],
+                Palette.Charcoal);
 
         static Vector3 Arch(float along, float radius, float z) =>
             new(-radius * Maths.Cos(200f * along - 10f), radius * Maths.Sin(200f * along - 10f), z);
@@ -87,12 +91,16 @@ internal static class HatchMesh
     {
         using MeshBuilder.Scope placed = b.At(place, new Vector3(0f, 0f, turn), new Vector3(radius));
         using (b.Smoothness(1.7f))
-            b.Ellipsoid(Vector3.Zero, new Vector3(1f, 0.5f, 1f), Palette.Steel.Color.Lighter(0.4f).Glossy(), new(-90f, 0f, 0f), 0.5f);
+            b.Ellipsoid(Vector3.Zero, new Vector3(1f, 0.5f, 1f), Palette.Steel.Color.Lighter(0.4f).Glossy(),
+                new(-90f, 0f, 0f), 0.5f);
         b.Panel(Vector3.Back * 0.52f, new Vector2(1.5f, 0.32f), Palette.Slate);
     }
 
-    /// <summary>Sweeps a profile round the edge. Its slope runs from 90, facing out, through 0 to -90, facing in.</summary>
-    private static void Band(MeshBuilder b, Hatch hatch, Paint paint, params (float Margin, float Z, float Slope)[] profile)
+    /// <summary>
+    /// Sweeps a profile round the edge. Its slope runs from 90, facing out, through 0 to -90, facing in.
+    /// </summary>
+    private static void Band(
+        MeshBuilder b, Hatch hatch, Paint paint, params (float Margin, float Z, float Slope)[] profile)
     {
         (Vector2 Point, Vector2 Outwards)[] edge = hatch.Edge();
         b.Grid(edge.Length + 1, profile.Length, (i, j) =>

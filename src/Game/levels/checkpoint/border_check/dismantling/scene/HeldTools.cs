@@ -40,17 +40,24 @@ internal static class HeldTools
     public static CanavarTool Grinder()
     {
         Model disc = new Model(Mesh.Of(Disc)) { ForcedDetail = Detail.Fine };
-        Animator spin = disc.Object.Add(new Animator().State("Spin", Clip.Spin(Pose.Self, Vector3.Forward * 360f, 0.17f)));
+        Animator spin =
+            disc.Object.Add(new Animator().State("Spin", Clip.Spin(Pose.Self, Vector3.Forward * 360f, 0.17f)));
         SceneObject machine = new SceneObject("Machine", disc, Fist(new Vector3(0f, -0.47f, -0.13f), Vector3.Up,
             new Vector3(0.8f, -0.65f, -0.3f), HatchHandSize));
         Site.Dress(Mesh.Of(GrinderBody), machine, castsShadow: true);
         machine.Turned(GrinderAngles).At(Quaternion.Euler(GrinderAngles) * Vector3.Down * (DiscRadius - 0.02f));
 
         SceneObject fire = new SceneObject("Fire", new Particles(Sparks),
-            new Billboard { Texture = ParticleShapes.Glow, Size = new Vector2(0.4f), Color = Palette.Gold, Additive = true, DrawsOnTop = true });
+            new Billboard
+            {
+                Texture = ParticleShapes.Glow, Size = new Vector2(0.4f), Color = Palette.Gold, Additive = true,
+                    DrawsOnTop = true,
+            });
         var carriage = new SceneObject("Carriage", fire);
-        CanavarTool tool = new CanavarTool { kanirtmaCubugu = carriage, canavarSpinAnimator = spin, canavarSpinObjs = [fire] };
-        new SteadyHold { level = tool.Object }.Holding(new Entrance { from = new Vector3(0.8f, 0f, -0.6f) }.Holding(machine)).Under(carriage);
+        CanavarTool tool =
+            new CanavarTool { kanirtmaCubugu = carriage, canavarSpinAnimator = spin, canavarSpinObjs = [fire] };
+        new SteadyHold { level = tool.Object }.Holding(
+            new Entrance { from = new Vector3(0.8f, 0f, -0.6f) }.Holding(machine)).Under(carriage);
         return tool.Holding(carriage);
     }
 
@@ -106,7 +113,8 @@ internal static class HeldTools
         using MeshBuilder.Scope smooth = b.Smoothness(1.7f);
         using (b.At(0f, 0f, -0.012f))
         {
-            b.Extrude([.. Enumerable.Range(0, 13).Select(i => new Vector2(Maths.Cos(15f * i), -Maths.Sin(15f * i)) * (DiscRadius + 0.02f))],
+            b.Extrude([.. Enumerable.Range(0, 13)
+                .Select(i => new Vector2(Maths.Cos(15f * i), -Maths.Sin(15f * i)) * (DiscRadius + 0.02f))],
                 0.06f, Palette.Gold.Glossy(), 0.014f);
         }
 
@@ -120,8 +128,10 @@ internal static class HeldTools
         for (int vent = 0; vent < 3; vent++)
             b.Box(new Vector3(0f, -0.16f - 0.03f * vent, -0.2f), new Vector3(0.075f, 0.012f, 0.025f), Palette.Ink, 0f);
 
-        b.Capsule(new Vector3(-0.05f, -0.06f, -0.125f), new Vector3(-0.25f, -0.09f, -0.17f), 0.03f, 0.038f, Palette.Rubber);
-        b.Tube(Outlines.Flowing([new(0f, -0.66f, -0.13f), new(0f, -0.85f, -0.14f), new(-0.15f, -1.1f, -0.3f), new Vector3(-0.3f, -2f, -1.2f)]),
+        b.Capsule(
+            new Vector3(-0.05f, -0.06f, -0.125f), new Vector3(-0.25f, -0.09f, -0.17f), 0.03f, 0.038f, Palette.Rubber);
+        b.Tube(Outlines.Flowing([new(0f, -0.66f, -0.13f), new(0f, -0.85f, -0.14f), new(-0.15f, -1.1f, -0.3f),
+            new Vector3(-0.3f, -2f, -1.2f)]),
             0.016f, Palette.Orange.Glossy());
     }
 
@@ -130,7 +140,8 @@ internal static class HeldTools
         Paint red = Palette.Red.Glossy();
         Vector3 end = Heel + Shaft * 0.78f;
         using MeshBuilder.Scope smooth = b.Smoothness(1.8f);
-        b.Tube(Outlines.Flowing([new(0f, 0.012f, 0.05f), Heel, Heel + Shaft * 0.1f, end, end + new Vector3(0.05f, 0.07f, 0.07f),
+        b.Tube(Outlines.Flowing(
+            [new(0f, 0.012f, 0.05f), Heel, Heel + Shaft * 0.1f, end, end + new Vector3(0.05f, 0.07f, 0.07f),
             end + new Vector3(0.14f, 0.06f, 0.06f), end + new Vector3(0.18f, -0.02f, -0.02f)]), 0.03f, red);
         b.Capsule(Heel + Shaft * 0.3f, Heel + Shaft * 0.64f, 0.041f, Palette.Rubber);
         b.Cylinder(Heel + Shaft * 0.22f, Heel + Shaft * 0.26f, 0.036f, Palette.Gold.Glossy());
@@ -144,9 +155,11 @@ internal static class HeldTools
     private static void Cutter(MeshBuilder b)
     {
         using MeshBuilder.Scope smooth = b.Smoothness(1.8f);
-        b.Extrude([new(0.012f, 0.02f), new(0.016f, -0.12f), new(-0.024f, -0.12f), new(-0.025f, -0.05f), new(-0.013f, -0.008f)],
+        b.Extrude([new(0.012f, 0.02f), new(0.016f, -0.12f), new(-0.024f, -0.12f), new(-0.025f, -0.05f),
+            new(-0.013f, -0.008f)],
             0.006f, Palette.Steel.Color.Lighter(0.55f).Glossy(1f), 0.003f);
-        b.Panel(new Vector3(0.005f, -0.075f, -0.0035f), new Vector2(0.007f, 0.07f), Palette.Steel.Color.Darker(0.2f), rounding: 0.003f);
+        b.Panel(new Vector3(0.005f, -0.075f, -0.0035f), new Vector2(0.007f, 0.07f), Palette.Steel.Color.Darker(0.2f),
+            rounding: 0.003f);
         b.Box(new Vector3(-0.003f, -0.122f, 0f), new Vector3(0.072f, 0.014f, 0.028f), Palette.Brass, 0.006f);
         b.Capsule(Vector3.Down * 0.14f, Vector3.Down * 0.27f, 0.016f, Palette.Red.Glossy());
         b.Ball(Vector3.Down * 0.283f, 0.02f, Palette.Brass);

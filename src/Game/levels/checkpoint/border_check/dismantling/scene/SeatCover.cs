@@ -35,7 +35,8 @@ internal static class SeatCover
             for (int tuft = 0; tuft < Tufts; tuft++)
             {
                 Vector3 lip = PointAt(0f, Maths.Blend(0.09f, 0.91f, tuft / (Tufts - 1f)), open);
-                b.Ball(lip + new Vector3(dice.Range(-0.014f, 0.008f), dice.Range(-0.01f, 0.01f), Maths.Blend(0.034f, 0.006f, open)),
+                b.Ball(lip + new Vector3(
+                    dice.Range(-0.014f, 0.008f), dice.Range(-0.01f, 0.01f), Maths.Blend(0.034f, 0.006f, open)),
                     dice.Range(0.014f, 0.027f), Color.Hex(0xFFF1C9).Lighter(dice.Value()).Glowing(0.55f));
             }
         }
@@ -47,13 +48,15 @@ internal static class SeatCover
         using (b.Shaded((at, color) => color.Darker(at.Z * 4.2f)))
         {
             b.Surface((u, v) => new Vector3(HalfWidth * (2f * u - 1f), HalfHeight * (1f - 2f * v),
-                0.012f + 0.15f * MathF.Sqrt(MathF.Abs(Maths.Sin(180f * u) * Maths.Sin(180f * v)))), 12, 12, Color.Hex(0xC79A4E));
+                0.012f + 0.15f * MathF.Sqrt(MathF.Abs(Maths.Sin(180f * u) * Maths.Sin(180f * v)))), 12, 12,
+                    Color.Hex(0xC79A4E));
         }
 
         for (int spring = -1; spring <= 1; spring++)
         {
             b.Tube([.. Enumerable.Range(0, 29).Select(i =>
-                new Vector3(i / 80f - 0.175f, spring * 0.13f + 0.03f * Maths.Sin(60f * i), 0.115f))], 0.004f, Palette.Steel);
+                new Vector3(i / 80f - 0.175f, spring * 0.13f + 0.03f * Maths.Sin(60f * i), 0.115f))], 0.004f,
+                    Palette.Steel);
         }
     }
 
@@ -65,6 +68,7 @@ internal static class SeatCover
         float fromMiddle = MathF.Min(1f, MathF.Abs(y) / (SlitLength / 2f));
         float parted = open * (1f - MathF.Pow(fromMiddle, 2.6f));
         float quilting = 0.016f * MathF.Abs(Maths.Sin(180f * Pleats * v));
-        return new Vector3(float.Lerp(Gape * parted, HalfWidth, u), y, -0.004f - quilting - 0.04f * parted * (1f - u * u));
+        return new Vector3(
+            float.Lerp(Gape * parted, HalfWidth, u), y, -0.004f - quilting - 0.04f * parted * (1f - u * u));
     }
 }
