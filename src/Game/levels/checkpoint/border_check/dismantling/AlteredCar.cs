@@ -4,6 +4,7 @@ namespace SirenStreet;
 public sealed class AlteredCar : Component
 {
     private const float LiftHeight = 9f;
+    private const float DropHeight = 2f;
     private const float LiftSeconds = 1f;
 
     public required Model car;
@@ -13,14 +14,13 @@ public sealed class AlteredCar : Component
     /// <summary>The roof and windows, where they have to come off to let the camera in.</summary>
     public SceneObject? top;
 
-    /// <summary>The top comes down late enough for the camera to get out from under it.</summary>
     public void LowerTop()
     {
         if (!IsRunning || top is null)
             return;
 
-        top.Show();
-        top.TweenLocalPosition(Vector3.Zero, LiftSeconds).Eased(Ease.InCubic);
+        top.At(Vector3.Up * DropHeight).Show();
+        top.TweenLocalPosition(Vector3.Zero, LiftSeconds).Eased(Ease.OutBounce);
     }
 
     protected override void OnEnable()

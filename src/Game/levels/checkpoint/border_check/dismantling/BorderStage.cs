@@ -6,8 +6,7 @@ namespace SirenStreet;
 /// <summary>A game in which one part of a car is taken apart, until the goods behind it lie in view.</summary>
 public abstract class BorderStage : Component
 {
-    protected const float ApproachSeconds = 1f;
-
+    private const float ApproachSeconds = 1f;
     private const float FlightSeconds = 1f;
 
     private static readonly Vector3 Tumble = new(50f, -70f, 110f);
@@ -25,7 +24,8 @@ public abstract class BorderStage : Component
     public required SceneObject tutorial;
 
     /// <summary>
-    /// Stages share their tools, which take their size and bearing from this object while they are here.
+    /// Stages share their tools, which take their size and bearing from this object. It is hidden until the camera
+    /// has arrived, since from further off the arms would be seen to belong to nobody.
     /// </summary>
     public required SceneObject toolSpace;
 
@@ -75,15 +75,15 @@ public abstract class BorderStage : Component
     {
         (Controller, Tool) = (controller, tool.tool.Under(toolSpace));
         IsMechanicReady = false;
+        toolSpace.Hide();
         kisimim.Show();
         tutorial.Hide();
         SetMalActiveState(false);
         SetMalColliderState(false);
         malManager.Init(mallar, camToplamaPosition, camToplamaRotation);
 
-        cam.TweenLocalPosition(position, ApproachSeconds).Then(OnCameraArrived);
         Begin();
-        cam.TweenLocalEuler(rotation, ApproachSeconds);
+        Approach(position, rotation).Then(toolSpace.Show).Then(OnCameraArrived);
     }
 
     public void SetMalColliderState(bool state)
@@ -152,5 +152,18 @@ public abstract class BorderStage : Component
         (Section, IsMechanicReady) = (StageSection.None, false);
         malManager.Dismiss();
         CloseKisimim();
+    }
+
+    // Turning evenly from one view to the other would lose sight of the car on the way, so the gaze travels instead.
+    private Tween Approach(Vector3 position, Vector3 rotation)
+    {
+        Vector3 gaze = SeenFrom(cam.Object.Position, cam.Object.Rotation);
+        Tween flight = cam.TweenPosition(position, ApproachSeconds);
+        Tween.Value(gaze, SeenFrom(position, Quaternion.Euler(rotation)), ApproachSeconds, cam.Object.LookAt)
+            .OwnedBy(cam);
+        return flight;
+
+        Vector3 SeenFrom(Vector3 eye, Quaternion turn) =>
+            eye + turn * Vector3.Forward * Vector3.Distance(eye, mallar[0].Object.Position);
     }
 }

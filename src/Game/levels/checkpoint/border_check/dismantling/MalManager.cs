@@ -10,7 +10,8 @@ public sealed class MalManager : Singleton<MalManager>
 {
     private const float CloseInSeconds = 0.5f;
     private const float FlightSeconds = 1f;
-    private const float StepBackSeconds = 1f;
+    private const float RunUp = 0.8f;
+    private const float DecisionViewSeconds = 1f;
     private const float CounterSwell = 0.3f;
     private const float SwellSeconds = 0.3f;
 
@@ -35,7 +36,7 @@ public sealed class MalManager : Singleton<MalManager>
     private int collected;
     private bool isCollecting;
 
-    /// <summary>The goods are in, and the camera is leaving the close-up.</summary>
+    /// <summary>The goods are in, and the camera has left the close-up.</summary>
     public event Action? Finished;
 
     public int TotalMalNumber => mallar.Count;
@@ -131,8 +132,11 @@ public sealed class MalManager : Singleton<MalManager>
         isCollecting = false;
         GameManager.instance.ShowRadioFeedback(RadioFeedback.Positive);
         BorderUI.instance.ShowAnalyzePanel();
-        cam.TweenPosition(camKararPosition, StepBackSeconds);
-        cam.TweenEuler(camKararRotation, StepBackSeconds);
+
+        // A flight from the hiding place would lead through the car or the driver, so it starts from a cut.
+        cam.Object.Euler = camKararRotation;
+        cam.Object.Position = camKararPosition - cam.Object.Forward * RunUp;
+        cam.TweenPosition(camKararPosition, DecisionViewSeconds);
         Finished?.Invoke();
     }
 }

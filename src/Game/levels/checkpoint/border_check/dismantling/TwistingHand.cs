@@ -9,9 +9,12 @@ public sealed class TwistingHand : Component
     public required SceneObject knob;
     public required SceneObject hand;
 
+    /// <summary>The hand keeps out of sight for as long as the tools do.</summary>
+    public required SceneObject toolSpace;
+
     protected override void OnLateUpdate()
     {
-        hand.SetActive(knob.Active);
+        hand.SetActive(knob.Active && toolSpace.Active);
         this.At(knob.LocalPosition).Turned(Twist * Maths.Sin(knob.LocalEuler.Y * TwistsPerTurn));
     }
 }

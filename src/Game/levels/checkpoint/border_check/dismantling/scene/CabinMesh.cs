@@ -27,22 +27,15 @@ internal static class CabinMesh
 
     public static Vector3 GloveBox(CarBody body) => Dash(body) with { X = SeatX };
 
-    public static void Build(MeshBuilder b, CarLook look)
-    {
-        CarBody body = look.Body;
-        using MeshBuilder.Scope smooth = b.Smoothness(1.4f);
-        foreach (int _ in b.BothSides())
-        {
-            Seat(b, body);
-            Sill(b, body, look.Colour);
-            var mat = new Vector3(SeatX, body.Floor + 0.01f, body.DriverSeat.Z + 0.55f);
-            for (int rib = -3; rib <= 3; rib++)
-                b.Box(mat + Vector3.Right * rib * 0.07f, new Vector3(0.05f, 0.02f, 0.5f), Plastic, 0f);
-        }
-
-        Console(b, body, look.Colour);
-        Dashboard(b, body, look.Colour);
-    }
+    /// <summary>In several meshes, since a close-up sees few of them at once and the rest need not be drawn.</summary>
+    public static IEnumerable<Mesh> Pieces(CarLook look) =>
+    [
+        Mesh.Of(Console, look),
+        Mesh.Of(Dashboard, look),
+        Mesh.Of(Trim, look),
+        .. new[] { -1, 1 }.SelectMany(side =>
+            new[] { Mesh.Of(Cushion, (look.Body, side)), Mesh.Of(SeatBack, (look.Body, side)) }),
+    ];
 
     /// <summary>A row of stitches along a line that runs from 0 to 1, on something that faces -z.</summary>
     public static void Stitches(MeshBuilder b, Func<float, Vector3> line, int count, float thickness = 0.0028f)
@@ -58,18 +51,25 @@ internal static class CabinMesh
 
     private static Vector3 Dash(CarBody body) => new(0f, body.Belt - 0.13f, body.DriverSeat.Z + 0.62f);
 
-    /// <summary>Caps the flank, whose edge lies bare without the windows.</summary>
-    private static void Sill(MeshBuilder b, CarBody body, Color colour)
+    /// <summary>Mats, armrests, and a cap on each flank, whose edge lies bare without the windows.</summary>
+    private static void Trim(MeshBuilder b, CarLook look)
     {
+        CarBody body = look.Body;
         var rear = new Vector3(body.Side - 0.17f, body.Belt - 0.01f, body.CabinRear);
-        b.Capsule(rear, rear with { Z = body.CabinFront }, 0.04f, colour.Glossy());
-        b.Box(new Vector3(rear.X, body.Belt - 0.24f, body.DriverSeat.Z + 0.2f), new Vector3(0.07f, 0.06f, 0.45f),
-            Bolster);
+        var mat = new Vector3(SeatX, body.Floor + 0.01f, body.DriverSeat.Z + 0.55f);
+        foreach (int _ in b.BothSides())
+        {
+            b.Capsule(rear, rear with { Z = body.CabinFront }, 0.04f, look.Colour.Glossy());
+            b.Box(new Vector3(rear.X, rear.Y - 0.23f, mat.Z - 0.35f), new Vector3(0.07f, 0.06f, 0.45f), Bolster);
+            for (int rib = -3; rib <= 3; rib++)
+                b.Floor(mat + Vector3.Right * rib * 0.07f, new Vector2(0.05f, 0.5f), Plastic);
+        }
     }
 
-    private static void Seat(MeshBuilder b, CarBody body)
+    private static void Cushion(MeshBuilder b, (CarBody Body, int Side) seat)
     {
-        Vector3 cushion = body.DriverSeat with { X = SeatX };
+        using MeshBuilder.Scope smooth = b.Smoothness(1.4f);
+        Vector3 cushion = seat.Body.DriverSeat with { X = SeatX * seat.Side };
         b.Box(cushion + new Vector3(0f, -0.11f, 0.04f), new Vector3(0.54f, 0.18f, 0.54f), Bolster, 0.06f);
         for (int pleat = 0; pleat < 5; pleat++)
             b.Box(cushion + new Vector3(0f, -0.03f, -0.15f + 0.1f * pleat), new Vector3(0.42f, 0.08f, 0.11f), Leather,
@@ -77,10 +77,15 @@ internal static class CabinMesh
         foreach (int side in (int[])[-1, 1])
             b.Capsule(cushion + new Vector3(0.225f * side, -0.02f, -0.16f),
                 cushion + new Vector3(0.225f * side, -0.02f, 0.26f), 0.056f, Bolster);
+    }
 
-        using MeshBuilder.Scope back = b.At(Backrest(body), new Vector3(Recline, 180f, 0f));
+    private static void SeatBack(MeshBuilder b, (CarBody Body, int Side) seat)
+    {
+        using MeshBuilder.Scope smooth = b.Smoothness(1.4f);
+        using MeshBuilder.Scope back =
+            b.At(Backrest(seat.Body) with { X = SeatX * seat.Side }, new Vector3(Recline, 180f, 0f));
         b.Box(new Vector3(0f, 0f, 0.1f), new Vector3(0.56f, 0.7f, 0.19f), Bolster, 0.07f);
-        SeatCover.Build(b, 0f);
+        b.Panel(Vector3.Zero, new Vector2(SeatCover.HalfWidth, SeatCover.HalfHeight) * 2f, Leather);
         b.Box(new Vector3(0f, 0.48f, 0.08f), new Vector3(0.32f, 0.19f, 0.13f), Leather, 0.06f);
         Stitches(b, along => new Vector3(0.2f * along - 0.1f, 0.48f, 0.013f), 8);
         b.Capsule(new Vector3(-0.22f, 0.31f, 0.03f), new Vector3(0.22f, 0.31f, 0.03f), 0.05f, Bolster);
@@ -91,15 +96,16 @@ internal static class CabinMesh
         }
     }
 
-    private static void Console(MeshBuilder b, CarBody body, Color colour)
+    private static void Console(MeshBuilder b, CarLook look)
     {
+        (CarBody body, Color colour) = look;
         Vector3 gear = GearStick(body);
         float height = gear.Y - body.Floor;
         b.Box(gear + new Vector3(0f, -height / 2f - 0.012f, -0.1f), new Vector3(0.39f, height, 1f), Plastic, 0.035f);
 
         using MeshBuilder.Scope top = b.At(gear, new Vector3(90f, 0f, 0f));
-        using MeshBuilder.Scope round = b.Smoothness(2f);
-        b.Box(new Vector3(0f, -0.09f, 0.012f), new Vector3(0.35f, 0.76f, 0.02f), Palette.Sand.Glossy(0.6f), 0.01f);
+        b.Box(new Vector3(0f, -0.09f, 0.012f), new Vector3(0.35f, 0.76f, 0.02f),
+            Palette.Wood.Darker(0.08f).Glossy(0.5f), 0.01f);
         for (int button = -1; button <= 1; button++)
         {
             var place = new Vector3(button * 0.09f, 0.205f, 0f);
@@ -109,10 +115,12 @@ internal static class CabinMesh
                 b.Patch(Outlines.Circle(0.015f, button == 0 ? 3 : 14), Palette.Cream);
         }
 
+        using MeshBuilder.Scope round = b.Smoothness(2.4f);
         foreach (int _ in b.BothSides())
         {
             var holder = new Vector3(0.08f, -0.25f, 0f);
-            b.Ring(holder, 0.058f, 0.008f, Palette.Steel, new Vector3(90f, 0f, 0f));
+            using (b.At(holder, new Vector3(-90f, 0f, 0f)))
+                b.Lathe([new(0.068f, -0.002f), new(0.062f, 0.008f), new(0.054f, 0f)], Palette.Steel);
             using (b.At(holder))
                 b.Patch(Outlines.Circle(0.058f, 24), Dark);
         }
@@ -124,13 +132,15 @@ internal static class CabinMesh
         }
 
         var cup = new Vector3(-0.08f, -0.25f, 0f);
-        b.Cylinder(cup, cup + Vector3.Back * 0.05f, 0.044f, 0.051f, colour.Glossy());
-        b.Cylinder(cup + Vector3.Back * 0.05f, cup + Vector3.Back * 0.062f, 0.056f, Color.White);
-        b.Capsule(cup, cup + new Vector3(-0.02f, 0.02f, -0.12f), 0.006f, Palette.Red);
+        b.Cylinder(cup, cup + Vector3.Back * 0.05f, 0.044f, 0.051f, Color.White);
+        b.Cylinder(cup + Vector3.Back * 0.05f, cup + Vector3.Back * 0.062f, 0.056f, colour.Glossy());
+        b.Capsule(cup, cup + new Vector3(-0.02f, 0.02f, -0.12f), 0.006f, Color.White);
     }
 
-    private static void Dashboard(MeshBuilder b, CarBody body, Color colour)
+    private static void Dashboard(MeshBuilder b, CarLook look)
     {
+        (CarBody body, Color colour) = look;
+        using MeshBuilder.Scope smooth = b.Smoothness(1.3f);
         Vector3 face = Dash(body);
         float width = body.Width - 0.32f;
         float depth = body.CabinFront + 0.06f - face.Z;
@@ -164,7 +174,6 @@ internal static class CabinMesh
 
     private static void Radio(MeshBuilder b)
     {
-        using MeshBuilder.Scope round = b.Smoothness(1.7f);
         b.Box(new Vector3(0f, -0.07f, 0f), new Vector3(0.36f, 0.22f, 0.03f), Dark, 0.015f);
         b.Panel(new Vector3(0f, -0.03f, -0.017f), new Vector2(0.19f, 0.08f), Palette.Navy.Glowing(), rounding: 0.01f);
         for (int bar = 0; bar < 8; bar++)
@@ -176,7 +185,8 @@ internal static class CabinMesh
 
         foreach (int _ in b.BothSides())
         {
-            b.Cylinder(new Vector3(0.137f, -0.03f, 0f), new Vector3(0.137f, -0.03f, -0.04f), 0.027f, Palette.Steel);
+            using (b.Smoothness(1.7f))
+                b.Cylinder(new Vector3(0.137f, -0.03f, 0f), new Vector3(0.137f, -0.03f, -0.04f), 0.027f, Palette.Steel);
             for (int key = 0; key < 3; key++)
                 b.Box(new Vector3(0.026f + 0.052f * key, -0.125f, -0.018f), new Vector3(0.042f, 0.035f, 0.016f),
                     Palette.Cream);

@@ -1,7 +1,7 @@
 namespace SirenStreet;
 
 /// <summary>Cuts and bends finished meshes.</summary>
-internal static class Carving
+public static class Carving
 {
     private static readonly Vector3[] Faces =
         [Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back];
@@ -92,16 +92,25 @@ internal static class Carving
     private static Mesh Rework(Mesh mesh, Func<Vertex[], IEnumerable<Vertex[]>> polygonsOf) => new(mesh.Name, detail =>
     {
         (Vertex[] vertices, int[] indices, int opaqueCount, Bounds bounds) = mesh.Build(detail);
-        Dictionary<Vertex, int> numbers = [];
+        List<Vertex> kept = [];
+        Dictionary<(Vector3, Vector3, uint, byte), int> numbers = [];
         int[] opaque = [.. Triangles(indices[..opaqueCount])];
         int[] seeThrough = [.. Triangles(indices[opaqueCount..])];
-        return new MeshData([.. numbers.Keys], [.. opaque, .. seeThrough], opaque.Length, bounds);
+        return new MeshData([.. kept], [.. opaque, .. seeThrough], opaque.Length, bounds);
 
         IEnumerable<int> Triangles(int[] corners) =>
             from triangle in corners.Chunk(3)
             from polygon in polygonsOf([.. triangle.Select(index => vertices[index])])
             from last in Enumerable.Range(0, polygon.Length).Skip(2)
             from corner in new[] { polygon[0], polygon[last - 1], polygon[last] }
-            select numbers.TryAdd(corner, numbers.Count) ? numbers.Count - 1 : numbers[corner];
+            select NumberOf(corner);
+
+        int NumberOf(Vertex corner)
+        {
+            (Vector3, Vector3, uint, byte) key = (corner.Position, corner.Normal, corner.Color, corner.Bone);
+            if (numbers.TryAdd(key, kept.Count))
+                kept.Add(corner);
+            return numbers[key];
+        }
     });
 }

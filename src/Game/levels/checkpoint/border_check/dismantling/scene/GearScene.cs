@@ -7,7 +7,7 @@ internal static class GearScene
 {
     private const float Unit = 0.066f;
     private const float HatchSize = 5f;
-    private const float HandSize = 12f;
+    private const float HandSize = 11f;
     private const float KnobRadius = 0.85f;
 
     private static readonly Hatch Well = Hatch.Square;
@@ -26,19 +26,20 @@ internal static class GearScene
 
         Vector3 rightEdge = Vector3.Right * HatchSize * Well.Width / 2f;
         SceneObject boot = new SceneObject("Boot").At(-rightEdge).Under(space);
-        Site.Dress(Mesh.Of(Boot), boot).At(rightEdge);
+        Site.Dress(Mesh.Of(Boot), boot, castsShadow: true).At(rightEdge);
         Tether claw = new Tether
         {
             anchor = new SceneObject("Lip").At(2f * rightEdge + new Vector3(-0.5f, 0.2f, -1.9f)).Under(boot),
         }
-            .Turned(-22f, 0f, 0f).Scaled(5f).Under(space);
+            .Turned(-22f, 0f, 0f).Scaled(5.8f).Under(space);
 
         SceneObject knob = Site.Dress(Mesh.Of(Knob, site.Car.Look.Colour), space)
             .At(0f, VitesAcma.KnobSeat, 0f).Turned(VitesAcma.KnobYaw).Object;
-        CloseHand hand = ChosenOfficer.Hand().Scaled(HandSize).At(1.55f, 0.05f, -0.95f).Turned(0f, -12f, -78f);
-        hand.Shape = new HandShape(0.42f, 0.4f, 0f);
+        CloseHand hand = ChosenOfficer.Hand().Scaled(HandSize).At(1.45f, 0.85f, -1f).Turned(0f, -42f, -22f);
+        hand.Shape = new HandShape(0.42f, 0.4f, 0.45f);
         hand.Forearm.Rotation = Quaternion.Facing(new Vector3(-0.3f, -0.25f, 0.9f), hand.Object.Up);
-        new TwistingHand { knob = knob, hand = hand.Object }.Holding(hand).Under(space);
+        Entrance reach = new Entrance { from = new Vector3(5f, 1f, -4f) }.Holding(hand);
+        new TwistingHand { knob = knob, hand = reach.Object, toolSpace = claw.Object }.Holding(reach).Under(space);
 
         (Vector3 position, Vector3 angles) =
             Site.View(space, new Vector3(0f, 12f, -8.5f), new Vector3(0f, 1.2f, -0.2f));
@@ -69,7 +70,7 @@ internal static class GearScene
     {
         const int Folds = 5;
 
-        using MeshBuilder.Scope smooth = b.Smoothness(1.2f);
+        using MeshBuilder.Scope smooth = b.Smoothness(0.8f);
         using (b.At(Vector3.Up * 0.08f, new Vector3(90f, 0f, 0f), new Vector3(HatchSize)))
             b.Extrude(Well.Outline(), 0.04f, Palette.Charcoal.Glossy());
         for (int fold = 0; fold < Folds; fold++)
@@ -88,7 +89,7 @@ internal static class GearScene
 
     private static void Knob(MeshBuilder b, Color colour)
     {
-        using MeshBuilder.Scope smooth = b.Smoothness(1.6f);
+        using MeshBuilder.Scope smooth = b.Smoothness(1.2f);
         b.Ball(Vector3.Zero, KnobRadius, colour.Glossy(1f));
         b.Cylinder(Vector3.Down * 1f, Vector3.Down * 0.6f, 0.38f, 0.5f, Palette.Steel);
         b.Cylinder(Vector3.Up * 0.55f, Vector3.Up * KnobRadius, 0.62f, 0.56f, Palette.Cream.Glossy());

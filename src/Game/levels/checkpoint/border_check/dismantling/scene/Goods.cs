@@ -6,7 +6,7 @@ public static class Goods
     private const int PictureSize = 384;
 
     // Hiding places are in the shade, and their goods must still catch the eye.
-    private const float Glow = 0.35f;
+    private const float Glow = 0.45f;
 
     public static Sprite PictureOf(FoundItemType type) => new(Snapshot.Of(PictureSize, PictureSize, Photograph, type));
 
@@ -17,7 +17,7 @@ public static class Goods
             return Stowaway();
 
         Mesh mesh = Mesh.Of(GoodsMesh.Build, (type, Variety: number % GoodsMesh.Varieties));
-        return new Model(mesh) { Glow = Glow, ForcedDetail = Detail.Fine }
+        return new Model(mesh) { Glow = Glow, ForcedDetail = Detail.Fine, CastsShadow = false }
             .Turned(-6f, number % 2 == 0 ? 16f : -14f, number % 3 * 4f - 4f).Object;
     }
 

@@ -196,7 +196,9 @@ internal static class GoodsMesh
 
     private static void Pebbles(MeshBuilder b, int variety)
     {
-        Color[] colours = [Color.Hex(0x9AA3B5), Color.Hex(0xD9C3A0), Color.Hex(0xB9A0A0)];
+        Color[] colours = [Color.Hex(0xB4BFD4), Color.Hex(0xF3DFB8), Color.Hex(0xD9967A)];
+        var radii = new Vector3(1f, 0.58f, 0.75f);
+        var dice = new Dice(variety);
         for (int pebble = 0; pebble < 3; pebble++)
         {
             float size = 0.45f - 0.11f * pebble;
@@ -204,9 +206,15 @@ internal static class GoodsMesh
                 new Vector3(0.04f * (pebble % 2), -0.25f + 0.34f * pebble - 0.025f * pebble * pebble, -0.05f * pebble);
             using MeshBuilder.Scope stacked =
                 b.At(centre, new Vector3(0f, 0f, pebble % 2 == 0 ? -6f : 9f), new Vector3(size));
-            b.Ellipsoid(
-                Vector3.Zero, new Vector3(1f, 0.56f, 0.75f), colours[(pebble + variety) % Varieties].Glossy(0.4f));
-            b.Ellipsoid(Vector3.Left * 0.3f, new Vector3(0.2f, 0.555f, 0.735f), Palette.Cream);
+            Color colour = colours[(pebble + variety) % Varieties];
+            using MeshBuilder.Scope shaded =
+                b.Shaded((at, own) => own.Darker(Maths.Clamp01((centre.Y - at.Y) / size) * 0.8f));
+            b.Ellipsoid(Vector3.Zero, radii, colour.Glossy(0.5f));
+            for (int speck = 0; speck < 7; speck++)
+            {
+                Vector3 outwards = Quaternion.Euler(dice.Range(-5f, 45f), dice.Range(-60f, 60f), 0f) * Vector3.Back;
+                b.Ball(outwards * radii * 0.95f, dice.Range(0.06f, 0.1f), colour.Darker(0.3f));
+            }
         }
     }
 }

@@ -44,7 +44,7 @@ internal static class HatchMesh
         {
             b.Capsule(
                 line.PointAtFraction((float)dash / Dashes), line.PointAtFraction((dash + 0.45f) / Dashes), 0.0105f,
-                Palette.Cream.Glowing(0.8f));
+                (hatch.IsRound ? Palette.Red : Palette.Cream).Glowing(0.8f));
         }
     }
 

@@ -8,10 +8,11 @@ internal static class HatchScene
     private const int CutPoints = 72;
 
     private static readonly Vector3 Aim = new(0f, -0.1f, 0f);
+    private static readonly Vector3 OverTheSeat = new(0f, -1f, -0.4f);
     private static readonly Vector3 ThrownTo = new(-2.4f, 0.9f, -1.3f);
 
     /// <summary>Where the claw goes in, from the middle of the lid's lower edge.</summary>
-    private static readonly Vector3 Bite = new(0.1f, -0.045f, -0.02f);
+    private static readonly Vector3 Bite = new(0f, -0.045f, -0.02f);
 
     private static readonly ParticleSettings Flakes = new()
     {
@@ -52,7 +53,7 @@ internal static class HatchScene
             camToplamaPosition = position,
             camToplamaRotation = angles,
             tutorial = site.Showing(Site.Hint(Gesture.Hold, Texts.HoldToGrind, x: -260f)),
-            toolSpace = spot.Hatch.IsRound ? ClearOfTheRoad(space) : space,
+            toolSpace = GrinderSpace(spot.Hatch).Under(space),
             kisimim = site.Set,
             ayrilanKisimlar = [cover.Object],
             kapak = cover.Object,
@@ -71,10 +72,11 @@ internal static class HatchScene
         SceneObject flap = new SceneObject("Flap").Under(cover);
         Particles flakes = new Particles(Flakes with { Colors = [site.Car.Look.Colour.Lighter(0.5f), Color.White] })
             .At(Bite - top).Under(flap);
+        Vector3 handle = site.Plan.Place == HidePoint.Gogus ? OverTheSeat : Vector3.Down;
 
         // The claw stays at the lid's lower edge as that comes up.
         Tether claw = new Tether { anchor = flakes.Object }
-            .Turned(Quaternion.Facing(Vector3.Down, Vector3.Back).EulerAngles).Under(space);
+            .Turned(Quaternion.Facing(handle, Vector3.Back).EulerAngles).Under(space);
 
         (Vector3 position, Vector3 angles) = CloseView(spot, space);
         KanirtmaManager game = site.Root.Add(new KanirtmaManager
@@ -82,7 +84,7 @@ internal static class HatchScene
             cam = site.Camera,
             malManager = site.Collector,
             mallar = site.Plan.Goods == FoundItemType.Multeci
-                ? site.Stow(space, [new Vector3(0f, 0f, 0.32f)], 0.8f, KanirtmaManager.GoodsPitch)
+                ? site.Stow(space, [new Vector3(0f, 0.02f, 0.4f)], 0.8f, KanirtmaManager.GoodsPitch)
                 : site.Stow(space, Hatch.Shelves(), GoodsSize, KanirtmaManager.GoodsPitch),
             camToplamaPosition = position,
             camToplamaRotation = angles,
@@ -93,7 +95,7 @@ internal static class HatchScene
             kapak = hinge,
             kapakPosToGo = ThrownTo,
             cubukStartPoint = Vector3.Zero,
-            cubukStartAngle = new Vector3(270f, -22f, 0f),
+            cubukStartAngle = new Vector3(270f, -12f, 0f),
         });
         hinge.Add(new BendingLid { sheet = cover, flap = flap, flakes = flakes, fullyBentAt = game.GivesAt });
         return Place(spot, space, ToolType.Kanirtma, game);
@@ -111,7 +113,7 @@ internal static class HatchScene
             HidePoint.Lastik => new(body.Hub(-1, body.FrontAxle) + Vector3.Left * 0.16f, driversSide, body.Wheel * 1.2f,
                 new(-0.4f, 0.75f, -2.6f), Hatch.Round, CoverMesh.Hubcap),
             HidePoint.Kaput => new(new(0f, body.Belt + 0.025f, body.CabinFront + 0.52f), new(86f, 180f, 0f), 0.85f,
-                new(-0.3f, -1.2f, -1.8f), Hatch.Square, CoverMesh.Vent),
+                new(-0.2f, -1.25f, -1.9f), Hatch.Square, CoverMesh.Vent),
             HidePoint.ArkaHavalandirma => new(new(0f, body.Roof - 0.58f, -body.Nose - 0.02f), Vector3.Zero, 1.08f,
                 new(-0.9f, -0.1f, -2.1f), Hatch.Square with { Depth = 0.75f }, CoverMesh.Vent),
             HidePoint.Gogus => new(CabinMesh.GloveBox(body), new(CabinMesh.DashSlope, 0f, 0f), 0.42f,
@@ -150,7 +152,7 @@ internal static class HatchScene
     {
         SceneObject hub = site.Space(
             site.Body.Hub(-1, axle) + Vector3.Left * 0.16f, new Vector3(0f, 90f, 0f), site.Body.Wheel * 1.2f);
-        Site.Dress(Mesh.Of(HatchMesh.Tyre), hub);
+        Site.Dress(Mesh.Of(HatchMesh.Tyre), hub, castsShadow: true);
         Site.Dress(Mesh.Of(HatchMesh.Mudguard), hub);
         if (site.Plan.Place != HidePoint.Lastik)
             Site.Dress(Mesh.Of(CoverMesh.Hubcap, site.Car.Look.Colour), hub).Scaled(1.15f);
@@ -158,14 +160,14 @@ internal static class HatchScene
     }
 
     /// <summary>At the foot of a wheel, a grinder held the usual way would have its arm in the road.</summary>
-    private static SceneObject ClearOfTheRoad(SceneObject space) =>
-        new SceneObject("Raised").Turned(22f, 0f, 12f).Scaled(0.85f).Under(space);
+    private static SceneObject GrinderSpace(Hatch hatch) =>
+        hatch.IsRound ? new SceneObject("Raised").Turned(24f, 0f, 8f).Scaled(0.92f) : new SceneObject("Level");
 
     private static Line Stroke(float width, Color cooled, Color hot) =>
         new() { Points = new Vector3[CutPoints], Width = width, Color = cooled, EndColor = hot };
 
     private static (Vector3 Position, Vector3 Angles) CloseView(Spot spot, SceneObject space) =>
-        Site.View(space, spot.Eye * new Vector3(0.15f, 0.3f, 0.78f), Aim / 2f);
+        Site.View(space, new Vector3(0f, spot.Eye.Y * 0.3f, -2.25f * spot.Hatch.Width), Aim / 2f);
 
     private static HidingPlace Place(Spot spot, SceneObject space, ToolType tool, BorderStage mechanic)
     {

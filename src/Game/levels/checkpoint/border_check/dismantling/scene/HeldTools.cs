@@ -8,6 +8,9 @@ internal static class HeldTools
 {
     private const float HatchHandSize = 1.55f;
 
+    // Long enough to leave the picture from its far side.
+    private const float ArmStretch = 1.5f;
+
     // The grinder's own axes: its disc lies in xy and faces -z, and its body runs down from it.
     private const float DiscRadius = 0.17f;
     private static readonly Vector3 GrinderAngles = new(28f, -22f, 24f);
@@ -40,20 +43,21 @@ internal static class HeldTools
         Animator spin =
             disc.Object.Add(new Animator().State("Spin", Clip.Spin(Pose.Self, Vector3.Forward * 360f, 0.17f)));
         SceneObject machine = new SceneObject("Machine", disc, Fist(new Vector3(0f, -0.47f, -0.13f), Vector3.Up,
-            new Vector3(0.8f, -0.65f, -0.15f), HatchHandSize));
-        Site.Dress(Mesh.Of(GrinderBody), machine);
+            new Vector3(0.8f, -0.65f, -0.3f), HatchHandSize));
+        Site.Dress(Mesh.Of(GrinderBody), machine, castsShadow: true);
         machine.Turned(GrinderAngles).At(Quaternion.Euler(GrinderAngles) * Vector3.Down * (DiscRadius - 0.02f));
 
         SceneObject fire = new SceneObject("Fire", new Particles(Sparks),
             new Billboard
             {
                 Texture = ParticleShapes.Glow, Size = new Vector2(0.4f), Color = Palette.Gold, Additive = true,
-                DrawsOnTop = true,
+                    DrawsOnTop = true,
             });
         var carriage = new SceneObject("Carriage", fire);
         CanavarTool tool =
             new CanavarTool { kanirtmaCubugu = carriage, canavarSpinAnimator = spin, canavarSpinObjs = [fire] };
-        new SteadyHold { level = tool.Object }.Holding(machine).Under(carriage);
+        new SteadyHold { level = tool.Object }.Holding(
+            new Entrance { from = new Vector3(0.8f, 0f, -0.6f) }.Holding(machine)).Under(carriage);
         return tool.Holding(carriage);
     }
 
@@ -62,8 +66,8 @@ internal static class HeldTools
         // At rest the bar is pitched by 270 degrees, which this makes up for.
         SceneObject upright = new SceneObject("Upright",
             Fist(Heel + Shaft * 0.46f, -Shaft, new Vector3(-0.75f, 0.2f, 0.7f), HatchHandSize)).Turned(90f, 0f, 0f);
-        Site.Dress(Mesh.Of(Crowbar), upright);
-        var bar = new SceneObject("Bar", upright);
+        Site.Dress(Mesh.Of(Crowbar), upright, castsShadow: true);
+        var bar = new SceneObject("Bar", new Entrance { from = new Vector3(0f, -0.7f, 0.4f) }.Holding(upright));
         return new KanirtmaTool { kanirtmaCubugu = bar }.Holding(bar);
     }
 
@@ -71,8 +75,8 @@ internal static class HeldTools
     {
         SceneObject held = new SceneObject("Held",
             Fist(Vector3.Down * 0.2f, Vector3.Up, new Vector3(0.55f, -0.85f, 0.05f), 0.85f)).Turned(KnifeAngles);
-        Site.Dress(Mesh.Of(Cutter), held);
-        return new SceneObject("Knife", held);
+        Site.Dress(Mesh.Of(Cutter), held, castsShadow: true);
+        return new SceneObject("Knife", new Entrance { from = new Vector3(0.4f, -0.2f, -0.2f) }.Holding(held));
     }
 
     /// <summary>A right hand closed round a handle.</summary>
@@ -84,6 +88,7 @@ internal static class HeldTools
         hand.Object.Rotation = Quaternion.Facing(knuckles, thumb) * hand.Grip.LocalRotation.Inverted;
         hand.Object.Position = handle - hand.Grip.Position;
         hand.Forearm.Rotation = Quaternion.Facing(-elbow, hand.Object.Up);
+        hand.Forearm.LocalScale = new Vector3(1f, 1f, ArmStretch);
         return hand;
     }
 
@@ -125,8 +130,8 @@ internal static class HeldTools
 
         b.Capsule(
             new Vector3(-0.05f, -0.06f, -0.125f), new Vector3(-0.25f, -0.09f, -0.17f), 0.03f, 0.038f, Palette.Rubber);
-        b.Tube(Outlines.Flowing([new(0f, -0.66f, -0.13f), new(0f, -0.85f, -0.14f), new(-0.15f, -1.1f, -0.2f),
-            new Vector3(-0.2f, -1.9f, -0.3f)]),
+        b.Tube(Outlines.Flowing([new(0f, -0.66f, -0.13f), new(0f, -0.85f, -0.14f), new(-0.15f, -1.1f, -0.3f),
+            new Vector3(-0.3f, -2f, -1.2f)]),
             0.016f, Palette.Orange.Glossy());
     }
 

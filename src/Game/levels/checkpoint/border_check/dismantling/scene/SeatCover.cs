@@ -11,10 +11,9 @@ internal static class SeatCover
     public const float Gape = 0.185f;
 
     private const int Pleats = 6;
-    private const int Tufts = 34;
+    private const int Tufts = 27;
 
-    /// <param name="open">From 0 to 1.</param>
-    public static void Build(MeshBuilder b, float open)
+    private static void Quilt(MeshBuilder b, float open)
     {
         foreach (int _ in b.BothSides())
         {
@@ -25,9 +24,10 @@ internal static class SeatCover
     }
 
     /// <summary>The cover with the stuffing under its lips, which wells out as they part.</summary>
+    /// <param name="open">From 0 to 1.</param>
     public static void Stuffed(MeshBuilder b, float open)
     {
-        Build(b, open);
+        Quilt(b, open);
         using MeshBuilder.Scope smooth = b.Smoothness(1.4f);
         var dice = new Dice(3);
         foreach (int _ in b.BothSides())
@@ -37,7 +37,7 @@ internal static class SeatCover
                 Vector3 lip = PointAt(0f, Maths.Blend(0.09f, 0.91f, tuft / (Tufts - 1f)), open);
                 b.Ball(lip + new Vector3(
                     dice.Range(-0.014f, 0.008f), dice.Range(-0.01f, 0.01f), Maths.Blend(0.034f, 0.006f, open)),
-                    dice.Range(0.01f, 0.027f), Color.Hex(0xFFF1C9).Lighter(dice.Value()).Glowing(0.55f));
+                    dice.Range(0.014f, 0.027f), Color.Hex(0xFFF1C9).Lighter(dice.Value()).Glowing(0.55f));
             }
         }
     }

@@ -7,7 +7,7 @@ internal static class SeatScene
     private const float HandSize = 0.85f;
 
     private static readonly Vector3[] Pockets =
-        [new(0f, 0.135f, 0.058f), new(-0.08f, 0f, 0.058f), new(0.08f, 0f, 0.058f), new(0f, -0.135f, 0.058f)];
+        [new(0f, 0.135f, 0.062f), new(-0.08f, 0f, 0.058f), new(0.08f, 0f, 0.058f), new(0f, -0.135f, 0.062f)];
 
     private static readonly Clip Gaping = Clip.Loop(
         1f, Pose.Rest.Set(Pose.Self, Dial.BlendWeight, 9f), Pose.Rest.Set(Pose.Self, Dial.BlendWeight, 16f));
@@ -36,7 +36,6 @@ internal static class SeatScene
         Site.Dress(Mesh.Of(SeatCover.Hollow), space);
         Model cover = Site.Dress(Mesh.Of(SeatCover.Stuffed, 0f).BlendingInto(Mesh.Of(SeatCover.Stuffed, 1f)), space);
         Model lining = Site.Dress(Mesh.Of(Lining), space);
-        lining.CastsShadow = false;
 
         Vector3 top = Vector3.Up * KoltukKesme.CutLength / 2f;
         BezierPath path = BezierPath.Through(top, -top).At(0f, 0f, CoverFace)
@@ -58,7 +57,7 @@ internal static class SeatScene
         {
             cam = site.Camera,
             malManager = site.Collector,
-            mallar = site.Stow(space, Pockets, 0.155f),
+            mallar = site.Stow(space, Pockets, 0.145f),
             camToplamaPosition = position,
             camToplamaRotation = angles,
             tutorial = site.Showing(cutHint),

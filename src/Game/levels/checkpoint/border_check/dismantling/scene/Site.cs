@@ -83,10 +83,11 @@ internal sealed record Site(StagePlan Plan, Car Car, Camera Camera, MalManager C
         float aboveSeats = Body.Belt + 0.55f;
         Model top = new Model(Cars.MeshOf(Car.Look).Only(corner => corner.Position.Y > aboveSeats)).Under(Set);
         Alter(car => car.Except(corner => corner.Position.Y > aboveSeats).Hollowed(CabinMesh.RoomOf(Body)), top.Object);
-        Dress(change(Mesh.Of(CabinMesh.Build, Car.Look)), Set);
+        foreach (Mesh piece in CabinMesh.Pieces(Car.Look))
+            Dress(change(piece), Set);
     }
 
     /// <summary>Adds a model that glows a little, since the car's own shade would swallow its details.</summary>
-    public static Model Dress(Mesh mesh, ISceneNode parent) =>
-        new Model(mesh) { ForcedDetail = Detail.Fine, Glow = 0.2f }.Under(parent);
+    public static Model Dress(Mesh mesh, ISceneNode parent, bool castsShadow = false) =>
+        new Model(mesh) { ForcedDetail = Detail.Fine, Glow = 0.2f, CastsShadow = castsShadow }.Under(parent);
 }

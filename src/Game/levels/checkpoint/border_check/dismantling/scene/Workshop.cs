@@ -7,6 +7,7 @@ namespace SirenStreet;
 internal sealed class Workshop
 {
     private const int FlyingIcons = 6;
+    private const float CounterLingers = 0.8f;
 
     private readonly Camera camera;
     private readonly KanirtmaTool pryBar = HeldTools.PryBar();
@@ -56,7 +57,7 @@ internal sealed class Workshop
             .Anchored(Anchor.TopRight, -36f, -410f).Holding(picture, number).Hidden();
         Image[] icons = [.. Enumerable.Range(0, FlyingIcons).Select(_ => Ui.Icon(null, 280f).Hidden())];
         HandHint hint = Site.Hint(Gesture.Tap, Texts.TapToCollect);
-        return new MalManager
+        var collector = new MalManager
         {
             cam = camera,
             malCountParent = counter.Object,
@@ -65,6 +66,8 @@ internal sealed class Workshop
             malSpriteEndPoint = picture,
             unknownGoods = Icons.Question,
             collectTutorial = hint.Object,
-        }.Holding(Ui.Screen("Collecting", UiOrder.Level, [hint, counter, .. icons]));
+        };
+        collector.Finished += () => collector.After(CounterLingers, counter.Hide);
+        return collector.Holding(Ui.Screen("Collecting", UiOrder.Level, [hint, counter, .. icons]));
     }
 }
