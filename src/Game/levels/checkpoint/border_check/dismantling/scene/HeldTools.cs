@@ -51,7 +51,7 @@ internal static class HeldTools
             new Billboard
             {
                 Texture = ParticleShapes.Glow, Size = new Vector2(0.4f), Color = Palette.Gold, Additive = true,
-                    DrawsOnTop = true,
+                DrawsOnTop = true,
             });
         var carriage = new SceneObject("Carriage", fire);
         CanavarTool tool =
