@@ -30,7 +30,7 @@ public sealed record LevelCatalogue(LevelEntry[] Main, LevelEntry[] Chases, Leve
         ],
         Missions:
         [
-            new("Bomb", UnbuiltScene.Build),
+            new("Bomb", BombDefuseLevel.BombScene.Build),
             new("Shooter", UnbuiltScene.Build),
         ]);
 }

@@ -1,0 +1,49 @@
+using SirenStreet.BombDefuseLevel;
+
+namespace SirenStreet.Playtest;
+
+/// <summary>
+/// Every layout twice: first by dragging, then by tapping. Played badly, odd variants type wrong codes.
+/// </summary>
+public sealed class BombScenario : LevelScenario
+{
+    private int mission;
+
+    public override string Name => "bomb";
+
+    public override int Variants => 2 * BombLevels.All.Length;
+
+    // Any main level but the first, so that the game opens on the main page.
+    protected override int Slot => 8;
+
+    protected override bool HasStarted => BombHabit.Level is not null;
+
+    protected override void SeedVariant(int variant) =>
+        BombUIDataModel.BombCurrentMissionIndex.Value = mission = variant % BombLevels.All.Length;
+
+    protected override void Prepare(Player player)
+    {
+        BombHabit habit = player.HabitOf<BombHabit>();
+        (habit.Taps, habit.Mistypes) = (player.Variant >= BombLevels.All.Length, player.Variant % 2 == 1);
+    }
+
+    protected override void Enter(Player player)
+    {
+        Transition.instance.Show(Transition.LoadType.OperationBomb, null, true);
+        player.WaitUntil(() => HasStarted, "the bomb");
+        player.Wait(0.1f);
+        Player.Expect(BombHabit.Level!.Object.GetBelow<RopeCollisionCalculator>().collidingRopeCount > 0, "a tangle");
+    }
+
+    protected override void CheckGoodPlay()
+    {
+        base.CheckGoodPlay();
+        Player.Expect(mission + 1, BombUIDataModel.BombCurrentMissionIndex, "the next mission");
+    }
+
+    protected override void CheckBadPlay()
+    {
+        Player.Expect(Screens.Fail, "the bomb to go off");
+        Player.Expect(mission, BombUIDataModel.BombCurrentMissionIndex, "the mission");
+    }
+}
