@@ -16,6 +16,9 @@ public sealed class RopeGameManager : Singleton<RopeGameManager>, IResetable
     private const float BlastForce = 10000f;
     private const float WinDelay = 0.5f, LossDelay = 2f;
 
+    // Two metres in front, less a limb's thickness: the blast dies out at two, measured to the middle of each limb.
+    private static readonly Vector3 BlastOffset = new Vector3(0f, -0.7f, -1f).Unit * 1.9f;
+
     private static readonly Vector3 WornBombAngles = new(-3.32f, 180f, 0f);
     private static readonly Vector3 SafeBoardPosition = new(0f, -0.14f, 0f), SafeBoardAngles = new(165f, 0f, 0f);
 
@@ -175,7 +178,7 @@ public sealed class RopeGameManager : Singleton<RopeGameManager>, IResetable
         bomb.Hide();
         gameArea.Hide();
         victim.animator.Enabled = false;
-        victim.ragdoll.ChangeRagdoll(true, BlastForce, Vector3.Back * 2f);
+        victim.ragdoll.ChangeRagdoll(true, BlastForce, BlastOffset);
         GameManager.instance.ShowOperationFailPanel(false, LossDelay, null);
     }
 }

@@ -7,9 +7,6 @@ public static class BombScene
 {
     private const float MetresPerUnit = 1f / 11f;
 
-    // With that much to shift, the blast throws a victim a few metres instead of out of sight.
-    private const float Heaviness = 3f;
-
     private static readonly Vector3 BombOnChest = new(0f, 1.13f, 0.27f);
 
     // It shines in under the brims of hats.
@@ -110,8 +107,6 @@ public static class BombScene
             ragdoll = figure.AddRagdoll(),
             chestBombTarget = target,
         };
-        foreach (Body part in figure.Object.AllBelow<Body>())
-            part.Mass *= Heaviness;
         return victim.Holding(figure).Turned(180f);
     }
 }

@@ -14,6 +14,7 @@ public static class BorderCheckScene
         var camera = new Camera { Lighting = Morning };
         var hud = new BorderHud();
         var workshop = new Workshop(camera);
+        workshop.Collector.camKararRotation = VerdictCameraAngles;
         var fight = new FightScene(camera, BorderUI.DriverSpot, FightCamera, HitCoordinate.ZY);
         Animator barrier = BorderPost.Barrier();
         DogRotater walker = SearchScene.Build(camera, hud.Exclamation);

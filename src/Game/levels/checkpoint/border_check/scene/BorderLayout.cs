@@ -17,6 +17,9 @@ public static class BorderLayout
     public static readonly Vector3 CheckCamera = new(-0.2f, 2.9f, -12.6f);
     public static readonly Vector3 CheckCameraAngles = new(21f, -16f, 0f);
 
+    /// <summary>High enough to keep the driver's face out from under the radio.</summary>
+    public static readonly Vector3 VerdictCameraAngles = new(11f, -77.914f, 0f);
+
     public static readonly Vector3 FightCamera = new(1.75f, 1.5f, -7.5f);
     public static readonly Vector3 FightCameraAngles = new(11f, -67.5f, 0f);
 

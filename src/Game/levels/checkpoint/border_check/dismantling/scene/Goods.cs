@@ -23,7 +23,7 @@ public static class Goods
 
     private static SceneObject Stowaway()
     {
-        Person figure = People.Make(Cast.Skater with { CloseUp = true }, Mood.Nervous).At(0f, -1.47f, 0f).Turned(180f);
+        Person figure = People.Make(Cast.Tourist with { CloseUp = true }, Mood.Nervous).At(0f, -1.47f, 0f).Turned(180f);
         figure.Animator.StartingIn(nameof(Clips.Wave));
         figure.Model.Glow = Glow;
         var luggage = new Model(Mesh.Of(GoodsMesh.Suitcase)) { Glow = Glow };
