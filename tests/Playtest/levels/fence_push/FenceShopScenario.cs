@@ -22,10 +22,13 @@ public sealed class FenceShopScenario : Scenario
     {
         player.PlayUntil(() => FencePushHabit.Level is not null && !Screens.Covered, "the fence");
         FenceUIManager ui = FencePushHabit.Level!.uiManager;
+        FencePushController push = FencePushHabit.Level.Object.GetBelow<FencePushController>();
         if (player.Run.Assignment.Launch > 0)
         {
             Player.Expect(FenceTravelledDistance > 10, "the distance to be kept");
             Player.Expect($"{FenceTravelledDistance.Value}m", ui.distance.Text, "the distance shown");
+            Player.Expect(MathF.Abs(push.fence.Position.Z - FenceTravelledDistance * push.CalculatedSpeed) < 1e-3f,
+                "the fence to stand where it was left, at the new speed");
             player.Look("After the restart");
             return;
         }
@@ -41,9 +44,15 @@ public sealed class FenceShopScenario : Scenario
         Player.Expect((2, 2), (FenceLevelBuyedSpeed.Value, FenceLevelBuyedStamina.Value), "the levels owned");
         Player.Expect((PastThePriceList + 1, 1), (FenceLevelSpeedCostIndex.Value, FenceLevelStaminaCostIndex.Value),
             "the prices' places");
+        Player.Expect(("Lvl. 3", "Lvl. 3"), (ui.buttons[0].level.Text, ui.buttons[1].level.Text), "the levels shown");
 
         (player.Badly, player.HabitOf<FencePushHabit>().OverdoesIt) = (true, true);
         player.PlayUntil(() => Screens.Fail, "the attempt to be lost");
+
+        // Speed bought in the shop moves the fence from the next attempt on.
+        float pushed = push.fence.Position.Z / FenceLevels.Stats.baseSpeed;
+        Player.Expect(pushed >= FenceTravelledDistance - 1e-3f && pushed < FenceTravelledDistance + 1f,
+            $"the fence to have moved at the old speed, not {pushed} units for {FenceTravelledDistance.Value}");
         player.Restart(crash: true);
     }
 
