@@ -3,7 +3,9 @@ using static SirenStreet.FenceLevel.FencePushData;
 
 namespace SirenStreet.Playtest;
 
-/// <summary>Buys both upgrades both ways, loses an attempt, and finds its distance again after a crash.</summary>
+/// <summary>
+/// Buys both upgrades both ways, loses two attempts, and finds the distance again after a replay and after a crash.
+/// </summary>
 public sealed class FenceShopScenario : Scenario
 {
     private const int Slot = 12;
@@ -53,6 +55,17 @@ public sealed class FenceShopScenario : Scenario
         float pushed = push.fence.Position.Z / FenceLevels.Stats.baseSpeed;
         Player.Expect(pushed >= FenceTravelledDistance - 1e-3f && pushed < FenceTravelledDistance + 1f,
             $"the fence to have moved at the old speed, not {pushed} units for {FenceTravelledDistance.Value}");
+
+        // Another go, in which he never pushes, starts where the last one ended and ends in a collapse all the same.
+        (player.HabitOf<FailHabit>().Replays, player.HabitOf<FencePushHabit>().OverdoesIt) = (true, false);
+        player.PlayUntil(() => FencePushHabit.Level is { gameState: FenceGameState.Wait } && !Screens.Covered,
+            "the second attempt");
+        Player.Expect($"{FenceTravelledDistance.Value}m", ui.distance.Text, "the distance shown again");
+        player.PlayUntil(() => FencePushHabit.Level?.gameState == FenceGameState.Fail, "the time to run out");
+        Player.Expect(("Death", Localizator.Localize(Texts.OutOfTime)),
+            (FencePushHabit.Level!.characterController.fenceAniamtor.CurrentState(), ui.deathInfo.Text),
+            "the officer to collapse once more");
+        player.PlayUntil(() => Screens.Fail, "the attempt to be lost again");
         player.Restart(crash: true);
     }
 
