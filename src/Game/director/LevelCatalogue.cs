@@ -18,7 +18,7 @@ public sealed record LevelCatalogue(LevelEntry[] Main, LevelEntry[] Chases, Leve
             new("Plate check", UnbuiltScene.Build),
             new("Car shooting", UnbuiltScene.Build),
             new("Car check", UnbuiltScene.Build),
-            new("Passport", UnbuiltScene.Build),
+            new("Passport", EPassportLevel.PassportScene.Build),
             new("Spotlight", SpotlightScene.Build),
             new("Fence push", FenceLevel.FenceScene.Build),
         ],
