@@ -14,7 +14,7 @@ public sealed record LevelCatalogue(LevelEntry[] Main, LevelEntry[] Chases, Leve
             new("Breathalyser", UnbuiltScene.Build),
             new("Car ticket", UnbuiltScene.Build),
             new("X-ray cabin", UnbuiltScene.Build),
-            new("X-ray baggage", UnbuiltScene.Build),
+            new("X-ray baggage", XrayBaggage.XrayBaggageScene.Build),
             new("Plate check", UnbuiltScene.Build),
             new("Car shooting", UnbuiltScene.Build),
             new("Car check", UnbuiltScene.Build),

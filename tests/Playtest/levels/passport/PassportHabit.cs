@@ -62,7 +62,7 @@ public sealed class PassportHabit : Habit
     {
         (float Seconds, string Caption)[] moments = takedown switch
         {
-            0 => [(1.55f, "Triple jump: the first tackle"), (1.55f, "Triple jump: from the ceiling")],
+            0 => [(1.55f, "Triple jump: the first tackle"), (1.3f, "Triple jump: from the ceiling")],
             1 => [(1.5f, "Flying kick")],
             _ => [(2.4f, "Flying knee")],
         };

@@ -27,14 +27,8 @@ public sealed class PassportGameManager : Singleton<PassportGameManager>, IReset
 
     private static PassportUIManager Panels => PassportUIManager.instance;
 
-    /// <summary>The camera's shake on a blow; it comes back to the rotation it had.</summary>
-    public static void Shake(Camera cam)
-    {
-        Vector3 steady = cam.Object.LocalEuler;
-        cam.KillTweens();
-        cam.Object.Turned(steady);
-        cam.ShakeRotation(5f, 0.2f, 10, 90f).Then(() => cam.Object.Turned(steady));
-    }
+    /// <summary>The camera's shake on a blow. A wobble leaves no trace, so the camera comes back as it was.</summary>
+    public static void Shake(Camera cam) => cam.ShakeRotation(5f, 0.2f, 10, 90f);
 
     public void Reseting()
     {

@@ -23,12 +23,9 @@ public static class AirportLayout
 
     /// <summary>The belt runs along +x; these are its entry, the middle of the scanner and its exit.</summary>
     public static readonly Vector3[] BeltSpots =
-        [new(6.7f, 1.02f, -11f), new(8.7f, 1.02f, -11f), new(11.4f, 1.02f, -11f)];
+        [new(6.7f, 1.04f, -11f), new(8.7f, 1.04f, -11f), new(11.4f, 1.04f, -11f)];
 
     public static readonly Vector3 BeltCamera = new(6.3f, 2.65f, -16.6f);
-
-    /// <summary>The monitor on which the bags' insides show, turned towards the belt camera.</summary>
-    public static readonly Vector3 XrayMonitor = new(7.55f, 1.05f, -12.55f);
 
     public static readonly Vector3 CabinCentre = new(-5f, CabinFloor, -9f);
 }

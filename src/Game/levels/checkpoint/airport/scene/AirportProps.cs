@@ -87,14 +87,6 @@ internal static class AirportProps
         b.Ball(new(1.5f, 2.05f, 0f), 0.1f, Palette.Red.Glowing(0.3f));
     });
 
-    /// <summary>The monitor of the x-ray, on its stand: its screen is a canvas of its own.</summary>
-    public static Model MonitorStand() => Piece.Of(static b =>
-    {
-        b.Cylinder(Vector3.Zero, new(0f, 0.05f, 0f), 0.3f, Palette.Charcoal);
-        b.Cylinder(new(0f, 0.05f, 0f), new(0f, 0.95f, 0f), 0.05f, Palette.Charcoal);
-        b.Box(new(0f, 1.35f, 0.05f), new(1.25f, 0.85f, 0.1f), Palette.Ink, rounding: 0.04f);
-    });
-
     /// <summary>The body scanner: an arch of two glass doors and a crown that holds the sweeping beam.</summary>
     public static Model ScannerCabin() => Piece.Of(static b =>
     {

@@ -70,7 +70,6 @@ public static class AirportSet
         new SceneObject("Belt scenery",
             Platform(14f, 10f, BeltFloor, Color.Hex(0x4A5068)).At(8.5f, 0f, -12.5f),
             AirportProps.XrayMachine().At(BeltSpots[1].X - 0.7f, BeltFloor, BeltSpots[1].Z),
-            AirportProps.MonitorStand().At(XrayMonitor.X, BeltFloor, XrayMonitor.Z).Turned(200f),
             Cargo.Crate().At(13.5f, BeltFloor, -9.5f).Scaled(0.7f),
             Furniture.PottedPlant(0).At(4f, BeltFloor, -9f)).MergeStatic()).Hidden();
 
