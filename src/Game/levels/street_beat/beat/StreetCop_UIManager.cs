@@ -187,18 +187,18 @@ public sealed partial class StreetCop_UIManager : Component, ILevelItem
 
     public float GetSuccessAmount()
     {
-        float score = 0f;
-        if (conversCount >= 0)
-        {
-            int n = conversData.Length;
-            score = conversData.Sum(right => right ? 1f / n + RightBonus : -WrongCost);
-            score = Math.Clamp(score, 0f, 1f);
-        }
-
+        float score = conversCount < 0 ? 0f : ScoreOf(conversData);
         if (DataModel.StreetCopLevelData == 0)
             AmplitudeManager.SendAdSpecialEvent("LevelSpecial", "street_cop", conversCount >= 0 ? "true" : "false");
         return score;
     }
+
+    /// <summary>
+    /// Each right decision earns its share and a little more; each wrong one, or anyone walked past, costs the same.
+    /// </summary>
+    public static float ScoreOf(IReadOnlyList<bool> slots) => slots.Count == 0
+        ? 0f
+        : Math.Clamp(slots.Sum(right => right ? 1f / slots.Count + RightBonus : -WrongCost), 0f, 1f);
 
     public void SetDragDirTutorial(bool isActive, SwiperDir dir)
     {
