@@ -8,7 +8,7 @@ public sealed record LevelCatalogue(LevelEntry[] Main, LevelEntry[] Chases, Leve
     public static readonly LevelCatalogue Standard = new(
         Main:
         [
-            new("Street beat", UnbuiltScene.Build),
+            new("Street beat", Beatwalk.StreetBeatScene.Build),
             new("Pull-over", UnbuiltScene.Build),
             new("Border check", BorderCheckScene.Build),
             new("Breathalyser", UnbuiltScene.Build),
