@@ -16,7 +16,7 @@ public sealed record LevelCatalogue(LevelEntry[] Main, LevelEntry[] Chases, Leve
             new("X-ray cabin", UnbuiltScene.Build),
             new("X-ray baggage", XrayBaggage.XrayBaggageScene.Build),
             new("Plate check", UnbuiltScene.Build),
-            new("Car shooting", UnbuiltScene.Build),
+            new("Car shooting", BorderCarShooting.CarShootingScene.Build),
             new("Car check", UnbuiltScene.Build),
             new("Passport", EPassportLevel.PassportScene.Build),
             new("Spotlight", SpotlightScene.Build),
