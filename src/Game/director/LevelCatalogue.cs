@@ -9,7 +9,7 @@ public sealed record LevelCatalogue(LevelEntry[] Main, LevelEntry[] Chases, Leve
         Main:
         [
             new("Street beat", Beatwalk.StreetBeatScene.Build),
-            new("Pull-over", UnbuiltScene.Build),
+            new("Pull-over", Levels.PullOver.PullOverScene.Build),
             new("Border check", BorderCheckScene.Build),
             new("Breathalyser", UnbuiltScene.Build),
             new("Car ticket", UnbuiltScene.Build),
