@@ -34,7 +34,10 @@ public sealed class FencePushScenario : LevelScenario
 
     protected override void CheckBadPlay()
     {
+        bool pushed = variant % 2 == 0;
         Player.Expect(Screens.Fail, "the attempt to be lost");
-        Player.Expect(variant % 2 == 0, FencePushData.FenceTravelledDistance > Kept, "whether he got any further");
+        Player.Expect(pushed, FencePushData.FenceTravelledDistance > Kept, "whether he got any further");
+        Player.Expect(Localizator.Localize(pushed ? Texts.OutOfBreath : Texts.OutOfTime),
+            FenceGameManager.instance.uiManager.deathInfo.Text, "the reason given");
     }
 }
