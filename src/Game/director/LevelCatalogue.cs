@@ -25,7 +25,7 @@ public sealed record LevelCatalogue(LevelEntry[] Main, LevelEntry[] Chases, Leve
         Chases:
         [
             new("Road chase", UnbuiltScene.Build),
-            new("Tank chase", UnbuiltScene.Build),
+            new("Tank chase", TankLevel.TankChaseScene.Build),
             new("Helicopter chase", UnbuiltScene.Build),
         ],
         Missions:

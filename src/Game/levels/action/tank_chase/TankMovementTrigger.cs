@@ -1,0 +1,16 @@
+namespace SirenStreet.TankLevel;
+
+/// <summary>A line across the road: the suspect passing it sets a group of the traffic going.</summary>
+public sealed class TankMovementTrigger : Component
+{
+    public required ConstantMove[] group;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.Tag != TankRocket.EnemyTag)
+            return;
+
+        foreach (ConstantMove car in group)
+            car.StartMovement();
+    }
+}

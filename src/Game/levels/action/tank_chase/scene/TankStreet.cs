@@ -1,0 +1,16 @@
+namespace SirenStreet.TankLevel;
+
+/// <summary>The avenue: a dressed high street with four lanes, closed by a bridge over the far end.</summary>
+internal static class TankStreet
+{
+    public static SceneObject Build() => new SceneObject("Avenue",
+        Streets.Dressed(TankCourse.StreetLength, seed: 7, lanes: 4).At(0f, 0f, TankCourse.StreetMiddle),
+        Nature.Ground(400f, 700f, Soil.Grass, gap: Streets.BuiltWidth + 1f).At(0f, -0.03f, TankCourse.StreetMiddle),
+        Signs.Road(RoadSign.SpeedLimit).At(8.6f, 0f, 60f).Scaled(1.2f),
+        Signs.Road(RoadSign.Warning).At(-8.6f, 0f, 150f).Scaled(1.2f).Turned(180f),
+        Barriers.Striped(6f).At(3.6f, 0f, TankCourse.FinishZ + 30f),
+        Barriers.Striped(6f).At(-3.6f, 0f, TankCourse.FinishZ + 30f))
+        .MergeStatic();
+
+    public static SceneObject Backdrop() => Horizon.Town(320f).At(0f, 0f, TankCourse.StreetMiddle);
+}
