@@ -28,10 +28,14 @@ public static class Screens
     /// <summary>On the main page, with nothing in the way of Play.</summary>
     public static bool Home => MainPage && Sight.CanPress(MainPageManager.instance.playButton);
 
-    /// <summary>The running level or screen of a kind, without searching the whole scene for it.</summary>
+    /// <summary>
+    /// The running level or screen of a kind, without searching the whole scene for it. A level that holds others,
+    /// one of them switched on, is looked into as well.
+    /// </summary>
     public static T? TopLevel<T>() where T : class => App.Game.Root.Children
         .SelectMany(scene => scene.Children)
         .Where(Sight.Shows)
-        .Select(part => part.Find<T>())
+        .Select(part => part.Find<T>() ?? part.Children.Where(Sight.Shows).Select(inner => inner.Find<T>())
+            .FirstOrDefault(found => found is not null))
         .FirstOrDefault(found => found is not null);
 }

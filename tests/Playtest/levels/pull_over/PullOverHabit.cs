@@ -29,6 +29,12 @@ public sealed class PullOverHabit : Habit
     /// <summary>Which driver to wait for first, and second; a driver who never comes is given up on.</summary>
     public Func<Driver, bool>[] Wanted { get; set; } = [];
 
+    /// <summary>
+    /// Which car the wanted driver must be in, for a chase that depends on the car left behind. With one set, no
+    /// other driver is stopped while waiting for him.
+    /// </summary>
+    public Func<PullOverCar, bool>? WantedCar { get; set; }
+
     /// <summary>Throws the strip rather than pulling the car in.</summary>
     public bool UsesSpikes { get; set; }
 
@@ -74,8 +80,11 @@ public sealed class PullOverHabit : Habit
 
         Func<Driver, bool> wanted =
             player.Badly ? IsVictim : Wanted.ElementAtOrDefault(level.playedCount) ?? (_ => true);
-        player.WaitAtMost(9f, () => Choose(level, wanted) is not null);
-        PullOverCar? car = Choose(level, wanted) ?? Choose(level, _ => true);
+        Func<PullOverCar, bool> inCar = player.Badly ? _ => true : WantedCar ?? (_ => true);
+        player.WaitAtMost(9f, () => Choose(level, wanted, inCar) is not null);
+        PullOverCar? car = Choose(level, wanted, inCar);
+        if (car is null && (WantedCar is null || player.Badly))
+            car = Choose(level, _ => true, _ => true);
         if (car is null)
         {
             player.Wait(0.2f);
@@ -101,8 +110,9 @@ public sealed class PullOverHabit : Habit
     }
 
     // The car that is coming, well up the road, that the radar can still be brought to bear on.
-    private static PullOverCar? Choose(PullOverManager level, Func<Driver, bool> wanted) =>
-        level.carController.carArray.FirstOrDefault(car => car.isCarActive && car.Object.IsLive
+    private static PullOverCar? Choose(
+        PullOverManager level, Func<Driver, bool> wanted, Func<PullOverCar, bool> inCar) =>
+        level.carController.carArray.FirstOrDefault(car => car.isCarActive && car.Object.IsLive && inCar(car)
             && car.currentDriver is { } role && wanted(role) && car.Object.Position.Z is > 22f and < 62f);
 
     // Where the sight must hang for the gun's ray to pass through the car's middle.
