@@ -24,7 +24,7 @@ public sealed record LevelCatalogue(LevelEntry[] Main, LevelEntry[] Chases, Leve
         ],
         Chases:
         [
-            new("Road chase", UnbuiltScene.Build),
+            new("Road chase", RoadChase.RoadChaseScene.Build),
             new("Tank chase", TankLevel.TankChaseScene.Build),
             new("Helicopter chase", UnbuiltScene.Build),
         ],

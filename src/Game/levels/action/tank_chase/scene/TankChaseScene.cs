@@ -5,11 +5,11 @@ namespace SirenStreet.TankLevel;
 /// <summary>Puts the tank chase together: the avenue, the tank and its aim, the cars, the interface.</summary>
 public static class TankChaseScene
 {
-    private static readonly Lighting Afternoon = Daylight.Day with { ShadowDistance = 70f };
+    private static readonly Lighting Afternoon = Daylight.Day with { ShadowDistance = 50f };
 
     public static TankGameManager Build()
     {
-        var camera = new Camera { FieldOfView = FieldOfView, Lighting = Afternoon };
+        var camera = new Camera { FieldOfView = FieldOfView, Lighting = Afternoon, Far = SightDepth };
         var rig = new SceneObject("Camera rig", camera.Object.Turned(EyePitch, 0f, 0f)).At(Eye);
         Meter health = Ui.Bar(Theme.Red, 620f, 72f, Icons.Car).Named("Suspect health");
         HandHint hint = Ui.Hint(Gesture.Drag(new Vector2(0.6f, 1f), 300f), Texts.AimAndRelease)
