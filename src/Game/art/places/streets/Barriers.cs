@@ -128,4 +128,22 @@ public static class Barriers
                 b.Shape(-depth, colour, (x - 0.2f, -y), (x - 0.03f, y), (x + 0.2f, y), (x + 0.03f, -y));
         }
     }
+
+    /// <summary>A chequered banner on two posts, across a road of that width: a finish line.</summary>
+    public static Model FinishBanner(float width) => Piece.Of(width, static (b, width) =>
+    {
+        const int Squares = 16;
+        float half = width / 2f + 1f;
+        foreach (int _ in b.BothSides())
+            b.Cylinder(new Vector3(half, 0f, 0f), new Vector3(half, 6.4f, 0f), 0.22f, Palette.Slate);
+        for (int i = 0; i < Squares; i++)
+        {
+            for (int row = 0; row < 2; row++)
+            {
+                Color square = (i + row) % 2 == 0 ? Palette.Ink : Color.White;
+                b.Box(new Vector3(-half + (i + 0.5f) * 2f * half / Squares, 5.3f + row * 0.6f, 0f),
+                    new Vector3(2f * half / Squares, 0.6f, 0.12f), square, 0.02f);
+            }
+        }
+    });
 }

@@ -39,20 +39,6 @@ internal static class Highway
         _ => new SceneObject("Billboard", Signs.Billboard().At(rail + 10f, 0f, -12f).Turned(-20f)),
     };
 
-    /// <summary>A chequered banner on two posts across the road, where the runner gets away.</summary>
-    public static SceneObject FinishLine() => new SceneObject("Finish line", Piece.Of(static b =>
-    {
-        float half = Streets.RoadWidth(RushCourse.Lanes) / 2f + 1.2f;
-        foreach (int _ in b.BothSides())
-            b.Cylinder(new Vector3(half, 0f, 0f), new Vector3(half, 6.4f, 0f), 0.22f, Palette.Slate);
-        for (int i = 0; i < 16; i++)
-        {
-            for (int row = 0; row < 2; row++)
-            {
-                Color square = (i + row) % 2 == 0 ? Palette.Ink : Color.White;
-                b.Box(new Vector3(-half + (i + 0.5f) * half / 8f, 5.3f + row * 0.6f, 0f),
-                    new Vector3(half / 8f, 0.6f, 0.12f), square, 0.02f);
-            }
-        }
-    }));
+    public static SceneObject FinishLine() =>
+        new("Finish line", Barriers.FinishBanner(Streets.RoadWidth(RushCourse.Lanes)));
 }
