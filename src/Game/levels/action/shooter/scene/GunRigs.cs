@@ -26,6 +26,33 @@ public static class GunRigs
         return holder;
     }
 
+    /// <summary>An arsenal of these guns, each made by <paramref name="make"/> and filed under its kind.</summary>
+    public static ArsenalController Arsenal(
+        string name, Func<WeaponData, RescueWeaponHolder> make, IEnumerable<WeaponData> guns)
+    {
+        WeaponData[] all = [.. guns];
+        SceneObject Parent(string kind, Func<WeaponData, bool> which) => new(kind, all.Where(which).Select(make));
+
+        return new ArsenalController
+        {
+            pistolParent = Parent("Pistols", gun => gun.weaponID == 1),
+            rifleParent = Parent("Rifles", gun => gun.weaponID == 2),
+            smgParent = Parent("Machine pistols", gun => gun.weaponID == 3),
+            shotgunParent = Parent("Shotguns", gun => gun.weaponID == 4),
+            skinedWeaponParent = Parent("Skins", gun => gun.weaponID > 5),
+        }.Named(name);
+    }
+
+    /// <summary>Every gun and the mini-gun, as one-piece models in the officer's hand; one shows at a time.</summary>
+    public static Dictionary<int, SceneObject> InHand(Person officer)
+    {
+        Dictionary<int, SceneObject> guns = GunCatalogue.Owned.ToDictionary(gun => gun.weaponID,
+            gun => new SceneObject($"Held {gun.weaponID}", new Model(Gun.MeshOf(gun.Look!))));
+        guns[GunCatalogue.MiniGunId] = MiniGun.Model().At(0.05f, 0f, 0f);
+        officer.Hold(new SceneObject("Held guns", guns.Values));
+        return guns;
+    }
+
     /// <summary>A gun for a bot's hand.</summary>
     public static RescueWeaponHolder ForBot(WeaponData data) => Make(data, out _, out _);
 
