@@ -5,12 +5,12 @@ public static class GunRigs
 {
     /// <summary>Where each kind sits in front of the eye, seen in a tall and narrow picture.</summary>
     public static Vector3 HeldAt(WeaponData gun) => gun.weaponID == GunCatalogue.MiniGunId
-        ? new Vector3(0.08f, -0.3f, 0.62f)
+        ? new Vector3(0.15f, -0.34f, 0.72f)
         : gun.type switch
         {
             WeaponType.pistol => new Vector3(0.065f, -0.2f, 0.56f),
             WeaponType.semigun => new Vector3(0.07f, -0.2f, 0.5f),
-            WeaponType.rifle => new Vector3(0.07f, -0.21f, 0.42f),
+            WeaponType.rifle => new Vector3(0.075f, -0.24f, 0.46f),
             _ => new Vector3(0.075f, -0.21f, 0.42f),
         };
 
@@ -23,6 +23,10 @@ public static class GunRigs
             GripAt(ChosenOfficer.Hand(Side.Left), foreGrip, new Vector3(-26f, 38f, 0f)));
         holder.hands = hands.Under(shape);
         shape.LocalPosition = holder.heldAt = HeldAt(data);
+
+        // The mini-gun swings in from the hip, so that its barrels show and not just its back.
+        if (data.weaponID == GunCatalogue.MiniGunId)
+            shape.LocalEuler = new Vector3(2f, -14f, 0f);
         return holder;
     }
 
@@ -76,7 +80,7 @@ public static class GunRigs
         }
 
         Particles flash = Effects.MuzzleFlash().Under(muzzle);
-        if (data.weaponID == GunCatalogue.MiniGunId || data.type == WeaponType.shotgun)
+        if (data.type == WeaponType.shotgun)
             flash.Scaled(1.6f);
         var pivot = new SceneObject("Bullet pivot").At(muzzle.LocalPosition).Under(shape);
         shape.Under(root);

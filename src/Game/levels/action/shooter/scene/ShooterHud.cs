@@ -83,7 +83,7 @@ internal static class ShooterHud
         return offer.Stretched().Holding(frame).Hidden();
 
         static SceneObject Row(int name, Meter bar) => Ui.Row(
-            $"{name}", 24f, Ui.Label(name, 42f, Palette.Ink).Sized(300f, 60f), bar.Object);
+            $"{name}", 24f, Ui.Body(name, 42f, Anchor.Left).Sized(300f, 60f), bar.Object);
     }
 
     private static Image Gauge(Image icon, ISceneNode reading) => new Image(Theme.TrackSprite).Sized(400f, 116f)

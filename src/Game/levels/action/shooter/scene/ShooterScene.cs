@@ -9,8 +9,8 @@ public static class ShooterScene
     private static readonly RotationRestrictions Aim = new(-45f, 45f, -20f, 28f, 11f, 12f);
 
     // Behind the officer's right shoulder, looking along the route.
-    private static readonly Vector3 IntroCamera = new(0.9f, 2.1f, -2.6f);
-    private static readonly Vector3 IntroAngles = new(12f, -8f, 0f);
+    private static readonly Vector3 IntroCamera = new(0.55f, 2.3f, -3.3f);
+    private static readonly Vector3 IntroAngles = new(13f, -4f, 0f);
 
     private static readonly Lighting Day = Daylight.Day with { ShadowDistance = 40f };
 
