@@ -64,6 +64,10 @@ public sealed class RescueLevelManager : Component, ILevel
         pendingCover?.Stop();
         isLevelActive = false;
         currentLevel = levels[MissionIndex];
+
+        // Behind the offer the interface already shows this mission's count and a full bar, not the last one's.
+        rescueUI.OnReset();
+        rescueUI.SetEnemyCount(EnemyTotal);
         swatGunPopup.Object.Hide();
         if (hardLevelIndexes.Contains(MissionIndex))
             swatGunPopup.Object.Show();
@@ -90,9 +94,12 @@ public sealed class RescueLevelManager : Component, ILevel
         OnLevelStart_LevelData?.Invoke(currentLevel);
         OnLevelStart?.Invoke();
         OnLevelStartHumanoidData?.Invoke(DataModel.SelectedCharacterHealth);
-        int total = currentLevel.botProfiles.Length;
-        rescueUI.SetEnemyCount(total > 0 ? total : tutorial.dummies.Length);
+        rescueUI.SetEnemyCount(EnemyTotal);
     }
+
+    /// <summary>The gunmen of the mission, or the range's targets.</summary>
+    private int EnemyTotal => currentLevel.botProfiles.Length > 0 ? currentLevel.botProfiles.Length
+        : tutorial.dummies.Length;
 
     public void ActivateSystems()
     {
