@@ -31,6 +31,6 @@ public sealed record LevelCatalogue(LevelEntry[] Main, LevelEntry[] Chases, Leve
         Missions:
         [
             new("Bomb", BombDefuseLevel.BombScene.Build),
-            new("Shooter", UnbuiltScene.Build),
+            new("Shooter", Rescue.ShooterScene.Build),
         ]);
 }
