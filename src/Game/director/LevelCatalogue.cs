@@ -11,7 +11,7 @@ public sealed record LevelCatalogue(LevelEntry[] Main, LevelEntry[] Chases, Leve
             new("Street beat", Beatwalk.StreetBeatScene.Build),
             new("Pull-over", Levels.PullOver.PullOverScene.Build),
             new("Border check", BorderCheckScene.Build),
-            new("Breathalyser", UnbuiltScene.Build),
+            new("Breathalyser", BreathalyserScene.Build),
             new("Car ticket", UnbuiltScene.Build),
             new("X-ray cabin", UnbuiltScene.Build),
             new("X-ray baggage", XrayBaggage.XrayBaggageScene.Build),
