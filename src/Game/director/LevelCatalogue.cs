@@ -12,7 +12,7 @@ public sealed record LevelCatalogue(LevelEntry[] Main, LevelEntry[] Chases, Leve
             new("Pull-over", Levels.PullOver.PullOverScene.Build),
             new("Border check", BorderCheckScene.Build),
             new("Breathalyser", BreathalyserScene.Build),
-            new("Car ticket", UnbuiltScene.Build),
+            new("Car ticket", CarTicket.TicketScene.Build),
             new("X-ray cabin", UnbuiltScene.Build),
             new("X-ray baggage", XrayBaggage.XrayBaggageScene.Build),
             new("Plate check", UnbuiltScene.Build),
