@@ -8,17 +8,17 @@ public sealed record LevelCatalogue(LevelEntry[] Main, LevelEntry[] Chases, Leve
     public static readonly LevelCatalogue Standard = new(
         Main:
         [
-            new("Street beat", UnbuiltScene.Build),
+            new("Street beat", Beatwalk.StreetBeatScene.Build),
             new("Pull-over", Levels.PullOver.PullOverScene.Build),
             new("Border check", BorderCheckScene.Build),
             new("Breathalyser", UnbuiltScene.Build),
             new("Car ticket", UnbuiltScene.Build),
             new("X-ray cabin", UnbuiltScene.Build),
-            new("X-ray baggage", UnbuiltScene.Build),
+            new("X-ray baggage", XrayBaggage.XrayBaggageScene.Build),
             new("Plate check", UnbuiltScene.Build),
-            new("Car shooting", UnbuiltScene.Build),
+            new("Car shooting", BorderCarShooting.CarShootingScene.Build),
             new("Car check", CarCops.CarCheckScene.Build),
-            new("Passport", UnbuiltScene.Build),
+            new("Passport", EPassportLevel.PassportScene.Build),
             new("Spotlight", SpotlightScene.Build),
             new("Fence push", FenceLevel.FenceScene.Build),
         ],

@@ -152,13 +152,16 @@ public sealed class LevelFlowTests : PlayedTest
     public void AnUnbuiltSlotLetsThePlayerMoveOn(int levelsPassed)
     {
         DataModel.CurrentLevel.Value = levelsPassed;
+        DataModel.IsCaptainShowedLevels.Value = new bool[LevelCatalogue.MainLevels];
         GameStart.Begin(TinyLevel.Catalogue with
         {
             Main = [.. TinyLevel.Catalogue.Main.Select(slot => slot with { Build = UnbuiltScene.Build })],
         });
         Player.PlayUntil(() => Screens.Level && !Screens.Covered, "the notice");
+        Assert.False(Screens.Captain);
         GoHome();
         Assert.Equal($"LEVEL {levelsPassed + 2}", MainPageManager.instance.playButtonLvlTxt.Text);
+        Assert.DoesNotContain(true, DataModel.IsCaptainShowedLevels.Value);
     }
 
     [Fact]

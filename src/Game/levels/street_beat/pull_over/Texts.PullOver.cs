@@ -10,15 +10,13 @@ public static partial class Texts
     public const int Spikes = 3501;
     public const int BreathTest = 3502;
     public const int Fine = 3503;
-    public const int DragToAim = 3504;
+    public const int DragToAimRadar = 3504;
     public const int GettingAway = 3505;
     public const int Wallet = 3510;
     public const int Keys = 3511;
     public const int Phone = 3512;
     public const int Herbs = 3513;
     public const int Pills = 3514;
-    public const int Knife = 3515;
-    public const int Sandwich = 3516;
     public const int Cash = 3517;
     public const int DragToFrisk = 3518;
     public const int LateForWork = 3520;

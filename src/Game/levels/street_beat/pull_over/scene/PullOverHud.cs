@@ -53,7 +53,7 @@ internal sealed class PullOverHud
     public VideoBadge SpikeBadge { get; } = Ui.VideoBadge();
 
     public SceneObject AimHint { get; } =
-        Ui.Hint(Gesture.Sideways, Texts.DragToAim).Centred(Anchor.Bottom, 0f, 760f).Object;
+        Ui.Hint(Gesture.Sideways, Texts.DragToAimRadar).Centred(Anchor.Bottom, 0f, 760f).Object;
 
     public SceneObject SearchHint { get; } = Ui.Hint(Gesture.Drag(-Vector2.UnitY, 300f), Texts.DragToFrisk)
         .Centred(Anchor.Bottom, 0f, 900f).With(new HideOnPress()).Hidden().Object;
