@@ -17,7 +17,7 @@ public sealed record LevelCatalogue(LevelEntry[] Main, LevelEntry[] Chases, Leve
             new("X-ray baggage", XrayBaggage.XrayBaggageScene.Build),
             new("Plate check", UnbuiltScene.Build),
             new("Car shooting", BorderCarShooting.CarShootingScene.Build),
-            new("Car check", UnbuiltScene.Build),
+            new("Car check", CarCops.CarCheckScene.Build),
             new("Passport", EPassportLevel.PassportScene.Build),
             new("Spotlight", SpotlightScene.Build),
             new("Fence push", FenceLevel.FenceScene.Build),
