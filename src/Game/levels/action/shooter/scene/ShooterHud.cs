@@ -58,7 +58,7 @@ internal static class ShooterHud
     public static SwatGunPopup Offer(RescueLevelManager level, WeaponData gun)
     {
         ChunkyButton watch = Ui.Button(Texts.TakeIt, Icons.Video, Theme.Green).Sized(520f, 150f);
-        ChunkyButton decline = Ui.TextButton(Texts.NoThanks);
+        ChunkyButton decline = Ui.TextButton(Texts.DeclineGun);
         Meter Stat(Color color) => Ui.Bar(color, 400f, 56f);
         var offer = new SwatGunPopup
         {
