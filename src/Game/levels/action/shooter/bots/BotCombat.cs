@@ -9,6 +9,7 @@ public sealed class BotCombat : Component, IState
     private const float RunTurnSeconds = 0.1f;
     private const float AimTurnSeconds = 0.4f;
     private const float Fade = 0.15f;
+    private const float StreakSeconds = 0.06f;
 
     public required RescueBotBehaviour botBehaviour;
     public required EquipmentController equipmentController;
@@ -17,6 +18,9 @@ public sealed class BotCombat : Component, IState
 
     /// <summary>Metres a second.</summary>
     public float runningSpeed = 4.5f;
+
+    /// <summary>The streak of a shot, which passes close by the player's head, or wide of it on a miss.</summary>
+    public Line? tracer;
 
     public RescueWeaponHolder? weapon;
     public bool isDeath;
@@ -49,6 +53,7 @@ public sealed class BotCombat : Component, IState
     public void EndState()
     {
         isDeath = true;
+        tracer?.Object.Hide();
         refire?.Stop();
         reload?.Stop();
         botBehaviour.parentTransform.KillTweens();
@@ -78,7 +83,9 @@ public sealed class BotCombat : Component, IState
         botBehaviour.animator.CrossFade(BotPose.Shooting, 0.05f);
 
         // Drawn from 0 to 1 inclusive, so a chance of 0 still hits on an exact 0.
-        if (Chance.Range(0, 1001) / 1000f <= data.succesfulFireChange)
+        bool hits = Chance.Range(0, 1001) / 1000f <= data.succesfulFireChange;
+        Streak(gun.GetPivotTransform.Position, hits);
+        if (hits)
         {
             indicator.ResetSystem();
             OnDamagePlayer?.Invoke(data.attackDamage);
@@ -99,6 +106,19 @@ public sealed class BotCombat : Component, IState
     {
         botBehaviour.animator.CrossFade(BotPose.Aim, Fade);
         WeaponFire();
+    }
+
+    private void Streak(Vector3 from, bool hits)
+    {
+        if (tracer is null)
+            return;
+
+        Vector3 toPlayer = playerTransform.Position - from;
+        Vector3 aside = Vector3.Normalize(Vector3.Cross(toPlayer, Vector3.Up)) * (hits ? 0.5f : 1.8f);
+        Vector3 end = playerTransform.Position + aside * (Chance.Odds(0.5f) ? 1f : -1f) + Vector3.Down * 0.3f;
+        tracer.Stretch(from, Vector3.Lerp(from, end, 0.9f));
+        tracer.Object.Show();
+        After(StreakSeconds, tracer.Object.Hide);
     }
 
     private void Arrive()

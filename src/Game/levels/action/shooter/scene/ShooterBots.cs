@@ -50,9 +50,15 @@ internal static class ShooterBots
             chestArmorTransform = figure.Chest,
         };
         var patrol = new BotPatrol { botBehaviour = behaviour };
+        var streak = new Line
+        {
+            Width = 0.03f, EndWidth = 0.08f, Color = Palette.Orange.WithAlpha(0f), EndColor = Color.Hex(0xFFF3B0),
+            Additive = true,
+        };
         var combat = new BotCombat
         {
             botBehaviour = behaviour, equipmentController = equipment, indicator = indicator, playerTransform = player,
+            tracer = streak,
         };
         var vitality = new VitalitySystem { cam = camera, healthBar = healthBar, textPoint = figure.HeadTop };
         var bot = new RescueEnemyBot
@@ -84,6 +90,7 @@ internal static class ShooterBots
         return root.Add(bot).With(behaviour).With(patrol).With(combat).With(vitality).With(equipment).With(
             (Component)behaviour.botStates[BotState.Death]).Holding(
             figure,
+            streak.Named("Shot").Hidden(),
             new WorldCanvas(300f, 200f, metresPerUnit: 0.006f) { FacesCamera = true, DrawsOnTop = true }
                 .At(0f, 2.25f, 0f).Holding(healthBar.Holding(bar), indicator.Holding(alarm).Hidden()));
     }
