@@ -78,7 +78,7 @@ public abstract class LevelScenario : Scenario
         else
             CheckGoodPlay();
 
-        player.PlayUntil(() => Screens.Home, "the way home");
+        player.PlayUntil(() => Screens.Home && !MainPageOrganizator.instance.IsBusy, "the way home");
         Player.Expect(1f, Time.Scale, "the time scale at home");
     }
 }

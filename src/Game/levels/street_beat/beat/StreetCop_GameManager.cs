@@ -1,0 +1,186 @@
+using SirenStreet.Beatwalk;
+
+namespace SirenStreet;
+
+/// <summary>
+/// The street beat: the officer walks a street past passers-by, stops them one by one and decides what becomes of
+/// each. The layout comes from the level's own counter; a runner's arrest can turn the beat into a foot chase.
+/// </summary>
+public sealed class StreetCop_GameManager : Component, IFootChaseLevel
+{
+    private const float FightCopSeconds = 5.25f;
+    private static readonly Vector3 OutOfSight = new(0f, -5f, 0f);
+
+    public static StreetCop_GameManager Instance { get; private set; } = null!;
+
+    public required StreetCop_LevelManager[] streetCop_LevelManagers;
+    public RandomizedRunRoadManager? randomizedRunRoadManager;
+    public required Animator fightherCop;
+    public required SceneObject policeCharReferanceObject;
+    public required StreetCop_UIManager streetCop_UIManager;
+    public required SceneObject cartMoverPolice;
+    public required SceneObject tutorialArrowHolder;
+    public float yPos = 2.4f;
+    public required Camera levelCam;
+    public required CharController charControllerRef;
+    public required PoliceMovementRoadController playerRoadMovementController;
+    public required BezierPath[] walkRoads;
+    public required BezierPath[] runRoads;
+    public required BezierPath startLevelWalk, startLevelRun;
+    public required SceneObject vidIcon;
+    public required VideoBadge vidBadge;
+    public int currentLevel;
+    public bool isCarTicket;
+    public int randomChase;
+    public int tutorialID;
+    public required string[] animationNames;
+    public required Vector3[] animationOffsets;
+    public WhichSound? loopSound;
+
+    public SceneObject levelObj => Object;
+
+    private TarvoInt Counter => isCarTicket ? DataModel.CarTicketLevelData : DataModel.StreetCopLevelData;
+
+    public void OnLevelInit()
+    {
+        Instance = this;
+        vidIcon.Position = OutOfSight;
+        vidIcon.Show();
+        fightherCop.KillTweens();
+        fightherCop.Object.Position = OutOfSight;
+        vidBadge.ShowTickets(GameManager.instance.SkipItTicketCount);
+        cartMoverPolice.KillTweens();
+        cartMoverPolice.Position = new Vector3(0f, -15f, 0f);
+        StopChaseSound();
+
+        currentLevel = Counter % streetCop_LevelManagers.Length;
+        foreach (StreetCop_LevelManager layout in streetCop_LevelManagers)
+            layout.Hide();
+        (randomChase, tutorialID) = (Chance.Range(0, 3), 0);
+
+        StreetCop_LevelManager chosen = streetCop_LevelManagers[currentLevel];
+        int road = chosen.roadID == -1 ? currentLevel % walkRoads.Length : chosen.roadID;
+        playerRoadMovementController.AssingNewRoadPaths(walkRoads[road], runRoads[road]);
+        foreach (BezierPath walk in walkRoads)
+            walk.Object.Parent!.Hide();
+        walkRoads[road].Object.Parent!.Show();
+        if (!isCarTicket && currentLevel == 0)
+        {
+            playerRoadMovementController.AssingNewRoadPaths(startLevelWalk, startLevelRun);
+            startLevelWalk.Object.Parent!.Show();
+        }
+
+        chosen.Show();
+        chosen.OnLevelInit();
+        // One set of obstacles serves every street, and goes along to the one in play.
+        randomizedRunRoadManager?.Object.SetParent(playerRoadMovementController.walkPath!.Object.Parent, false);
+        randomizedRunRoadManager?.OnLevelInit();
+        SendTutorialArrowToNext();
+    }
+
+    public void OnLevelRefresh() { }
+
+    public void OnLevelClose()
+    {
+        Counter.Value++;
+        StopChaseSound();
+        Time.Scale = 1f;
+        StreetCop_LevelManager.Instance?.OnLevelReset();
+        randomizedRunRoadManager?.OnLevelReset();
+    }
+
+    public Camera GetLevelCamera() => levelCam;
+
+    public void OnLevelContinue()
+    {
+        charControllerRef.OnLevelContinuePressed();
+        CamController.Instance.OnContinueRunPressed();
+        DataModel.StreetCopTutorialData.Value = true;
+        loopSound = randomChase switch
+        {
+            0 => WhichSound.Chase1,
+            1 => WhichSound.Chase2,
+            _ => WhichSound.Chase3,
+        };
+        SoundManager.instance.Play(loopSound.Value);
+    }
+
+    public void StopChaseSound()
+    {
+        if (loopSound is { } playing)
+            SoundManager.instance.Stop(playing);
+        loopSound = null;
+    }
+
+    public void OnLetGoPressed()
+    {
+        streetCop_UIManager.SetSelections(false, false);
+        IDCartController.Instance.CloseIDCard();
+        streetCop_UIManager.carUIID?.SetIDCardHolder(false);
+        NpcDialogController.Instance.SetConversationHolder(false, false, false);
+        streetCop_UIManager.SetHitRadar(true);
+        CamController.Instance.SetToLetGo();
+        GameManager.instance.PlayButtonClick();
+        streetCop_UIManager.OnLetGO();
+        if (streetCop_UIManager.conversCount > 0)
+            AdManager.ShowIntersititial(true, null, false);
+    }
+
+    /// <summary>After the slip, and after an ad if one is due: the car is ticketed.</summary>
+    public void OnGiveTicketPressed() => AdManager.ShowIntersititial(true, () =>
+    {
+        LetTheCarGo();
+        streetCop_UIManager.OnGiveTicket();
+    }, false);
+
+    /// <summary>The bribe is taken, which books as letting the car go.</summary>
+    public void OnAcceptMoneyPressed() => AdManager.ShowIntersititial(true, () =>
+    {
+        LetTheCarGo();
+        streetCop_UIManager.OnLetGO();
+    }, false);
+
+    public void SendTutorialArrowToNext()
+    {
+        tutorialArrowHolder.Position = OutOfSight;
+        if (Counter == 0)
+            SetTutorial();
+    }
+
+    public void SetTutorial()
+    {
+        Vector3 next = StreetCop_LevelManager.Instance!.GetNpcPosition(tutorialID++);
+        tutorialArrowHolder.Position = next + Vector3.Up * yPos;
+    }
+
+    /// <summary>Brings the second officer in beside an arrested passer-by, and names the clip they both play.</summary>
+    public string GetFightCop(SceneObject npc)
+    {
+        fightherCop.KillTweens();
+        int i = DataModel.streetCopAnimationCounter % animationOffsets.Length;
+        DataModel.streetCopAnimationCounter.Value = (DataModel.streetCopAnimationCounter + 1) % animationOffsets.Length;
+        policeCharReferanceObject.Position = npc.Position;
+        policeCharReferanceObject.Rotation = npc.Rotation;
+        SceneObject cop = fightherCop.Object;
+        cop.Position = policeCharReferanceObject.PointToWorld(animationOffsets[i]);
+        cop.LookAt(npc.Position with { Y = cop.Position.Y });
+        fightherCop.Play(animationNames[i]);
+        cop.TweenPosition(cop.Position with { Y = -10f }, 0.01f).Delayed(FightCopSeconds);
+        return animationNames[i];
+    }
+
+    private void LetTheCarGo()
+    {
+        streetCop_UIManager.SetSelections(false, false);
+        streetCop_UIManager.carUIID?.SetIDCardHolder(false);
+        streetCop_UIManager.SetHitRadar(true);
+        CamController.Instance.SetToLetGo();
+        GameManager.instance.PlayButtonClick();
+    }
+
+    public SceneObject GetCurrentLevelManagerTransform() => streetCop_LevelManagers[currentLevel].Object;
+
+    public StreetCop_LevelManager GetCurrentLevelManager() => streetCop_LevelManagers[currentLevel];
+
+    public SceneObject GetVidIcon() => vidIcon;
+}

@@ -1,0 +1,40 @@
+using SirenStreet.Beatwalk;
+
+namespace SirenStreet.Playtest;
+
+/// <summary>Walks every layout of the beat; those that end in a runner are chased down on foot.</summary>
+public sealed class StreetBeatScenario : LevelScenario
+{
+    private int variant;
+
+    public override string Name => "street-beat";
+
+    public override int Variants => BeatLayouts.All.Length;
+
+    protected override int Slot => 0;
+
+    protected override void SeedVariant(int variant)
+    {
+        DataModel.StreetCopLevelData.Value = this.variant = variant;
+        DataModel.StreetCopTutorialData.Value = true;
+    }
+
+    protected override void Prepare(Player player)
+    {
+        player.HabitOf<StreetBeatHabit>().Thoroughness = player.Variant;
+        player.HabitOf<FightHabit>().Weapon = player.Variant % 2 == 0 ? Texts.Baton : Texts.Taser;
+    }
+
+    protected override void CheckGoodPlay()
+    {
+        base.CheckGoodPlay();
+        Player.Expect(1f, GameManager.instance.successPanel.SuccessPercentage, "the score");
+        Player.Expect(variant + 1, DataModel.StreetCopLevelData, "the next layout");
+    }
+
+    protected override void CheckBadPlay()
+    {
+        base.CheckBadPlay();
+        Player.Expect(variant + 1, DataModel.StreetCopLevelData, "the next layout, after a bad beat too");
+    }
+}
