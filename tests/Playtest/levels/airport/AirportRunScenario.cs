@@ -22,7 +22,7 @@ public sealed class AirportRunScenario : Scenario
             player.ForgetShots();
             player.PlayUntil(() => Screens.Home, "the main page");
             PutNext(slot);
-            player.Tap(MainPageManager.instance.playButton);
+            player.PlayUntil(() => !Screens.MainPage, "Play to be pressed");
             player.PlayUntil(() => Screens.Level && !Screens.Covered, $"level {turn + 1} to start");
             player.Shot($"{turn + 1}: start");
             player.PlayUntil(() => Screens.Success || Screens.Fail, $"level {turn + 1} to end");
