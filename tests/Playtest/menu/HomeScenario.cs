@@ -24,11 +24,17 @@ public sealed class HomeScenario : Scenario
         DataModel.DiamondCount.Value = 12;
         DataModel.XP.Value = 25;
         DataModel.RankIndex.Value = 0;
+
+        // The bar is lower when there are no ads to make room for.
+        if (run.Assignment.Variant == 2)
+            DataModel.IsAdActive.Value = false;
     }
 
     public override void Play(Player player)
     {
+        player.Measure(MeterPhase.Loading);
         player.PlayUntil(() => Screens.Home, "the main page");
+        player.Measure(MeterPhase.Playing);
         player.Look("Home", 1.2f);
         switch (player.Variant)
         {

@@ -32,7 +32,9 @@ public sealed class IslandScenario : Scenario
 
     public override void Play(Player player)
     {
+        player.Measure(MeterPhase.Loading);
         MenuVisit.GoHome(player, "the main page");
+        player.Measure(MeterPhase.Playing);
         player.Look("Home with the island", 0.8f);
         if (player.Variant == Islands)
         {

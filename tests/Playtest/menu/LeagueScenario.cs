@@ -29,6 +29,7 @@ public sealed class LeagueScenario : Scenario
 
     public override void Play(Player player)
     {
+        player.Measure(MeterPhase.Playing);
         if (player.Variant == 1)
         {
             SeasonsEnd(player);

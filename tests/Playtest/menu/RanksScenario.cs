@@ -31,7 +31,9 @@ public sealed class RanksScenario : Scenario
 
     public override void Play(Player player)
     {
+        player.Measure(MeterPhase.Loading);
         MenuVisit.GoHome(player, "the main page");
+        player.Measure(MeterPhase.Playing);
         if (player.Variant == 3)
         {
             RankRoad(player);
@@ -61,6 +63,10 @@ public sealed class RanksScenario : Scenario
         Player.Expect(worn.rightItems.Count(item => item.Active) == 1, "only one insignia a side");
         if (player.Variant == 1)
             Player.Expect(DataModel.GoldCount >= gold + 1000, "the video's gold");
+
+        string bar = MainPageManager.instance.roadmapSlider.slider.Label.Text;
+        Player.Expect(expected == RankTable.Count - 1, bar == Localizator.Localize(Texts.RanksCompleted),
+            "the bar to read completed at the last rank only");
     }
 
     private static void Watch(Player player, int rank)

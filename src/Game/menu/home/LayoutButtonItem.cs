@@ -14,6 +14,12 @@ public sealed class LayoutButtonItem : Component
     public required SceneObject selectedBack;
     public required Sprite lockSprite;
 
+    /// <summary>Holds the icon and the name, and shrinks with the bar when no banner needs room beneath it.</summary>
+    public required SceneObject face;
+
+    /// <summary>The bar's height that the face is drawn for.</summary>
+    public float fullHeight = 284.27f;
+
     private bool _isLocked;
     private int _unlockLevel;
     private Sprite? _icon;
@@ -36,6 +42,12 @@ public sealed class LayoutButtonItem : Component
     }
 
     public void OnButtonClick() => onButtonClick?.Invoke(Index);
+
+    public void FitHeight(float height)
+    {
+        this.Rect.Size = new Vector2(this.Rect.Size.X, height);
+        face.LocalScale = new Vector3(MathF.Min(1f, height / fullHeight));
+    }
 
     /// <summary>Grows or shrinks, and slides to its place in the bar when one is given.</summary>
     public void Select(bool chosen, float? at, float? width)

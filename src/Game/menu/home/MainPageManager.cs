@@ -17,6 +17,7 @@ public sealed class MainPageManager : Singleton<MainPageManager>
     private const float BarAlone = 157.4905f;
     private const float PlayAreaWithBanner = 537.0659f;
     private const float PlayAreaAlone = 410.2881f;
+    private const float BarInset = 36f;
 
     public required SceneObject playButton;
     public required Label playButtonLvlTxt;
@@ -124,6 +125,14 @@ public sealed class MainPageManager : Singleton<MainPageManager>
         bool banner = DataModel.IsAdActive;
         float bar = banner ? IsTablet ? BarWithBannerOnTablet : BarWithBanner : BarAlone;
         bottomButtonRectTra.Rect.Size = new Vector2(bottomButtonRectTra.Rect.Size.X, bar);
+        foreach (LayoutButtonItem button in bottomButtonRectTra.AllBelow<LayoutButtonItem>())
+            button.FitHeight(bar);
+        if (HomeLayoutManager.Exists)
+        {
+            SceneObject highlight = HomeLayoutManager.instance.bottomSelecter;
+            highlight.Rect.Size = new Vector2(highlight.Rect.Size.X, bar - BarInset);
+        }
+
         playButtonsRectTra.Rect.Size =
             new Vector2(playButtonsRectTra.Rect.Size.X, banner ? PlayAreaWithBanner : PlayAreaAlone);
     }

@@ -73,6 +73,7 @@ public sealed partial class IslandManager : Singleton<IslandManager>
     private int _islandGivenPrice;
     private int _islandTotalPrice;
     private Vector3[] _afterScales = [];
+    private Model[] models = [];
     private Tween? _barTwn;
 
     public enum ShowState
@@ -189,6 +190,7 @@ public sealed partial class IslandManager : Singleton<IslandManager>
     protected override void OnStart()
     {
         _afterScales = [.. scaleAfterPassiveMainView.Select(away => away.LocalScale)];
+        models = [.. islandControllers.SelectMany(island => island.Object.AllBelow<Model>())];
         SetState(ShowState.PassiveMainScene);
     }
 
@@ -257,6 +259,10 @@ public sealed partial class IslandManager : Singleton<IslandManager>
 
     private void MovePlatform(bool passive)
     {
+        // Behind the station the island is mostly hidden, so it is drawn with its coarser meshes.
+        foreach (Model model in models)
+            model.ForcedDetail = passive ? Detail.Coarse : null;
+
         insideParentObj.KillTweens();
         float height = passive ? _parentScene_mainpassiveY : _parentScene_mainY;
         insideParentObj.TweenLocalPosition(Axis.Y, height, SpringSeconds);

@@ -20,7 +20,9 @@ public sealed class RoadmapSliderManager : Component
     public void Refresh()
     {
         _sliderTwn?.Kill();
-        if (TargetData < CurrentData)
+
+        // Only the last rank is ever completed: XP beyond a lower rank's next threshold is a rank-up on its way.
+        if (CurrentIndex >= rankManager.rankData.Length - 1 && TargetData < CurrentData)
         {
             iconImg.Sprite = rankManager.rankData[^1].icon;
             slider.Value = 1f;

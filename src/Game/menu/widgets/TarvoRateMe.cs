@@ -12,18 +12,19 @@ public sealed class TarvoRateMe : Singleton<TarvoRateMe>
     public SceneObject[] blockers = [];
 
     private int _counter;
-    private bool waiting;
 
-    /// <summary>The question waits until the home page is the player's own, with nothing else to show.</summary>
+    /// <summary>
+    /// Asks, unless something else is on the home page: then the question waits for the next call, so that it never
+    /// springs up over Play a moment after Play has come free.
+    /// </summary>
     public void ShowRateBox()
     {
-        if (DataModel.CurrentLevel >= DataModel.RateMeShowLevel && !RateBoxShowed)
-            waiting = true;
+        if (DataModel.CurrentLevel >= DataModel.RateMeShowLevel && !RateBoxShowed && IsQuiet)
+            ForceShowRateBox();
     }
 
     public void ForceShowRateBox()
     {
-        waiting = false;
         RateBoxShowed.Value = true;
         HomeLayoutManager.PopupIsOpen = true;
         dialog.Show();
@@ -51,15 +52,8 @@ public sealed class TarvoRateMe : Singleton<TarvoRateMe>
         Close();
     }
 
-    protected override void OnUpdate()
-    {
-        if (waiting && !HomeLayoutManager.PopupIsOpen && !blockers.Any(panel => panel.IsLive)
-            && !MainPageOrganizator.instance.IsBusy
-            && Transition.Exists && !Transition.instance.animObj.Active && MainPageManager.Exists
-            && MainPageManager.instance.playButton.IsLive
-            && HomeLayoutManager.instance.SelectedButtonIndex == HomeLayoutManager.HomePage)
-            ForceShowRateBox();
-    }
+    private bool IsQuiet => !HomeLayoutManager.PopupIsOpen && !blockers.Any(panel => panel.IsLive)
+        && !MainPageOrganizator.instance.IsBusy && !Transition.instance.animObj.Active;
 
     private void Close()
     {

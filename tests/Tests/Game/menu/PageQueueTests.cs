@@ -66,6 +66,22 @@ public sealed class PageQueueTests : PlayedTest
         Assert.False(Queue.IsBusy);
     }
 
+    [Fact]
+    public void EachReturnShowsTheHomePageOnce()
+    {
+        Home();
+        int shows = 0;
+        HomeLayoutManager.instance.bottomItems[HomeLayoutManager.HomePage].onPageShowing += () => shows++;
+        foreach (bool win in (bool[])[true, false])
+        {
+            TinyLevel level = NextLevel();
+            EndWith(win ? level.WinButton : level.LoseButton);
+            GoHome();
+        }
+
+        Assert.Equal(2, shows);
+    }
+
     private void Home()
     {
         DataModel.CurrentLevel.Value = 3;

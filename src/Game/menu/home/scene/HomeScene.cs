@@ -60,7 +60,7 @@ public static class HomeScene
         IslandManager island = IslandScene.Build(set, [mainPage.Object, bar], pages[HomeLayoutManager.HomePage]);
         pager.onLeaveHome = island.HideHomeMarks;
         pager.pressBelongsElsewhere = () => turntable.IsTurning;
-        RankUpManager rankUp = RankUpScene.Build(set, ranks, [mainPage.Object, bar]);
+        RankUpManager rankUp = RankUpScene.Build(set, ranks, [mainPage.Object, bar, island.openMainViewBtnObj]);
         rankUp.turntable = turntable;
         var organizer = new MainPageOrganizator { closeBefore = [] };
         var gifts = new RankDataManager { mainPage = mainPage };
@@ -76,7 +76,7 @@ public static class HomeScene
             rankRoad.Object,
             rankUp.Object,
             prize.Object,
-            PopupsScene.Build(pager, [settings.Object, rankRoad.panel]));
+            PopupsScene.Build(pager, [settings.Object, rankRoad.panel], bar));
     }
 
     private static SceneObject FullScreen(string name) =>
@@ -101,6 +101,7 @@ public static class HomeScene
         Label name = Ui.Label("", 36f).Sized(260f, 56f).Centred(Anchor.Bottom, 0f, 34f);
         SceneObject lockBadge = Ui.Icon(Icons.Lock, 64f).Centred(Anchor.Top, 46f, -40f).Object;
         SceneObject chosen = Ui.Group("Chosen").Stretched();
+        SceneObject face = Ui.Group("Face", chosen, icon, name, lockBadge.Hidden());
         var button = new Button();
         var item = new LayoutButtonItem
         {
@@ -110,9 +111,10 @@ public static class HomeScene
             lockedPanel = lockBadge,
             selectedBack = chosen,
             lockSprite = Icons.Lock,
+            face = face,
+            fullHeight = BarHeight,
         };
-        return item.With(button).Sized(200f, BarHeight).Centred(0f, 0f)
-            .Holding(chosen, icon, name, lockBadge.Hidden());
+        return item.With(button).Sized(200f, BarHeight).Centred(0f, 0f).Holding(face);
     }
 
     // Pages that other parts of the menu will fill: a backdrop, a heading and a word that they are on the way.

@@ -5,7 +5,7 @@ public static class PopupsScene
 {
     private const float SkinPicture = 560f;
 
-    public static SceneObject Build(HomeLayoutManager pager, SceneObject[] panels)
+    public static SceneObject Build(HomeLayoutManager pager, SceneObject[] panels, SceneObject bar)
     {
         VideoSkinPopUpUI skins = SkinOffer();
         BasicPopup reminders = Reminders();
@@ -19,10 +19,10 @@ public static class PopupsScene
                 new PopupData { popupObject = reminders.Object, popupType = PopupType.NotificationInfo },
             ],
         };
-        var focuser = new SkinFocuser { homeLayout = pager, panel = Focuser() };
+        var focuser = new SkinFocuser { homeLayout = pager, panel = Focuser().Under(bar) };
         focuser.panel.GetBelow<Button>().Clicked += focuser.OnGoButtonClick;
         return new SceneObject("Popups", manager.Object, skins.Object, reminders.Object, rating.Object,
-            focuser.Object.Holding(focuser.panel));
+            focuser.Object);
     }
 
     private static VideoSkinPopUpUI SkinOffer()
@@ -92,13 +92,13 @@ public static class PopupsScene
         return rating.Named("Rating").Holding(Ui.Screen("Rating", UiOrder.Popups, frame.Hidden()));
     }
 
-    // A bubble above the inventory's button that says a new look can be bought there.
+    // A tag on the bar's top edge, over the inventory's button, that says a new look can be bought there.
     private static SceneObject Focuser()
     {
-        ChunkyButton go = Ui.Button(Texts.NewLook, Icons.Wardrobe, Theme.Green).Sized(360f, 110f);
-        go.Label.Size = 44f;
+        ChunkyButton go = Ui.Button(Texts.NewLook, Theme.Green).Sized(250f, 80f);
+        go.Label.Size = 36f;
         HandHint hand = Ui.Hand(Gesture.Tap).Under(go);
-        return Ui.Screen("Skin pointer", UiOrder.Popups - 10,
-            go.Object.Centred(Anchor.Bottom, 40f, 250f).Holding(hand)).Object.Hidden();
+        hand.Glove.Sized(110f);
+        return go.Object.Named("Skin pointer").Centred(Anchor.Top, 44f, -22f).Holding(hand).Hidden();
     }
 }
