@@ -99,8 +99,11 @@ public sealed partial class CamController : Component, ILevelItem
         StreetCop_GameManager.Instance.SendTutorialArrowToNext();
         onCameraFocusPosRot = new PositionRotationValues(Object, isLocal: true);
         QuestSystem.Instance.LogQuest(QuestEnum.QuestID.QuestID_29);
-        if (npc.isCar)
+        if (npc is CarTicket.CarDefinition car)
+        {
+            car.TurnChar();
             return;
+        }
 
         DetachReAttachParent(false);
         Vector3 aim = npc.Object.Position + Vector3.Up * focusUpOffset;

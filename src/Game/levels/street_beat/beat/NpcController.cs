@@ -42,8 +42,12 @@ public sealed class NpcController : NpcControllerBase
     private SceneObject currentParent = null!;
     private Vector3 targetLookPos;
 
+    private const float BodyBottom = 0.3f, BodyTop = 1.75f;
+
+    private bool isTargetable;
+
     /// <summary>While off, the aim passes through it: from the talk position on, and once it is settled.</summary>
-    public bool IsTargetable { get; private set; }
+    public override bool IsTargetable => isTargetable && Object.IsLive;
 
     public Animator mAnimator => figure.Animator;
 
@@ -59,7 +63,7 @@ public sealed class NpcController : NpcControllerBase
 
         charCatherController.OnCharCatcherINIT();
         figure.Show();
-        IsTargetable = true;
+        isTargetable = true;
         startPosRot = new PositionRotationValues(Object, isLocal: true);
         handCuffs.Hide();
         foreach (ContrabandItemController item in myContraBands)
@@ -76,7 +80,7 @@ public sealed class NpcController : NpcControllerBase
         coCurrentRunRoutine?.Stop();
         this.KillTweens();
         Object.SetParent(currentParent ?? Object.Parent);
-        IsTargetable = true;
+        isTargetable = true;
         runRoadController.OnLevelReset();
         startPosRot?.ReSetTransformValues(Object, islocal: true);
         foreach (ContrabandItemController item in myContraBands)
@@ -100,7 +104,7 @@ public sealed class NpcController : NpcControllerBase
 
     public override void SetToTalkPosition(SceneObject camTransform)
     {
-        IsTargetable = false;
+        isTargetable = false;
         closeObj?.Hide();
         targetLookPos = camTransform.Position with { Y = Object.Position.Y };
         if (isDontTurnToFaceCop)
@@ -143,6 +147,16 @@ public sealed class NpcController : NpcControllerBase
     }
 
     public override bool IsCriminal() => myID.isCriminal;
+
+    // The body is a standing segment.
+    public override float AimGap(Ray beam, float reach)
+    {
+        Vector3 feet = Object.Position;
+        float best = float.PositiveInfinity;
+        for (float y = BodyBottom; y <= BodyTop; y += 0.15f)
+            best = MathF.Min(best, GapFrom(beam, feet + Vector3.Up * y, reach));
+        return best - aimRadius;
+    }
 
     public override void OnHandCuffs()
     {
@@ -256,7 +270,7 @@ public sealed class NpcController : NpcControllerBase
         icon.Rotation = sight == Vector3.Zero ? Quaternion.Identity : Quaternion.Facing(-sight);
     }
 
-    /// <summary>The fight with one who resists, laid out where they stand.</summary>
+    /// <summary>The fight with one who resists, laid out where they stand, in the world's own frame.</summary>
     /// <param name="eye">Where the camera watches the fight from, and <paramref name="angles"/> how it looks.</param>
     public sealed record Resistance(
         BatonManager baton,
@@ -267,5 +281,6 @@ public sealed class NpcController : NpcControllerBase
         SceneObject toolChoice,
         SceneObject[] leftovers,
         Vector3 eye,
-        Vector3 angles);
+        Vector3 angles,
+        SceneObject root);
 }

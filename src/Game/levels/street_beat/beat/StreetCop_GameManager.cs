@@ -116,6 +116,7 @@ public sealed class StreetCop_GameManager : Component, IFootChaseLevel
     {
         streetCop_UIManager.SetSelections(false, false);
         IDCartController.Instance.CloseIDCard();
+        streetCop_UIManager.carUIID?.SetIDCardHolder(false);
         NpcDialogController.Instance.SetConversationHolder(false, false, false);
         streetCop_UIManager.SetHitRadar(true);
         CamController.Instance.SetToLetGo();
@@ -124,6 +125,20 @@ public sealed class StreetCop_GameManager : Component, IFootChaseLevel
         if (streetCop_UIManager.conversCount > 0)
             AdManager.ShowIntersititial(true, null, false);
     }
+
+    /// <summary>After the slip, and after an ad if one is due: the car is ticketed.</summary>
+    public void OnGiveTicketPressed() => AdManager.ShowIntersititial(true, () =>
+    {
+        LetTheCarGo();
+        streetCop_UIManager.OnGiveTicket();
+    }, false);
+
+    /// <summary>The bribe is taken, which books as letting the car go.</summary>
+    public void OnAcceptMoneyPressed() => AdManager.ShowIntersititial(true, () =>
+    {
+        LetTheCarGo();
+        streetCop_UIManager.OnLetGO();
+    }, false);
 
     public void SendTutorialArrowToNext()
     {
@@ -152,6 +167,15 @@ public sealed class StreetCop_GameManager : Component, IFootChaseLevel
         fightherCop.Play(animationNames[i]);
         cop.TweenPosition(cop.Position with { Y = -10f }, 0.01f).Delayed(FightCopSeconds);
         return animationNames[i];
+    }
+
+    private void LetTheCarGo()
+    {
+        streetCop_UIManager.SetSelections(false, false);
+        streetCop_UIManager.carUIID?.SetIDCardHolder(false);
+        streetCop_UIManager.SetHitRadar(true);
+        CamController.Instance.SetToLetGo();
+        GameManager.instance.PlayButtonClick();
     }
 
     public SceneObject GetCurrentLevelManagerTransform() => streetCop_LevelManagers[currentLevel].Object;

@@ -10,7 +10,14 @@ public sealed partial class StreetCop_UIManager : IArrestListener
     public required CountdownManager remainingCountdown;
     public required int remainingSeconds;
 
+    /// <summary>The car ticket's bribe panel and tow button.</summary>
+    public SceneObject? panelMoneySelect;
+
+    public VideoBadge? towBadge;
+    public SceneObject? towButton;
+
     private Action? openVideoPanelAction;
+    private Routine? puchRoutine;
     private bool isSubdued;
 
     /// <summary>The tools of whoever resists now.</summary>
@@ -129,6 +136,27 @@ public sealed partial class StreetCop_UIManager : IArrestListener
             leftover.Hide();
         conversCount++;
         Button_OnArrestPressed();
+    }
+
+    public void OpenCarMoneyPanel() => SetMoneyPanel(true);
+
+    public void SetMoneyPanel(bool isActive) => panelMoneySelect?.SetActive(isActive);
+
+    /// <summary>A ticket, or a video; nothing at all while the day's free tow is there.</summary>
+    public void RefreshTowBadge()
+    {
+        if (towBadge is null)
+            return;
+
+        towBadge.ShowTickets(GameManager.instance.SkipItTicketCount);
+        towBadge.SetActive(!GameManager.instance.GetButtonState(DailyReward.RewardType.TowCar));
+    }
+
+    /// <summary>Draws the eye to the tow button.</summary>
+    public void PunchObject()
+    {
+        puchRoutine?.Stop();
+        puchRoutine = After(1f, () => towButton?.PunchScale(0.15f, 0.4f));
     }
 
     private IEnumerable<NpcController> Resisters => StreetCop_LevelManager.Instance?.levelNpcs
