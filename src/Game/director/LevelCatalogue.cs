@@ -15,7 +15,7 @@ public sealed record LevelCatalogue(LevelEntry[] Main, LevelEntry[] Chases, Leve
             new("Car ticket", CarTicket.TicketScene.Build),
             new("X-ray cabin", UnbuiltScene.Build),
             new("X-ray baggage", XrayBaggage.XrayBaggageScene.Build),
-            new("Plate check", UnbuiltScene.Build),
+            new("Plate check", PlateCheckScene.Build),
             new("Car shooting", BorderCarShooting.CarShootingScene.Build),
             new("Car check", CarCops.CarCheckScene.Build),
             new("Passport", EPassportLevel.PassportScene.Build),
