@@ -58,7 +58,10 @@ public sealed partial class LevelManager : Singleton<LevelManager>
         levels.ShowOnly(index);
         currentLevel = levels[index];
         iLevels[index].OnLevelInit();
-        CaptainController.instance.LoadCaptainCaptainFromLevel(index);
+
+        // A closed slot must not use up the captain's one introduction of the level that will fill it.
+        if (iLevels[index] is not UnbuiltLevel)
+            CaptainController.instance.LoadCaptainCaptainFromLevel(index);
         Watch(iLevels[index]);
 
         game_context = GameContext.InLevel;

@@ -62,7 +62,9 @@ public static class RemoteTuning
         director.MyButtonColors = remote.Json<ButtonColors>("button_colors") ?? new ButtonColors();
         director.SetButtonColors();
 
-        DailyReward[] rewards = remote.JsonList<DailyReward>("daily_reward");
+        // A reward of no known type could never be handed out, so it is left out.
+        DailyReward[] rewards =
+            [.. remote.JsonList<DailyReward>("daily_reward").Where(reward => Enum.IsDefined(reward.rewardType))];
         director.DailyRewards = rewards.Length > 0 ? rewards : DailyReward.BuiltInWeek;
     }
 

@@ -5,11 +5,16 @@ namespace SirenStreet.Playtest;
 /// <summary>Sorts the plugs into the order of their wires, by way of the free socket, and types the code.</summary>
 public sealed class BombHabit : Habit
 {
+    private const int ShortCode = 2;
+
     /// <summary>Moves a plug with two taps instead of a drag.</summary>
     public bool Taps { get; set; }
 
     /// <summary>Played badly, it either types wrong codes or lets the time run out.</summary>
     public bool Mistypes { get; set; }
+
+    /// <summary>The codes sent on the keypad of this bomb.</summary>
+    public int CodesTried { get; private set; }
 
     public override Depth Depth => Depth.Level;
 
@@ -23,6 +28,7 @@ public sealed class BombHabit : Habit
         switch (level.gameManager.gameState)
         {
             case RopeGameState.Play:
+                CodesTried = 0;
                 player.Look("The wires");
                 if (!player.Badly || Mistypes)
                     MovePlug(player, level.editor);
@@ -42,15 +48,29 @@ public sealed class BombHabit : Habit
         }
     }
 
-    private static void TypeCode(Player player, BombDefuseManager keypad)
+    private void TypeCode(Player player, BombDefuseManager keypad)
     {
+        // A wrong code stays on the display, in red, until the bomb has shaken it off.
         int next = keypad.frontText.Text.IndexOf('*');
-        if (next < 0)
+        if (next < 0 || keypad.frontText.Color == Palette.Red)
             return;
 
+        // Every second wrong code is cut short and sent with the enter key.
+        if (player.Badly && CodesTried % 2 == 1 && next == ShortCode)
+        {
+            player.Tap(Key(keypad, BombButton.Enter));
+            CodesTried++;
+            return;
+        }
+
         int digit = (keypad.passwordText.Text[next] - '0' + (player.Badly ? 1 : 0)) % 10;
-        player.Tap(Sight.All<BombButton>(keypad).First(key => key.id == digit));
+        player.Tap(Key(keypad, digit));
+        if (next == keypad.frontText.Text.Length - 1)
+            CodesTried++;
     }
+
+    private static BombButton Key(BombDefuseManager keypad, int id) =>
+        Sight.All<BombButton>(keypad).First(key => key.id == id);
 
     private void MovePlug(Player player, RopeLevelEditor board)
     {

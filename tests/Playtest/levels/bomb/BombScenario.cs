@@ -8,6 +8,7 @@ namespace SirenStreet.Playtest;
 public sealed class BombScenario : LevelScenario
 {
     private int mission;
+    private BombHabit habit = null!;
 
     public override string Name => "bomb";
 
@@ -23,7 +24,7 @@ public sealed class BombScenario : LevelScenario
 
     protected override void Prepare(Player player)
     {
-        BombHabit habit = player.HabitOf<BombHabit>();
+        habit = player.HabitOf<BombHabit>();
         (habit.Taps, habit.Mistypes) = (player.Variant >= BombLevels.All.Length, player.Variant % 2 == 1);
     }
 
@@ -45,5 +46,17 @@ public sealed class BombScenario : LevelScenario
     {
         Player.Expect(Screens.Fail, "the bomb to go off");
         Player.Expect(mission, BombUIDataModel.BombCurrentMissionIndex, "the mission");
+        CheckCause(habit);
+    }
+
+    /// <summary>
+    /// The fourth wrong code sets it off with time to spare, whether or not it was cut short, and waiting lets the
+    /// countdown reach zero.
+    /// </summary>
+    public static void CheckCause(BombHabit habit)
+    {
+        Player.Expect(habit.Mistypes, RopeGameManager.instance.uiManager.timerText.Text != "00:00",
+            "whether time was left when it went off");
+        Player.Expect(habit.Mistypes ? 4 : 0, habit.CodesTried, "the codes tried");
     }
 }

@@ -2,18 +2,21 @@ using SirenStreet.FenceLevel;
 
 namespace SirenStreet.Playtest;
 
-/// <summary>The first stretch is won from the start, and the longer ones as a second go.</summary>
+/// <summary>
+/// The first stretch is won from the start, and the longer ones as a second go. The last variant is the stretch
+/// after the last, which is the first once more.
+/// </summary>
 public sealed class FencePushScenario : LevelScenario
 {
     private int variant;
 
     public override string Name => "fence-push";
 
-    public override int Variants => FenceLevels.Distances.Length;
+    public override int Variants => FenceLevels.Distances.Length + 1;
 
     protected override int Slot => 12;
 
-    private int Kept => (int)(FenceLevels.Distances[variant] - FenceLevels.Distances[0]);
+    private int Kept => (int)(FenceLevels.Distances[variant % FenceLevels.Distances.Length] - FenceLevels.Distances[0]);
 
     protected override void SeedVariant(int variant)
     {
@@ -30,11 +33,19 @@ public sealed class FencePushScenario : LevelScenario
         base.CheckGoodPlay();
         Player.Expect(variant + 1, FencePushData.FenceCurrentLevelIndex, "the next stretch");
         Player.Expect(0, FencePushData.FenceTravelledDistance, "the distance on it");
+
+        // The winning frame writes no distance, so the one shown is the sum of the stretches, rounded.
+        float all = Enumerable.Range(0, variant + 1)
+            .Sum(stretch => FenceLevels.Distances[stretch % FenceLevels.Distances.Length]);
+        Player.Expect($"{all}m", FenceGameManager.instance.uiManager.distance.Text, "the distance of every stretch");
     }
 
     protected override void CheckBadPlay()
     {
+        bool pushed = variant % 2 == 0;
         Player.Expect(Screens.Fail, "the attempt to be lost");
-        Player.Expect(variant % 2 == 0, FencePushData.FenceTravelledDistance > Kept, "whether he got any further");
+        Player.Expect(pushed, FencePushData.FenceTravelledDistance > Kept, "whether he got any further");
+        Player.Expect(Localizator.Localize(pushed ? Texts.OutOfBreath : Texts.OutOfTime),
+            FenceGameManager.instance.uiManager.deathInfo.Text, "the reason given");
     }
 }

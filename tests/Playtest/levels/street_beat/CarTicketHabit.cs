@@ -37,7 +37,7 @@ public sealed class CarTicketHabit : Habit
         else if (Sight.Shows(Panels.panelMoneySelect))
         {
             player.Look("A bribe");
-            player.TryTap(Panels.panelMoneySelect!, player.Badly ? Texts.TakeIt : Texts.NoWay);
+            player.TryTap(Panels.panelMoneySelect!, player.Badly ? Texts.TakeBribe : Texts.NoWay);
         }
         else if (Sight.Shows(Panels.selectionsHolder) && Sight.Shows(Card.idCardHolder))
         {

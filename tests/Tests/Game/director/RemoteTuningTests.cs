@@ -55,6 +55,16 @@ public sealed class RemoteTuningTests : PlayedTest
     }
 
     [Fact]
+    public void ARewardOfNoKnownTypeIsLeftOutOfTheCalendar()
+    {
+        Apply(("daily_reward", """[{"rewardType": 99, "rewardAmount": 5}, {"rewardType": 2, "rewardAmount": 3}]"""));
+        Assert.Equal([new DailyReward(DailyReward.RewardType.Detector, 3)], Director.DailyRewards);
+
+        Apply(("daily_reward", """[{"rewardType": -1}]"""));
+        Assert.Equal(DailyReward.BuiltInWeek, Director.DailyRewards);
+    }
+
+    [Fact]
     public void RecordsReachTheButtonsAndTheGuide()
     {
         Apply(

@@ -48,6 +48,9 @@ public sealed class RopeGameManager : Singleton<RopeGameManager>, IResetable
 
     public RopeGameState gameState { get; private set; }
 
+    /// <summary>The seconds on the clock. A level's time of ten or less is taken for an unset one.</summary>
+    public static float TimeFor(int defuseTime) => defuseTime <= ShortestTime ? UsualTime : defuseTime;
+
     public int GetCurrentCharIndex() => BombUIDataModel.BombCurrentMissionIndex % chars.Length;
 
     public bool IsThatState(RopeGameState state) => gameState == state;
@@ -77,7 +80,7 @@ public sealed class RopeGameManager : Singleton<RopeGameManager>, IResetable
         gameArea.Under(bombOrjParent).Show();
         gameArea.Play("CoverDefault");
 
-        (timer, beepTimer) = (defuseTime <= ShortestTime ? UsualTime : defuseTime, 1f);
+        (timer, beepTimer) = (TimeFor(defuseTime), 1f);
         uiManager.SetTime(timer);
         SoundManager.instance.PlayRandom(victim.isMale ? WhichSound.MaleScreamR : WhichSound.FemaleScreamR);
         After(IntroSeconds, () => cam.TweenLocalPosition(camEndPos, CameraSeconds).Eased(Ease.InOutCirc).Then(Begin));

@@ -20,7 +20,14 @@ public sealed class FenceCharacterController : Component, IResetable
     public static string NameOf(FenceAnimationStates state) =>
         state == FenceAnimationStates.ArmStrech ? "Arm" : $"{state}";
 
-    public void Reseting() => immiPeople.SetActive(false);
+    public void Reseting()
+    {
+        immiPeople.SetActive(false);
+
+        // The animator went back to its first state when the level was switched off, and would otherwise be taken
+        // to be still in the last one: a second collapse in a row would not be played.
+        animState = FenceAnimationStates.Taunt;
+    }
 
     public void PlayAnimation(FenceAnimationStates state, float fadeTime)
     {

@@ -28,6 +28,7 @@ public sealed class FenceInputController : Component, IResetable
         else
             character.InputUnhold();
 
+        // The tap on the start button ends in a release too, and that is no rest.
         if (Pointer.Released && isInputDown)
         {
             isInputDown = false;

@@ -93,6 +93,9 @@ public sealed partial class BorderCarManager
 
     private void PayForSearch(RewardedTool price, SearchTool tool, QuestEnum.QuestID quest) => price.Use(() =>
     {
+        if (HasUsed(tool))
+            return;
+
         QuestSystem.Instance.LogQuest(quest);
         StartSearch(tool);
     });

@@ -79,8 +79,11 @@ public sealed partial class BorderCarManager : Component
 
     public void OnLetGoClick()
     {
-        if (!GuideIsSpeaking)
-            WaveThrough();
+        if (GuideIsSpeaking)
+            return;
+
+        GameManager.instance.PlayButtonClick();
+        WaveThrough();
     }
 
     public void CheckNextCar()
@@ -165,9 +168,9 @@ public sealed partial class BorderCarManager : Component
         return lines;
     }
 
+    // Also where a search has cleared the car, so it makes no click of its own.
     private void WaveThrough()
     {
-        GameManager.instance.PlayButtonClick();
         AdManager.ShowIntersititial(true, () =>
         {
             GameManager.instance.ShowRadioFeedback(IsThisCarSelected ? RadioFeedback.Negative : RadioFeedback.Positive);

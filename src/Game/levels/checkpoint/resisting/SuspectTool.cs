@@ -102,7 +102,7 @@ public abstract class SuspectTool : Component
     protected void ShakeCamera()
     {
         shake?.Kill();
-        shake = camTra.ShakePosition(ShakeSeconds, ShakeStrength);
+        shake = camTra.ShakePosition(ShakeStrength, ShakeSeconds);
     }
 
     protected void MakeSuspectBeg()

@@ -35,7 +35,7 @@ public static partial class Texts
     public const int PaysBusFare = 3153;
     public const int WantedCatBurglar = 3154;
     public const int NewInTown = 3155;
-    public const int Sandwich = 3160;
+    public const int CheeseSandwich = 3160;
     public const int StolenWallet = 3161;
     public const int SprayPaint = 3162;
     public const int RubberDuck = 3163;

@@ -4,7 +4,7 @@ public static partial class Texts
 {
     public const int Ticket = 3110;
     public const int Tow = 3111;
-    public const int TakeIt = 3112;
+    public const int TakeBribe = 3112;
     public const int NoWay = 3113;
     public const int BribeOffer = 3114;
     public const int ByHydrant = 3170;

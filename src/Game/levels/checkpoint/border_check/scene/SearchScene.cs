@@ -7,8 +7,9 @@ internal static class SearchScene
     private const float BendRadius = 1.55f;
     private const float Straight = (DogRotater.LoopLength - MathF.Tau * BendRadius) / 2f;
 
-    // The search sets out along the driver's side, from this far behind the start of the straight.
-    private const float HeadStart = 0.3f;
+    // The search sets out from the front of the car, this far round the bend from the driver's side, so that even
+    // the front tyre is a few steps away.
+    private const float StartOnBend = 0.7f;
     private const int PathPoints = 48;
     private const float LookPathScale = 0.02f;
 
@@ -70,7 +71,7 @@ internal static class SearchScene
     private static Vector3 OnTrack(float distance)
     {
         const float Half = DogRotater.LoopLength / 2f;
-        float along = Maths.Wrap(distance - DogRotater.StartDistance + Straight - HeadStart, DogRotater.LoopLength);
+        float along = Maths.Wrap(distance - DogRotater.StartDistance + Straight + StartOnBend, DogRotater.LoopLength);
         float inHalf = along % Half;
         float bend = MathF.Max(0f, inHalf - Straight) / BendRadius;
         var point = new Vector3(

@@ -78,8 +78,9 @@ public sealed partial class DogRotater : Component
 
         pathCreator.Changed -= Reproject;
         pathCreator.Changed += Reproject;
+        // Facing the way that the walk goes, since it sets out on a bend.
         distanceTravelled = StartDistance;
-        PlaceWalker(180f - PathYaw);
+        PlaceWalker(PathYaw + ekRotateY);
 
         cam.TweenPosition(CameraPlace, CameraSeconds).Then(() => Controller.IsGameReady = true);
         cam.TweenRotation(Quaternion.Facing(cube.Position - CameraPlace), CameraSeconds);

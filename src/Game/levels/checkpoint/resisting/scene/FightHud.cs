@@ -16,8 +16,12 @@ public sealed class FightHud
     {
         Tazer = TazerButton.Rewarded(RewardType.Tazer, GameManager.VID_TAZER, "tazer");
         Pepper = PepperButton.Rewarded(RewardType.PepperGas, GameManager.VID_PEPPER, "peppergas");
-        ToolChoice = Ui.BottomRow(
-            "Fight tools", BatonButton.PoppingIn(), TazerButton.PoppingIn(0.06f), PepperButton.PoppingIn(0.12f));
+        // The knife is out, so the free tool gets a hand.
+        Ui.Hand().Centred(20f, 20f).Lifted(UiOrder.Level + 11).Under(BatonButton);
+        ToolChoice = Ui.Group("Fight tools",
+            Ui.Label(Texts.PickATool, 60f).Sized(900f, 90f).Centred(Anchor.Bottom, 0f, 420f).PoppingIn(),
+            Ui.BottomRow(
+                "Tools", BatonButton.PoppingIn(), TazerButton.PoppingIn(0.06f), PepperButton.PoppingIn(0.12f)));
         RedFlash.Add(new Animator()).State("Flash", Flash).On(FlashEnds, RedFlash.Add(new RedFrameEvent()).HideIt);
         Root = Ui.Screen("Fight", UiOrder.Level + 10, Parts).Object;
     }

@@ -59,7 +59,7 @@ internal sealed class BeatHud
     public ChunkyButton Ticket { get; } = Ui.Button(Texts.Ticket, Icons.TicketSlip, Theme.Yellow).Sized(330f, 160f);
     public ChunkyButton Tow { get; } = Ui.Button(Texts.Tow, Icons.TowTruck, Theme.Red).Sized(330f, 160f);
     public VideoBadge TowBadge { get; } = Ui.VideoBadge();
-    public ChunkyButton TakeIt { get; } = Ui.Button(Texts.TakeIt, Icons.Cash, Theme.Yellow).Sized(420f, 150f);
+    public ChunkyButton TakeIt { get; } = Ui.Button(Texts.TakeBribe, Icons.Cash, Theme.Yellow).Sized(420f, 150f);
     public ChunkyButton NoWay { get; } = Ui.Button(Texts.NoWay, Icons.Cross, Theme.Red).Sized(420f, 150f);
 
     public Image Cross { get; } = Ui.Icon(Icons.Target, 190f);

@@ -7,7 +7,7 @@ internal static class PocketThings
 
     public static int NameOf(Contraband kind) => kind switch
     {
-        Contraband.Sandwich => Texts.Sandwich,
+        Contraband.Sandwich => Texts.CheeseSandwich,
         Contraband.RubberDuck => Texts.RubberDuck,
         Contraband.LibraryBook => Texts.LibraryBook,
         Contraband.Marbles => Texts.Marbles,

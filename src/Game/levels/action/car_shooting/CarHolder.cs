@@ -1,0 +1,115 @@
+using SirenStreet.Rescue;
+
+namespace SirenStreet.BorderCarShooting;
+
+/// <summary>One car body of a pool: drives its road, takes fire, and blows up where it stops.</summary>
+public sealed class CarHolder : Component
+{
+    private const float BurntSeconds = 0.6f;
+
+    private static readonly Color Burnt = Color.Hex(0x4A4650);
+
+    public required PathFollower splineFollower;
+    public required Model body;
+
+    /// <summary>Everything but the wheels: it jolts when hit.</summary>
+    public required SceneObject chassis;
+    public required Person driver;
+    public required EnemyIndicator indicator;
+    public required Particles expParticle;
+    public required SceneObject lightCars;
+    public required CarCollider[] colliders;
+
+    public CarData carProfile = new(1, 0f, 0, 0);
+    public bool isDead;
+
+    private Action<CarHolder>? returnPoolEvent;
+
+    public event Action<CarData>? ResetSystem_BotProfile;
+    public event Action? ResetSystem;
+    public event Action? OnDeath;
+
+    /// <summary>Reached the end of its road, and so the border.</summary>
+    public event Action? GotThrough;
+
+    public CarData GetCarProfile => carProfile;
+
+    public void Init(Action<CarHolder> onReturn) => returnPoolEvent = onReturn;
+
+    public void ResetCar(CarData data, BezierPath road, bool isDayLight)
+    {
+        lightCars.SetActive(!isDayLight);
+        Object.Show();
+        carProfile = data;
+        splineFollower.Follow(road, data.carSpeed);
+        splineFollower.Enabled = true;
+        indicator.OnDeath();
+        isDead = false;
+        body.KillTweens();
+        chassis.KillTweens();
+        (chassis.LocalPosition, chassis.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        body.Tint = Color.White;
+        driver.Face.Mood = Mood.Sly;
+        foreach (CarCollider zone in colliders)
+            zone.OpenCollider();
+        ResetSystem?.Invoke();
+        ResetSystem_BotProfile?.Invoke(data);
+    }
+
+    public void CarDestroyed()
+    {
+        if (isDead)
+            return;
+
+        splineFollower.Speed = 0f;
+        splineFollower.Enabled = false;
+        OnDeath?.Invoke();
+        isDead = true;
+        expParticle.Play();
+        lightCars.Hide();
+        indicator.OnDeath();
+        driver.Face.Mood = Mood.Dazed;
+        body.TweenTint(Burnt, BurntSeconds);
+        chassis.KillTweens();
+        chassis.PunchPosition(Vector3.Up * 0.5f, 0.7f, vibrato: 3);
+        foreach (CarCollider zone in colliders)
+            zone.CloseCollider();
+    }
+
+    /// <summary>A hit jolts the car and shows its mark.</summary>
+    public void GetHit()
+    {
+        if (isDead)
+            return;
+
+        indicator.ResetSystem();
+        if (!chassis.IsTweening)
+            chassis.PunchRotation(new Vector3(0f, 0f, 2.5f), 0.18f, vibrato: 4);
+    }
+
+    public void StopCar() => splineFollower.Speed = 0f;
+
+    public void StartCar()
+    {
+        if (!isDead)
+            splineFollower.Speed = carProfile.carSpeed;
+    }
+
+    public void ForceClose()
+    {
+        body.KillTweens();
+        chassis.KillTweens();
+        chassis.LocalPosition = Vector3.Zero;
+        chassis.LocalRotation = Quaternion.Identity;
+        Object.Hide();
+        isDead = true;
+    }
+
+    public void ReturnToPool() => returnPoolEvent?.Invoke(this);
+
+    protected override void OnWake() => splineFollower.ReachedEnd += () =>
+    {
+        if (!isDead)
+            GotThrough?.Invoke();
+    };
+}

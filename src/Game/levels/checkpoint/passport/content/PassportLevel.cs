@@ -1,0 +1,3 @@
+namespace SirenStreet.EPassportLevel;
+
+public sealed record PassportLevel(string name, PassportLevelData[] levelCharData);

@@ -1,0 +1,3 @@
+namespace SirenStreet.XrayBaggage;
+
+public sealed record XrayCharacters(bool isGuilty, int characterIndex);

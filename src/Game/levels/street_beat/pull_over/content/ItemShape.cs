@@ -1,0 +1,13 @@
+namespace SirenStreet.Levels.PullOver;
+
+public enum ItemShape
+{
+    Wallet,
+    Phone,
+    Sandwich,
+    Keys,
+    Herbs,
+    Pills,
+    Knife,
+    Cash,
+}

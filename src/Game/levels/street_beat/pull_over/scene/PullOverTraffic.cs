@@ -1,0 +1,68 @@
+using static SirenStreet.Levels.PullOver.PullOverLayout;
+
+namespace SirenStreet.Levels.PullOver;
+
+/// <summary>The six cars of the traffic, each with a dial over its roof and a passer-by at the wheel.</summary>
+internal static class PullOverTraffic
+{
+    /// <summary>From the cushion to the middle of a seated driver's face.</summary>
+    private const float SeatedFace = 0.86f;
+
+    private const float StopZ = 3.55f;
+    private const float DialPixels = 300f, DialMetres = 2.4f, DialHeight = 2.9f;
+
+    /// <summary>The third and the fifth lead to the motorbike chase, whose start shows that car left behind.</summary>
+    private static readonly (CarLook Look, int ChaseCar)[] Fleet =
+    [
+        (new CarLook(CarBody.Sedan, Cars.Colours[0]), 0),
+        (new CarLook(CarBody.Hatchback, Cars.Colours[1]), 0),
+        (new CarLook(CarBody.Crossover, Cars.Colours[2]), 1),
+        (new CarLook(CarBody.Wagon, Cars.Colours[3]), 0),
+        (new CarLook(CarBody.Sedan, Cars.Colours[6]), 2),
+        (new CarLook(CarBody.Hatchback, Cars.Colours[4]), 0),
+    ];
+
+    public static PullOverCar[] Build(PullOverUIController controls) =>
+        [.. Fleet.Select(entry => Car(entry.Look, entry.ChaseCar, controls))];
+
+    private static PullOverCar Car(CarLook look, int chaseCar, PullOverUIController controls)
+    {
+        Car car = Cars.Make(look);
+        Person rider = car.SeatDriver(People.Make(Cast.Student));
+        var outline = new Outline { Enabled = false, Width = 8f };
+        Particles smoke = Effects.Smoke(Palette.Concrete).Waiting().Under(car.DriverSeat).At(0f, 1.1f, 0.1f);
+        CarBody body = look.Body;
+        car.Object.With(outline).With(new BoxCollider(body.Width, 1.5f, body.Length) { Centre = new(0f, 0.8f, 0f) });
+        return car.Object.Add(new PullOverCar
+        {
+            carValue = chaseCar,
+            camPosition = WindowPose(car),
+            smokeParticle = smoke,
+            indicator = Dial(car),
+            car = car,
+            outline = outline,
+            driverSeatTransform = car.DriverSeat,
+            uiController = controls,
+            rider = rider,
+        });
+    }
+
+    /// <summary>The officer's eyes at the open window, for the car as it stands stopped.</summary>
+    private static PositionRotationHolder WindowPose(Car car)
+    {
+        Vector3 seat = car.Object.PointToLocal(car.DriverSeat.Position);
+        var face = new Vector3(KerbLaneX - seat.X, Ground + seat.Y + SeatedFace, StopZ - seat.Z);
+        return new PositionRotationHolder(face + WindowCamera, new Vector3(WindowPitch, 270f, 0f));
+    }
+
+    private static PullOverSpeedIndicator Dial(Car car)
+    {
+        Meter dial = Ui.Dial(Palette.Gold, DialPixels, Icons.RadarGun);
+        Image speed = Ui.Plate(Color.White, DialPixels, DialPixels * 0.55f).Centred(0f, 0f);
+        Label number = Ui.Label("", 120f).Sized(DialPixels, DialPixels * 0.5f);
+        speed.Holding(number);
+        var indicator = new PullOverSpeedIndicator { speedText = number, countDownImg = dial.Fill, speedImage = speed };
+        return indicator.With(new WorldCanvas { FacesCamera = true, DrawsOnTop = true }).Sized(DialPixels)
+            .Scaled(DialMetres / DialPixels).At(0f, DialHeight, 0f).Holding(dial, speed).Under(car).Hidden();
+    }
+}
