@@ -62,6 +62,12 @@ public sealed class StreetBeatHabit : Habit
         {
             Dodge(player);
         }
+        else if (Cop.isJumped)
+        {
+            player.Wait(0.9f);
+            player.Shot(Cop.dodgeFailCounter >= CharController.DodgesToEscape ? "Got away" : "Caught");
+            player.Wait(0.3f);
+        }
         else if (Sight.Shows(Panels.holderVideoUI))
         {
             player.Look("A VIP");
@@ -94,6 +100,20 @@ public sealed class StreetBeatHabit : Habit
         else if (Cop.isActive && !Cop.onRun && Panels.holderHitMarker.Active)
         {
             Aim(player);
+        }
+        else if (Sight.Shows(Level!.fightherCop))
+        {
+            player.Shot("Taken down");
+            player.Wait(1f);
+        }
+        else if (Sight.Shows(Level.cartMoverPolice))
+        {
+            player.Shot("Off in the van");
+            player.Wait(1f);
+        }
+        else if (Director.selectedNpc is NpcController { handCuffs.Active: true })
+        {
+            player.Look("Cuffed");
         }
     }
 
@@ -175,6 +195,8 @@ public sealed class StreetBeatHabit : Habit
             return;
         }
 
+        if (player.Badly)
+            player.Shot("Not dodging");
         if (next is null || player.Badly || runner.isTutorialActive)
             return;
 

@@ -14,6 +14,7 @@ public sealed partial class CamController : Component, ILevelItem
     private const float ReturnSeconds = 1f;
     private const float CloseUpSeconds = 0.5f, SearchBackSeconds = 1.75f;
     private const float CuffSeconds = 1.5f, ArrestReturnSeconds = 0.35f, RunnerReturnSeconds = 0.5f;
+    private const float LastArrestSeconds = 2.5f;
 
     public static CamController Instance { get; private set; } = null!;
 
@@ -275,7 +276,8 @@ public sealed partial class CamController : Component, ILevelItem
                     return;
                 }
 
-                GameManager.instance.ShowSuccessPanel(streetCop_UIManager.GetSuccessAmount(), 0.25f);
+                // The last arrest is seen through to the van or the takedown before the panel covers it.
+                GameManager.instance.ShowSuccessPanel(streetCop_UIManager.GetSuccessAmount(), LastArrestSeconds);
                 EndTheWalk();
             });
         });

@@ -9,6 +9,7 @@ public sealed class NpcController : NpcControllerBase
 {
     private const float TurnSeconds = 1f;
     private const float ChaseSpeed = 10f;
+    private const float LeapReach = 4.1f, LeapSeconds = 0.5f;
     private const float CartStart = 20.32f, CartStop = 2.32f, CartEnd = 18f;
     private const float CartInSeconds = 1f, CartOutSeconds = 3f;
 
@@ -17,11 +18,12 @@ public sealed class NpcController : NpcControllerBase
     public SceneObject? partnerNpc;
 
     /// <summary>
-    /// Run speeds in the chase, for a lead over the officer from <see cref="distanceMin"/> to the max.
+    /// Run speeds in the chase, for a lead over the officer from <see cref="distanceMin"/> to the max. The officer
+    /// runs at 10, so the suspect settles a few metres ahead, within reach of the leap at the end.
     /// </summary>
-    public float speedMin = 8.5f, speedMax = 10.5f;
+    public float speedMin = 8.8f, speedMax = 11f;
 
-    public float distanceMin = 3f, distanceMax = 9f;
+    public float distanceMin = 1.2f, distanceMax = 4f;
     public ContrabandItemController[] myContraBands = [];
     public required SceneObject handCuffs;
     public required PoliceMovementRoadController runRoadController;
@@ -183,6 +185,7 @@ public sealed class NpcController : NpcControllerBase
             return;
         }
 
+        cart.Show();
         cart.Position = p - CartStart * f;
         cart.LookAt(p);
         cart.TweenPosition(p - CartStop * f, CartInSeconds).Eased(Ease.OutQuad).Then(() =>
@@ -222,7 +225,10 @@ public sealed class NpcController : NpcControllerBase
 
     public override void OnJumpCatched()
     {
+        // However far ahead the suspect was, the leap lands on him.
         runRoadController.isActive = false;
+        SceneObject cop = CharController.Instance.policeMover.policeRef;
+        Object.TweenPosition(cop.Position + cop.Forward * LeapReach, LeapSeconds).Eased(Ease.OutQuad);
         figure.Face.Mood = Mood.Dazed;
         charCatherController.SetCaught();
     }

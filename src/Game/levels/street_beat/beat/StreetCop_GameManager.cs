@@ -46,11 +46,14 @@ public sealed class StreetCop_GameManager : Component, IFootChaseLevel
         Instance = this;
         vidIcon.Position = OutOfSight;
         vidIcon.Show();
+        // Parked out of sight, and switched off too, so that no camera or shadow draws them beneath the street.
         fightherCop.KillTweens();
         fightherCop.Object.Position = OutOfSight;
+        fightherCop.Hide();
         vidBadge.ShowTickets(GameManager.instance.SkipItTicketCount);
         cartMoverPolice.KillTweens();
         cartMoverPolice.Position = new Vector3(0f, -15f, 0f);
+        cartMoverPolice.Hide();
         StopChaseSound();
 
         currentLevel = Counter % streetCop_LevelManagers.Length;
@@ -162,10 +165,11 @@ public sealed class StreetCop_GameManager : Component, IFootChaseLevel
         policeCharReferanceObject.Position = npc.Position;
         policeCharReferanceObject.Rotation = npc.Rotation;
         SceneObject cop = fightherCop.Object;
+        cop.Show();
         cop.Position = policeCharReferanceObject.PointToWorld(animationOffsets[i]);
         cop.LookAt(npc.Position with { Y = cop.Position.Y });
         fightherCop.Play(animationNames[i]);
-        cop.TweenPosition(cop.Position with { Y = -10f }, 0.01f).Delayed(FightCopSeconds);
+        cop.TweenPosition(cop.Position with { Y = -10f }, 0.01f).Delayed(FightCopSeconds).Then(cop.Hide);
         return animationNames[i];
     }
 

@@ -1,7 +1,7 @@
 namespace SirenStreet.Beatwalk;
 
 // What costs a video: questioning a VIP, and taking on someone who resists with the baton or the taser.
-public sealed partial class StreetCop_UIManager : IArrestListener
+public sealed partial class StreetCop_UIManager : IArrestListener, IVideoButtons
 {
     public required SceneObject holderVideoUI;
     public required VideoBadge vipBadge;
@@ -88,8 +88,20 @@ public sealed partial class StreetCop_UIManager : IArrestListener
         StreetCop_GameManager.Instance.OnLetGoPressed();
     }
 
+    /// <summary>The taser's lock, badge and ticket count, for whoever resists in this layout.</summary>
+    public void SetVideoButton()
+    {
+        foreach (NpcController npc in Resisters)
+        {
+            npc.resistance!.tazerButton.ShowVideoIconUnlessFree();
+            npc.resistance.tazerButton.Refresh();
+        }
+    }
+
     public void SetArrestPanel(bool isActive)
     {
+        if (isActive)
+            SetVideoButton();
         if (Fight is { } fight)
             fight.toolChoice.SetActive(isActive);
         else if (!isActive)

@@ -43,6 +43,7 @@ public sealed class TowTruckController : Component, ILevelItem
         lastCarTransform = null;
         myAnimator.Play("Idle");
         parking?.ReSetTransformValues(Object);
+        Object.Hide();
     }
 
     /// <summary>The tow button.</summary>
@@ -93,6 +94,7 @@ public sealed class TowTruckController : Component, ILevelItem
         PositionRotationValues enter = StreetCop_LevelManager.Instance!.enterPoint!;
         this.KillTweens();
         enter.ReSetTransformValues(Object);
+        Object.Show();
         wheels.Enabled = true;
         this.TweenPosition(stop.Position, enterSpeed).Eased(Ease.OutQuad);
         this.TweenEuler(stop.Rotation, enterSpeed).Then(Tow);

@@ -9,8 +9,8 @@ internal static class BeatCast
     private const float PocketHeight = 0.08f, PocketForward = 0.17f, PocketSide = 0.17f;
     private const float WalkPastStand = 3f;
 
-    private static readonly PositionRotationValues HeldUp = new(new Vector3(0f, -0.06f, 0.5f), new Vector3(-15f,
-        180f, 0f));
+    private static readonly PositionRotationValues HeldUp =
+        new(new Vector3(0f, -0.04f, 0.8f), new Vector3(-15f, 180f, 0f));
 
     public static NpcController Make(
         Passerby who, int place, Vector3 street, Camera camera, StreetCop_UIManager panels, SceneObject layout)

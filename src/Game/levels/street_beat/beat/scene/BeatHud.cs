@@ -22,7 +22,7 @@ internal sealed class BeatHud
             Ui.Icon(Icons.Magnifier, 130f).Anchored(Anchor.Left, 30f, 30f),
             PocketName.Stretched(190f, 100f, 30f, 16f),
             PocketBar.Object.Anchored(Anchor.Bottom, 80f, 26f))
-            .Centred(Anchor.Bottom, 0f, 330f).Object;
+            .Centred(Anchor.Bottom, 0f, 190f).Object;
         Card = IdCard();
         Vip = Offer(Texts.VipAsk, VipWatch, VipBadge, NoThanks.Object);
         Remaining = Offer(Texts.ResistAsk, RemainingWatch, RemainingBadge, Countdown.Object);
@@ -88,7 +88,7 @@ internal sealed class BeatHud
 
     public SceneObject WalkHint { get; } = Ui.Hint(Gesture.Sideways, Texts.DragToAim).Object;
     public SceneObject SearchHint { get; } = Ui.Hint(Gesture.Rub(Vector2.UnitY, 260f), Texts.DragToSearch)
-        .Centred(Anchor.Bottom, 0f, 420f).Object;
+        .Centred(Anchor.Bottom, 0f, 860f).Object;
 
     public SceneObject DodgeLeft { get; } = Dodge(-Vector2.UnitX);
     public SceneObject DodgeRight { get; } = Dodge(Vector2.UnitX);

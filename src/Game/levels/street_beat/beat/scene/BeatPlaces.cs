@@ -6,8 +6,8 @@ namespace SirenStreet.Beatwalk;
 /// </summary>
 internal static class BeatPlaces
 {
-    public const float StreetLength = 150f;
-    public const float StreetMiddleZ = 20f;
+    public const float StreetLength = 116f;
+    public const float StreetMiddleZ = 13f;
     public const float StreetGap = 90f;
 
     public const float WalkStartZ = -38f;
@@ -15,12 +15,15 @@ internal static class BeatPlaces
     public const float FirstStandZ = -22f;
     public const float StandGap = 11f;
 
-    /// <summary>The lane of the road that every run path takes, and where it ends.</summary>
-    public const float RunLaneX = 1.9f;
+    /// <summary>
+    /// The lane of the road that every run path takes, and where it ends. It keeps close to the kerb, so that the
+    /// camera that watches the leap from across the road stands clear of the trees on the far side.
+    /// </summary>
+    public const float RunLaneX = 3.3f;
 
-    public const float RunEndZ = 88f;
-    public const float FirstObstacleZ = 26f;
-    public const float ObstacleGap = 9f;
+    public const float RunEndZ = 66f;
+    public const float FirstObstacleZ = 22f;
+    public const float ObstacleGap = 6.5f;
     public const int Obstacles = 6;
 
     public static readonly float WalkX = Streets.WalkLine;

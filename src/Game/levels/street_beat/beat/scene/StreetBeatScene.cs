@@ -186,9 +186,10 @@ public static class StreetBeatScene
     {
         CloseHand left = ChosenOfficer.Hand(Side.Left);
         CloseHand right = ChosenOfficer.Hand(Side.Right);
+        (left.Wiggle, right.Wiggle) = (0.6f, 0.6f);
         return new SceneObject("Search hands",
-            left.At(-0.2f, -0.28f, 0.45f).Turned(-70f, 0f, 20f),
-            right.At(0.2f, -0.28f, 0.45f).Turned(-70f, 0f, -20f)).Under(camera).Hidden();
+            left.At(-0.2f, -0.2f, 0.5f).Turned(-30f, 10f, 0f),
+            right.At(0.2f, -0.2f, 0.5f).Turned(-30f, -10f, 0f)).Under(camera).Hidden();
     }
 
     private static SceneObject Cart()
