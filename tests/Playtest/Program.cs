@@ -11,6 +11,7 @@ internal static class Program
             --again                             Wins, loses and wins again in one run.
             --variant N | all, --language N, --seed N
             --shots DIR                         A picture at each stage, and a contact sheet.
+        ./playtest career --levels N            One save from first launch through N main levels, with restarts.
         ./playtest monkey --seed N --minutes M  Random presses and drags; then the way home must be found.
         ./playtest gallery DIR [SHEET…]         Contact sheets of the shared art, and the sounds.
         ./playtest bench [NAME…]                Plays with pictures and prints one line of figures a name.
@@ -27,6 +28,7 @@ internal static class Program
                 "list" => PlayCommand.List(),
                 "play" => PlayCommand.Play(arguments),
                 "monkey" => PlayCommand.Play(arguments, Scenario.Named("monkey")),
+                "career" => PlayCommand.Play(arguments, Scenario.Named("career")),
                 "bench" => PlayCommand.Bench(arguments),
                 "gallery" => GalleryCommand.Run(arguments),
                 "window" => WindowCommand.Run(),

@@ -11,13 +11,13 @@ public sealed record LevelCatalogue(LevelEntry[] Main, LevelEntry[] Chases, Leve
             new("Street beat", Beatwalk.StreetBeatScene.Build),
             new("Pull-over", Levels.PullOver.PullOverScene.Build),
             new("Border check", BorderCheckScene.Build),
-            new("Breathalyser", UnbuiltScene.Build),
-            new("Car ticket", UnbuiltScene.Build),
+            new("Breathalyser", BreathalyserScene.Build),
+            new("Car ticket", CarTicket.TicketScene.Build),
             new("X-ray cabin", UnbuiltScene.Build),
             new("X-ray baggage", XrayBaggage.XrayBaggageScene.Build),
-            new("Plate check", UnbuiltScene.Build),
+            new("Plate check", PlateCheckScene.Build),
             new("Car shooting", BorderCarShooting.CarShootingScene.Build),
-            new("Car check", UnbuiltScene.Build),
+            new("Car check", CarCops.CarCheckScene.Build),
             new("Passport", EPassportLevel.PassportScene.Build),
             new("Spotlight", SpotlightScene.Build),
             new("Fence push", FenceLevel.FenceScene.Build),
@@ -31,6 +31,6 @@ public sealed record LevelCatalogue(LevelEntry[] Main, LevelEntry[] Chases, Leve
         Missions:
         [
             new("Bomb", BombDefuseLevel.BombScene.Build),
-            new("Shooter", UnbuiltScene.Build),
+            new("Shooter", Rescue.ShooterScene.Build),
         ]);
 }

@@ -22,6 +22,8 @@ public sealed class DirectorTour : Scenario
         player.Tap(level.WinButton);
         Look(player, 0.5f, "Radio");
         Look(player, 1.8f, "Half a success");
+        player.WaitUntil(() => Sight.CanPress(Director.successPanel.nextButton), "the league climb to end");
+        Look(player, 0.5f, "Climbed");
         player.Tap(Director.successPanel.nextButton);
         Look(player, 0.06f, "Wipe");
         Look(player, 0.3f, "Covered");

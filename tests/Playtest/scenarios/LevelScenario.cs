@@ -42,8 +42,11 @@ public abstract class LevelScenario : Scenario
     /// <summary>The place to set the preferences of habits.</summary>
     protected virtual void Prepare(Player player) { }
 
-    /// <summary>Sets off from the main page.</summary>
-    protected virtual void Enter(Player player) => player.Tap(MainPageManager.instance.playButton);
+    /// <summary>
+    /// Sets off from the main page. The habits press Play, so that a dialog which the page puts up on the way is
+    /// answered first, as a person would.
+    /// </summary>
+    protected virtual void Enter(Player player) => player.PlayUntil(() => !Screens.MainPage, "Play to be pressed");
 
     protected virtual void CheckGoodPlay() => Player.Expect(Screens.Success, "good play to win");
 
@@ -78,7 +81,7 @@ public abstract class LevelScenario : Scenario
         else
             CheckGoodPlay();
 
-        player.PlayUntil(() => Screens.Home, "the way home");
+        player.PlayUntil(() => Screens.Home && !MainPageOrganizator.instance.IsBusy, "the way home");
         Player.Expect(1f, Time.Scale, "the time scale at home");
     }
 }

@@ -50,6 +50,9 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void OnStart()
     {
+        // Set only between the shooter's range and the mission after it: a game closed in between would keep the
+        // menu's popups silent for good.
+        DataModel.IsOperationTutorialPass.Value = false;
         FindScatteredParts();
         SetRankXPs(DataModel.RankXPs.Value);
         SetButtonColors();

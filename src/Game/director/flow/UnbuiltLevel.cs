@@ -28,7 +28,7 @@ public sealed class UnbuiltLevel : Component, ILevel
         {
             levels.UnloadLevel();
             levels.UnloadOperationLevel(false);
-            MainPageManager.instance.OnShow();
+            HomeLayoutManager.instance.OnShow();
         });
     }
 }

@@ -1,18 +1,116 @@
 namespace SirenStreet;
 
-/// <summary>Takes the requests for what the main page shows between levels. So far only the island answers.</summary>
+/// <summary>
+/// The home page's queue of what it shows between levels: tutorials, the rank-up, popups, the island and the daily
+/// reward, one at a time and in the order asked for.
+/// </summary>
 public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
 {
+    public readonly List<OrderType> mainQueue = [];
+    public readonly List<TutorialTypes> tutorialQueue = [];
+    public readonly List<PopupType> popupQueue = [];
+
+    /// <summary>Hidden before a tutorial, so that the spotlight has the page to itself.</summary>
+    public SceneObject[] closeBefore = [];
+
     /// <summary>An entry is on show, and the next must wait.</summary>
     public bool mainpageInUse;
 
-    public void SendRankUpRequest() { }
+    public OrderType currentPopup;
 
-    public void SendPopupRequest(PopupType type) { }
+    private bool rankUpQueue;
+    private bool islandQueue;
+    private bool dailyRewardQueue;
+    private Routine? cor;
 
-    public void SendTutorialRequest(TutorialTypes type) { }
+    public bool IsBusy => mainpageInUse || cor?.IsRunning == true;
 
-    public void SendIslandOpenRequest() => IslandManager.instance.Open();
+    public void SendTutorialRequest(TutorialTypes type) => Append(OrderType.Tutorial, () => tutorialQueue.Add(type));
 
-    public void OnActivePopupEnded() { }
+    public void SendPopupRequest(PopupType type) => Append(OrderType.Popup, () => popupQueue.Add(type));
+
+    public void SendRankUpRequest() => Append(OrderType.Rankup, () => rankUpQueue = true);
+
+    public void SendIslandOpenRequest() => Append(OrderType.Island, () => islandQueue = true);
+
+    public void SendDailyRewardOpenRequest() => Append(OrderType.DailyReward, () => dailyRewardQueue = true);
+
+    public void OnActivePopupEnded() => mainpageInUse = false;
+
+    /// <summary>Ends the entry only if it is the island's: tutorials close the island too.</summary>
+    public void OnIslandClosed()
+    {
+        if (currentPopup == OrderType.Island)
+            OnActivePopupEnded();
+    }
+
+    private void Append(OrderType kind, Action note)
+    {
+        // The shooter's first mission hands straight over to the next, and nothing may come between.
+        if (DataModel.IsOperationTutorialPass)
+            return;
+
+        mainQueue.Add(kind);
+        note();
+        if (!IsBusy)
+            cor = Run(Dequeue());
+    }
+
+    // One routine works through the queue, so that nothing starts while an entry waits for the home page.
+    private IEnumerator<Wait> Dequeue()
+    {
+        while (mainQueue.Count > 0)
+        {
+            OrderType kind = mainQueue[0];
+            mainQueue.RemoveAt(0);
+            currentPopup = kind;
+            bool handed = false;
+            switch (kind)
+            {
+                case OrderType.Tutorial when tutorialQueue.Count > 0:
+                    TutorialTypes type = tutorialQueue[0];
+                    tutorialQueue.RemoveAt(0);
+                    closeBefore.SetActive(false);
+                    IslandManager.instance.OnCloseButtonClick();
+                    // Checked first, so that Play is never free for a frame before the spotlight comes.
+                    if (!IsHomeShown())
+                        yield return Wait.Until(IsHomeShown);
+                    (handed, mainpageInUse) = (true, true);
+                    MainPageTutorials.instance.ShowTutorial(type);
+                    IslandManager.instance.OnCloseButtonClick();
+                    break;
+                case OrderType.Rankup when rankUpQueue:
+                    (rankUpQueue, handed, mainpageInUse) = (false, true, true);
+                    RankUpManager.instance.RankUp();
+                    break;
+                case OrderType.Popup when popupQueue.Count > 0:
+                    PopupType popup = popupQueue[0];
+                    popupQueue.RemoveAt(0);
+                    (handed, mainpageInUse) = (true, true);
+                    PopupManager.instance.SendPopupRequest(popup);
+                    break;
+                case OrderType.Island when islandQueue:
+                    (islandQueue, handed, mainpageInUse) = (false, true, true);
+                    IslandManager.instance.OnOpenSuccessSceneView();
+                    break;
+                case OrderType.DailyReward when dailyRewardQueue:
+                    // The calendar has no page yet, so its entry ends as soon as it is taken.
+                    dailyRewardQueue = false;
+                    break;
+            }
+
+            // An entry may end inside its own hand-over, as an island with no badges to pour does.
+            if (handed)
+            {
+                HomeLayoutManager.PopupIsOpen = true;
+                yield return Wait.Until(() => !mainpageInUse);
+                yield return Wait.Frame;
+            }
+
+            HomeLayoutManager.PopupIsOpen = false;
+        }
+    }
+
+    private static bool IsHomeShown() =>
+        !HomeLayoutManager.Exists || HomeLayoutManager.instance.SelectedButtonIndex == HomeLayoutManager.HomePage;
 }

@@ -1,7 +1,35 @@
 namespace SirenStreet;
 
-/// <summary>Points the player to a skin that can be bought, once the shop has a page.</summary>
+/// <summary>Points the player to the inventory when a skin there has become affordable.</summary>
 public sealed class SkinFocuser : Singleton<SkinFocuser>
 {
-    public void ShowSkinFocuser() { }
+    public SceneObject? panel;
+    public HomeLayoutManager? homeLayout;
+
+    private bool waiting;
+
+    public void ShowSkinFocuser()
+    {
+        HomeLayoutManager.PopupIsOpen = true;
+        waiting = true;
+    }
+
+    public void OnGoButtonClick()
+    {
+        panel?.Hide();
+        homeLayout?.OnButtonFirePageClick(HomeLayoutManager.InventoryPage);
+        homeLayout?.OnButtonClick(HomeLayoutManager.InventoryPage);
+    }
+
+    // The pointer waits until the home page is the player's own again: after the island and the fly-ins.
+    protected override void OnUpdate()
+    {
+        if (!waiting || homeLayout is null || MainPageOrganizator.instance.mainpageInUse
+            || HomeLayoutManager.PopupIsOpen)
+            return;
+
+        waiting = false;
+        if (homeLayout.SelectedButtonIndex == HomeLayoutManager.HomePage)
+            panel?.Show();
+    }
 }

@@ -7,5 +7,8 @@ public sealed class RaceEventManager : Singleton<RaceEventManager>
         (RaceEventDataModel.IsJoinedRace ? RaceEventDataModel.PlayedLevelCount : RaceEventDataModel.CheckCurrentCount)
             .Value++;
 
+    /// <summary>Offers a race before a level starts, and tells whether it did. None is offered yet.</summary>
+    public bool ShowStarterPanel() => false;
+
     public void HideStarterPanel() { }
 }

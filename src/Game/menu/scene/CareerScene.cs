@@ -5,14 +5,9 @@ public static class CareerScene
 {
     public static SceneObject Build() => new(
         "Career",
-        new MainPageOrganizator(),
-        new RankManager(),
         new QuestSystem(),
         new DailyActionController(),
         new RaceEventManager(),
-        new LeadManager(),
         new InventoryManager(),
-        new SkinFocuser(),
-        new WantedPosterSystem(),
-        new IslandManager());
+        new WantedPosterSystem());
 }

@@ -6,8 +6,8 @@ namespace SirenStreet.Playtest;
 /// </summary>
 public sealed class AirportRunScenario : Scenario
 {
-    /// <summary>The catalogue slots of the airport's levels that stand.</summary>
-    private static readonly int[] Slots = [10, 6, 10, 6];
+    /// <summary>The catalogue slots of the airport's levels that stand: passport, breathalyser and baggage.</summary>
+    private static readonly int[] Slots = [10, 3, 6, 10, 3, 6];
 
     public override string Name => "airport";
 
@@ -22,7 +22,7 @@ public sealed class AirportRunScenario : Scenario
             player.ForgetShots();
             player.PlayUntil(() => Screens.Home, "the main page");
             PutNext(slot);
-            player.Tap(MainPageManager.instance.playButton);
+            player.PlayUntil(() => !Screens.MainPage, "Play to be pressed");
             player.PlayUntil(() => Screens.Level && !Screens.Covered, $"level {turn + 1} to start");
             player.Shot($"{turn + 1}: start");
             player.PlayUntil(() => Screens.Success || Screens.Fail, $"level {turn + 1} to end");

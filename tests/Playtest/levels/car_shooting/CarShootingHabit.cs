@@ -10,10 +10,7 @@ namespace SirenStreet.Playtest;
 public sealed class CarShootingHabit : Habit
 {
     // The share of the gap on screen that the finger makes up in a frame.
-    private const float Eagerness = 0.25f;
-    private const float Margin = 140f;
-
-    private static readonly Vector2 Rest = new(540f, 760f);
+    private static readonly Vector2 Rest = FirstPersonAim.Rest;
 
     /// <summary>Takes the mini-gun when it is offered.</summary>
     public bool TakesOffer { get; set; }
@@ -84,16 +81,7 @@ public sealed class CarShootingHabit : Habit
             player.Press(Rest);
         while (!car.isDead && level.isLevelActive && trigger.isActive && Sight.IsClear(Rest))
         {
-            // A reload lifts the hold, and the finger must come down again; so must a finger near the edge.
-            if (!trigger.isInputDown || !Comfortable(player.Finger))
-            {
-                player.Release();
-                player.Press(Rest);
-            }
-
-            Vector3 middle = car.splineFollower.Object.Position + Vector3.Up;
-            Vector2 gap = TurnTo(aim, middle) * aim.inputs.interpolationDivider;
-            player.MoveTowards(player.Finger + Vector2.Clamp(gap * Eagerness, new Vector2(-40f), new Vector2(40f)));
+            FirstPersonAim.Steer(player, aim, trigger, car.splineFollower.Object.Position + Vector3.Up);
             if (car.Object.GetBelow<CarVitality>().isEngineFireOn)
                 player.Shot("Burning");
         }
@@ -102,20 +90,4 @@ public sealed class CarShootingHabit : Habit
         if (car.isDead)
             player.Look("Blown up", seconds: 0.5f);
     }
-
-    /// <summary>How far the aim must turn to fall on the point, in degrees right and up.</summary>
-    private static Vector2 TurnTo(PlayerRotator aim, Vector3 point)
-    {
-        SceneObject turning = aim.rotatingObject;
-        Vector3 local = turning.Parent!.PointToLocal(point) - turning.LocalPosition;
-        float yaw = MathF.Atan2(local.X, local.Z) * Maths.RadiansToDegrees;
-        float pitch = -MathF.Atan2(local.Y, new Vector2(local.X, local.Z).Length()) * Maths.RadiansToDegrees;
-        Vector3 now = turning.LocalEuler;
-        return new Vector2(Signed(yaw - now.Y), Signed(now.X - pitch));
-
-        static float Signed(float degrees) => (degrees % 360f + 540f) % 360f - 180f;
-    }
-
-    private static bool Comfortable(Vector2 finger) =>
-        finger.X > Margin && finger.X < Screen.Size.X - Margin && finger.Y > 300f && finger.Y < Screen.Size.Y - 400f;
 }

@@ -21,9 +21,9 @@ public sealed class StreetBeatHabit : Habit
 
     public override Depth Depth => Depth.Level;
 
-    public override bool Applies => Level is not null && !Screens.ChaseChoice;
+    public override bool Applies => Level is { isCarTicket: false } && !Screens.ChaseChoice;
 
-    private static StreetCop_GameManager? Level => Screens.TopLevel<StreetCop_GameManager>();
+    public static StreetCop_GameManager? Level => Screens.TopLevel<StreetCop_GameManager>();
 
     private static StreetCop_UIManager Panels => StreetCop_UIManager.Instance;
 
@@ -62,6 +62,12 @@ public sealed class StreetBeatHabit : Habit
         {
             Dodge(player);
         }
+        else if (Cop.isJumped)
+        {
+            player.Wait(0.9f);
+            player.Shot(Cop.dodgeFailCounter >= CharController.DodgesToEscape ? "Got away" : "Caught");
+            player.Wait(0.3f);
+        }
         else if (Sight.Shows(Panels.holderVideoUI))
         {
             player.Look("A VIP");
@@ -94,6 +100,20 @@ public sealed class StreetBeatHabit : Habit
         else if (Cop.isActive && !Cop.onRun && Panels.holderHitMarker.Active)
         {
             Aim(player);
+        }
+        else if (Sight.Shows(Level!.fightherCop))
+        {
+            player.Shot("Taken down");
+            player.Wait(1f);
+        }
+        else if (Sight.Shows(Level.cartMoverPolice))
+        {
+            player.Shot("Off in the van");
+            player.Wait(1f);
+        }
+        else if (Director.selectedNpc is NpcController { handCuffs.Active: true })
+        {
+            player.Look("Cuffed");
         }
     }
 
@@ -138,19 +158,21 @@ public sealed class StreetBeatHabit : Habit
         player.Release();
     }
 
-    private static void Aim(Player player)
+    /// <summary>Drags the aim onto whoever, or whatever, comes next, and holds it there until the bar fills.</summary>
+    public static void Aim(Player player)
     {
         SceneObject cop = Cop.policeMover.policeRef;
-        NpcController? next = StreetCop_LevelManager.Instance!.levelNpcs.OfType<NpcController>()
+        NpcControllerBase? next = StreetCop_LevelManager.Instance!.levelNpcs
             .Where(npc => npc.IsTargetable && cop.PointToLocal(npc.Object.Position).Z > 3.5f)
             .MinBy(npc => cop.PointToLocal(npc.Object.Position).Z);
         if (next is null)
             return;
 
+        Vector3 middle = next.Object.Position + Vector3.Up * (next.isCar ? 0.8f : 1.25f);
         player.Press(Screen.Centre + new Vector2(0f, -250f));
         while (Cop.isActive && next.IsTargetable)
         {
-            Vector2 gap = Sight.PointOf(next.figure.Chest) - Sight.PointOf(Panels.holderHitMarker);
+            Vector2 gap = Sight.PointOf(middle) - Sight.PointOf(Panels.holderHitMarker);
             player.MoveTowards(player.Finger + gap * Eagerness, speed: 800f);
             if (Panels.hitFillbarFilledAmount > 0.5f)
                 player.Shot("Aiming");
@@ -173,6 +195,8 @@ public sealed class StreetBeatHabit : Habit
             return;
         }
 
+        if (player.Badly)
+            player.Shot("Not dodging");
         if (next is null || player.Badly || runner.isTutorialActive)
             return;
 

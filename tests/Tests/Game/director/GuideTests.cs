@@ -108,6 +108,10 @@ public sealed class GuideTests : PlayedTest
     {
         Launch();
         GoHome();
+
+        // The home page's own button of this kind is put away, so that the spotlight finds this one.
+        foreach (TutorialTarget own in App.Game.Root.AllBelow<TutorialTarget>().Where(target => target.type == type))
+            own.Object.Hide();
         ChunkyButton button = Ui.RoundButton(Icons.Star, Theme.Blue, onClick).SpotlitIn(type).Centred(0f, 600f);
         Ui.Screen("Button", UiOrder.Popups, button).Under(App.Game.Root);
         MainPageOrganizator.instance.mainpageInUse = true;

@@ -6,7 +6,13 @@ namespace SirenStreet.Tests;
 public sealed class LevelFlowTests : PlayedTest
 {
     private static (int Gold, long XP, int Diamonds, int Badges) Purse =>
-        (DataModel.GoldCount, DataModel.XP, DataModel.DiamondCount, IslandManager.instance.newComingAmount);
+        (DataModel.GoldCount, DataModel.XP, DataModel.DiamondCount, BadgesEarned);
+
+    /// <summary>Those poured into the island so far, and those still waiting to be.</summary>
+    private static int BadgesEarned => IslandManager.instance.NewComingAmount
+        + Enumerable.Range(0, IslandDataModel.CurrentAreaIndex)
+            .Sum(area => IslandDataModel.IslandAreaPrices[IslandDataModel.CurrentIslandIndex, area])
+        + IslandDataModel.CurrentAreaPriceGiven;
 
     [Fact]
     public void AFirstLaunchRunsFromTheBarThroughTheSplashIntoALevel()

@@ -44,7 +44,9 @@ public abstract class PlayedTest : IDisposable
         return TinyLevel.Running!;
     }
 
-    protected void GoHome() => Player.PlayUntil(() => Screens.Home, "the main page");
+    /// <summary>Plays until Play can be pressed and the home page has nothing more to show.</summary>
+    protected void GoHome() => Player.PlayUntil(() => Screens.Home && !MainPageOrganizator.instance.IsBusy,
+        "the main page");
 
     /// <summary>Presses a button that ends the level, and waits for the panel to settle.</summary>
     protected void EndWith(ChunkyButton button)
@@ -52,6 +54,9 @@ public abstract class PlayedTest : IDisposable
         Player.Tap(button);
         Player.WaitUntil(() => Screens.Success || Screens.Fail || Screens.ChaseChoice, "a panel");
         Player.Wait(1f);
+
+        // The league climbs before the success panel offers its buttons.
+        Player.WaitAtMost(5f, () => !Screens.Success || Sight.CanPress(Director.successPanel.nextButton));
     }
 
     protected void WatchFilm(bool toTheEnd)

@@ -21,12 +21,14 @@ public sealed class SessionTests : ServicesTest
             "Bootstrap bootstrap_step_nb=1 bootstrap_step_name=get_sdk_config duration=0",
             $"SessionStart first_daily_session=True session_id={session}",
             "UserProperty af_status=unattributed",
+            "Bootstrap bootstrap_step_nb=4 bootstrap_step_name=pass_menu_completed duration=N",
             $"LevelStart level_id=- {level}",
             $"LevelEnd level_id=- {level} result=win average_fps=N lowest_fps=N",
             $"SessionEnd first_daily_session=False session_id={session} session_duration=37 session_end_reason=-"
                 + " game_context=end_level_success",
             "Upload",
-        ], JournalOf("analytics").Select(line => Regex.Replace(line, @"fps=[\d.]+", "fps=N")));
+        ], JournalOf("analytics").Select(line =>
+            Regex.Replace(Regex.Replace(line, @"fps=[\d.]+", "fps=N"), @"(nb=4.*duration=)[\d.]+", "${1}N")));
         Assert.Equal([$"LevelStart {level} result=X", $"LevelEnd {level} result=win"], JournalOf("mirror"));
         Assert.Equal("quittime_30_45 time=30_45", JournalOf("attribution")[^1]);
     }

@@ -7,6 +7,7 @@ public static class DirectorScene
     {
         GameManager director = Director(scene);
         director.dailyActionController.successPanelManager = director.successPanel;
+        director.mainPageSkipItCountText = scene.GetBelow<MainPageManager>().ticket.Label;
 
         HomeLayoutManager pager = scene.GetBelow<HomeLayoutManager>();
         var switcher = new LevelManager
@@ -26,7 +27,7 @@ public static class DirectorScene
                 return;
 
             switcher.OpenAfterExit();
-            mainPage.OnShow();
+            pager.OnShow();
         };
 
         scene.Holding(

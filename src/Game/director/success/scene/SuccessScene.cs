@@ -23,7 +23,7 @@ public static class SuccessScene
             nextButton = next.Object,
             videoButton = video.Object,
             multiplyFactor = VideoMultiplier,
-            leadSetter = new LeadSetter().Sized(960f, BoardHeight).Centred(0f, BoardMiddle),
+            leadSetter = LeagueScene.List(960f, BoardHeight).Centred(0f, BoardMiddle),
             mainPage = mainPage,
         };
         video.Clicking(success.OnVideoButonClick);

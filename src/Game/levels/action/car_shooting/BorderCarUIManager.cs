@@ -7,18 +7,11 @@ public sealed class BorderCarUIManager : Component
 {
     private const float SuspiciousSeconds = 2f;
     private const float TutorialSeconds = 2f;
-    private const float SkullSeconds = 0.3f;
-
-    private static readonly Color OnEnemy = Palette.Red;
-
     public required BorderCarLevelManager lvManager;
     public required SceneObject tutorialGO;
-    public required Label ammoText;
+    public required HudGauges gauges;
     public required Label killedEnemyText;
-    public required Meter reloadImage;
     public required Label enemyTotalCountText;
-    public required SceneObject deathIcon;
-    public required Image crossHair;
     public required SceneObject suspiciousGO;
     public required Label suspiciousText;
     public required Label upgradeButtonTxt;
@@ -37,23 +30,15 @@ public sealed class BorderCarUIManager : Component
 
     public int totalEnemyCount;
     public int currentEnemyCount;
-    public Color ammoTextColor = Color.White;
-
-    private Tween? reloadTween;
 
     public void OnReset()
     {
         StopRoutines();
-        reloadTween?.Kill();
-        reloadImage.Value = 0f;
-        reloadImage.Object.Hide();
-        ammoText.Text = "0";
-        ammoText.Color = ammoTextColor = Color.White;
+        gauges.OnReset();
         currentEnemyCount = 0;
         suspiciousGO.Show();
         popUpButton.Hide();
         tutorialGO.Hide();
-        deathIcon.Scaled(1f);
         SetLocalization();
         miniGunButton.SetActive(!BorderCarLevelManager.IsFirstPlay);
         After(SuspiciousSeconds, () =>
@@ -77,59 +62,15 @@ public sealed class BorderCarUIManager : Component
         totalEnemyCount = total;
         enemyTotalCountText.Text = $"/{total}";
         killedEnemyText.Text = "0";
-        ammoText.Text = "0";
+        gauges.ammoText.Text = "0";
     }
 
     public void IncreaseKilledEnemyCount()
     {
         killedEnemyText.Text = Numbers.Of(++currentEnemyCount);
-        EnemyDeathSkullAnimation();
+        gauges.EnemyDeathSkullAnimation();
         if (currentEnemyCount >= totalEnemyCount)
             lvManager.LevelCompleted(true);
-    }
-
-    public void OnWeaponEquipt(RescueWeaponHolder holder) => UpdateAmmoText(holder.GetAmmo, holder.GetAmmoPercentage);
-
-    public void UpdateAmmoText(int count, float percentage)
-    {
-        float full = Maths.Clamp01(percentage / 100f);
-        ammoText.Text = Numbers.Of(count);
-        ammoText.Color = ammoTextColor = new Color(1f, full, full);
-    }
-
-    public void ReloadFillBarAnimation(float seconds)
-    {
-        reloadTween?.Kill();
-        reloadImage.Object.Show();
-        reloadImage.Value = 0f;
-        reloadTween = Tween.Value(() => reloadImage.Value, 1f, seconds, value => reloadImage.Value = value)
-            .Eased(Ease.Linear).OwnedBy(reloadImage).Then(() =>
-            {
-                reloadImage.Value = 0f;
-                reloadImage.Object.Hide();
-            });
-    }
-
-    public void EnemyDeathSkullAnimation()
-    {
-        deathIcon.KillTweens();
-        deathIcon.Scaled(0f);
-        deathIcon.TweenScale(1.5f, SkullSeconds).Eased(Ease.InOutCubic)
-            .Then(() => deathIcon.TweenScale(1f, SkullSeconds).Eased(Ease.InOutCubic).Delayed(0.1f));
-    }
-
-    public void OnAimCrossHairColorChange(bool isOnEnemy)
-    {
-        crossHair.Color = isOnEnemy ? OnEnemy : Color.White;
-        crossHair.Object.LocalScale = new Vector3(isOnEnemy ? 1.15f : 1f);
-    }
-
-    /// <summary>A shot squeezes the crosshair, and it springs back.</summary>
-    public void PunchCrossHair()
-    {
-        crossHair.Object.KillTweens();
-        crossHair.Object.LocalScale = new Vector3(1.35f);
-        crossHair.Object.TweenScale(1f, 0.12f);
     }
 
     public void OpenPopupPanel()

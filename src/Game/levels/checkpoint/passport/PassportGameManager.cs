@@ -133,7 +133,7 @@ public sealed class PassportGameManager : Singleton<PassportGameManager>, IReset
         After(firstCopDelay, () =>
         {
             Play(series, 0, "JumpRight");
-            Lunge(series.policesTra[0], traveller, side: -1f);
+            Takedown.Lunge(series.policesTra[0], traveller, side: -1f);
             After(1f, () => SoundManager.instance.Play(WhichSound.Attack1));
             After(3f, () => Vanish(series.policesTra[0]));
         });
@@ -145,7 +145,7 @@ public sealed class PassportGameManager : Singleton<PassportGameManager>, IReset
         After(secondCopDelay, () =>
         {
             Play(series, 1, "JumpLeft");
-            Lunge(series.policesTra[1], traveller, side: 1f);
+            Takedown.Lunge(series.policesTra[1], traveller, side: 1f);
             After(1f, () => SoundManager.instance.Play(WhichSound.Attack2));
             After(2.5f, () => Vanish(series.policesTra[1]));
         });
@@ -181,7 +181,7 @@ public sealed class PassportGameManager : Singleton<PassportGameManager>, IReset
         {
             cop.Show();
             Play(series, 0, "PoliceFlyingKick");
-            Lunge(cop, traveller, side: 1f, seconds: 0.5f);
+            Takedown.Lunge(cop, traveller, side: 1f, seconds: 0.5f);
             Figures.PlayAnimation("Slipping", figure);
             After(0.45f, () =>
             {
@@ -211,7 +211,7 @@ public sealed class PassportGameManager : Singleton<PassportGameManager>, IReset
             {
                 cop.Show();
                 Play(series, 0, "FlyingKnee");
-                Lunge(cop, traveller, side: -1f, seconds: 1.28f);
+                Takedown.Lunge(cop, traveller, side: -1f, seconds: 1.28f);
                 After(1.28f, () =>
                 {
                     Figures.PlayAnimation("Dying", figure);
@@ -228,17 +228,6 @@ public sealed class PassportGameManager : Singleton<PassportGameManager>, IReset
     }
 
     private static void Play(PoliceAnimation series, int cop, string state) => series.polices[cop].Replay(state);
-
-    // Leaps from the cop's start to the traveller's side, in an arc, so that the bodies meet as the blow lands.
-    private static void Lunge(SceneObject cop, SceneObject traveller, float side, float seconds = 1f)
-    {
-        Vector3 contact = traveller.Position + new Vector3(0.55f * side, 0f, 0f);
-        cop.TweenPosition(Axis.X, contact.X, seconds).Eased(Ease.InOutQuad);
-        cop.TweenPosition(Axis.Z, contact.Z, seconds).Eased(Ease.InOutQuad);
-        float ground = cop.Position.Y;
-        cop.TweenPosition(Axis.Y, ground + 0.7f, seconds / 2f).Delayed(seconds * 0.1f).Eased(Ease.OutQuad)
-            .Then(() => cop.TweenPosition(Axis.Y, ground, seconds * 0.4f).Eased(Ease.InQuad));
-    }
 
     private void Vanish(SceneObject cop)
     {

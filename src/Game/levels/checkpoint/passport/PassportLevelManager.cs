@@ -95,6 +95,10 @@ public sealed class PassportLevelManager : Singleton<PassportLevelManager>, ILev
 
     public void SendNewCharacter()
     {
+        // A lost day sends nobody more to the desk while its fail panel comes up.
+        if (wrongDecidesPerChar > 1)
+            return;
+
         characterIndex++;
         foreach (PaintReceiver canvas in paintReceivers)
             canvas.ResetColor();

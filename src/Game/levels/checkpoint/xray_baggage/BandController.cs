@@ -168,7 +168,7 @@ public sealed class BandController : Component, IResetable
             uiManager.SetObjectNames(names);
         bool isGuilty = levelManager.CheckCurrentCharacterGuilty();
         uiManager.screenImage.Color = isGuilty ? uiManager.redColor : uiManager.greenColor;
-        uiManager.arrestPanel.Show();
+        uiManager.ShowVerdict(isGuilty);
         alert.CrossFade(isGuilty ? "Bad" : "Good", 0.1f);
     }
 

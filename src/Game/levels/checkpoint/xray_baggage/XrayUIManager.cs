@@ -18,12 +18,25 @@ public sealed class XrayUIManager : Component, IResetable
     public required Color defaultColor;
     public required XrayBaggageGameManager game;
 
+    /// <summary>Hands on Let go and Arrest, which show on the first day what the screen means.</summary>
+    public required SceneObject[] tutorials;
+
     public void Reseting()
     {
         arrestPanel.Hide();
         dailyQuataPanel.Hide();
         screenImage.Color = defaultColor;
         screenImage.Object.Hide();
+        tutorials.SetActive(false);
+    }
+
+    /// <summary>Opens the verdict. On the very first day a hand points at the right answer.</summary>
+    public void ShowVerdict(bool isGuilty)
+    {
+        arrestPanel.Show();
+        tutorials.SetActive(false);
+        if (DataModel.XrayBaggageLevelNumber == 0)
+            tutorials[isGuilty ? 1 : 0].Show();
     }
 
     public void UpdateRoadMap(int currentStep)

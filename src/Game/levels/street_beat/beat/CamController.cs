@@ -14,6 +14,7 @@ public sealed partial class CamController : Component, ILevelItem
     private const float ReturnSeconds = 1f;
     private const float CloseUpSeconds = 0.5f, SearchBackSeconds = 1.75f;
     private const float CuffSeconds = 1.5f, ArrestReturnSeconds = 0.35f, RunnerReturnSeconds = 0.5f;
+    private const float LastArrestSeconds = 2.5f;
 
     public static CamController Instance { get; private set; } = null!;
 
@@ -99,8 +100,11 @@ public sealed partial class CamController : Component, ILevelItem
         StreetCop_GameManager.Instance.SendTutorialArrowToNext();
         onCameraFocusPosRot = new PositionRotationValues(Object, isLocal: true);
         QuestSystem.Instance.LogQuest(QuestEnum.QuestID.QuestID_29);
-        if (npc.isCar)
+        if (npc is CarTicket.CarDefinition car)
+        {
+            car.TurnChar();
             return;
+        }
 
         DetachReAttachParent(false);
         Vector3 aim = npc.Object.Position + Vector3.Up * focusUpOffset;
@@ -272,7 +276,8 @@ public sealed partial class CamController : Component, ILevelItem
                     return;
                 }
 
-                GameManager.instance.ShowSuccessPanel(streetCop_UIManager.GetSuccessAmount(), 0.25f);
+                // The last arrest is seen through to the van or the takedown before the panel covers it.
+                GameManager.instance.ShowSuccessPanel(streetCop_UIManager.GetSuccessAmount(), LastArrestSeconds);
                 EndTheWalk();
             });
         });

@@ -10,8 +10,6 @@ public sealed class CharFindCollider : Component, ILevelItem
     /// <summary>Nobody further off than this is stopped.</summary>
     private const float Reach = 16f;
 
-    private const float BodyBottom = 0.3f, BodyTop = 1.75f;
-
     public ContrabandItemController? selectedContraband;
     public NpcControllerBase? selectedNpc;
     public CamController myCamController = null!;
@@ -70,10 +68,9 @@ public sealed class CharFindCollider : Component, ILevelItem
     private void Aim(Ray beam)
     {
         NpcControllerBase? hit = StreetCop_LevelManager.Instance?.levelNpcs
-            .OfType<NpcController>()
-            .Where(npc => npc.IsTargetable && npc.Object.IsLive)
-            .Select(npc => (npc, gap: GapTo(beam, npc)))
-            .Where(found => found.gap < found.npc.aimRadius)
+            .Where(npc => npc.IsTargetable)
+            .Select(npc => (npc, gap: npc.AimGap(beam, Reach)))
+            .Where(found => found.gap < 0f)
             .OrderBy(found => Vector3.Distance(found.npc.Object.Position, beam.Origin))
             .Select(found => found.npc)
             .FirstOrDefault();
@@ -131,16 +128,6 @@ public sealed class CharFindCollider : Component, ILevelItem
         StreetCop_UIManager.Instance.SetContrabandBar(true, under.GetName());
         under.SetOutline(true);
         myCamController.SetContraband(under);
-    }
-
-    // The nearest the beam comes to the body, a standing segment, within reach.
-    private static float GapTo(Ray beam, NpcController npc)
-    {
-        Vector3 feet = npc.Object.Position;
-        float best = float.PositiveInfinity;
-        for (float y = BodyBottom; y <= BodyTop; y += 0.15f)
-            best = MathF.Min(best, Gap(beam, feet + Vector3.Up * y));
-        return best;
     }
 
     private static float Gap(Ray beam, Vector3 point)

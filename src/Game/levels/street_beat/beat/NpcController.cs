@@ -9,6 +9,7 @@ public sealed class NpcController : NpcControllerBase
 {
     private const float TurnSeconds = 1f;
     private const float ChaseSpeed = 10f;
+    private const float LeapReach = 4.1f, LeapSeconds = 0.5f;
     private const float CartStart = 20.32f, CartStop = 2.32f, CartEnd = 18f;
     private const float CartInSeconds = 1f, CartOutSeconds = 3f;
 
@@ -17,11 +18,12 @@ public sealed class NpcController : NpcControllerBase
     public SceneObject? partnerNpc;
 
     /// <summary>
-    /// Run speeds in the chase, for a lead over the officer from <see cref="distanceMin"/> to the max.
+    /// Run speeds in the chase, for a lead over the officer from <see cref="distanceMin"/> to the max. The officer
+    /// runs at 10, so the suspect settles a few metres ahead, within reach of the leap at the end.
     /// </summary>
-    public float speedMin = 8.5f, speedMax = 10.5f;
+    public float speedMin = 8.8f, speedMax = 11f;
 
-    public float distanceMin = 3f, distanceMax = 9f;
+    public float distanceMin = 1.2f, distanceMax = 4f;
     public ContrabandItemController[] myContraBands = [];
     public required SceneObject handCuffs;
     public required PoliceMovementRoadController runRoadController;
@@ -42,8 +44,12 @@ public sealed class NpcController : NpcControllerBase
     private SceneObject currentParent = null!;
     private Vector3 targetLookPos;
 
+    private const float BodyBottom = 0.3f, BodyTop = 1.75f;
+
+    private bool isTargetable;
+
     /// <summary>While off, the aim passes through it: from the talk position on, and once it is settled.</summary>
-    public bool IsTargetable { get; private set; }
+    public override bool IsTargetable => isTargetable && Object.IsLive;
 
     public Animator mAnimator => figure.Animator;
 
@@ -59,7 +65,7 @@ public sealed class NpcController : NpcControllerBase
 
         charCatherController.OnCharCatcherINIT();
         figure.Show();
-        IsTargetable = true;
+        isTargetable = true;
         startPosRot = new PositionRotationValues(Object, isLocal: true);
         handCuffs.Hide();
         foreach (ContrabandItemController item in myContraBands)
@@ -76,7 +82,7 @@ public sealed class NpcController : NpcControllerBase
         coCurrentRunRoutine?.Stop();
         this.KillTweens();
         Object.SetParent(currentParent ?? Object.Parent);
-        IsTargetable = true;
+        isTargetable = true;
         runRoadController.OnLevelReset();
         startPosRot?.ReSetTransformValues(Object, islocal: true);
         foreach (ContrabandItemController item in myContraBands)
@@ -100,7 +106,7 @@ public sealed class NpcController : NpcControllerBase
 
     public override void SetToTalkPosition(SceneObject camTransform)
     {
-        IsTargetable = false;
+        isTargetable = false;
         closeObj?.Hide();
         targetLookPos = camTransform.Position with { Y = Object.Position.Y };
         if (isDontTurnToFaceCop)
@@ -144,6 +150,16 @@ public sealed class NpcController : NpcControllerBase
 
     public override bool IsCriminal() => myID.isCriminal;
 
+    // The body is a standing segment.
+    public override float AimGap(Ray beam, float reach)
+    {
+        Vector3 feet = Object.Position;
+        float best = float.PositiveInfinity;
+        for (float y = BodyBottom; y <= BodyTop; y += 0.15f)
+            best = MathF.Min(best, GapFrom(beam, feet + Vector3.Up * y, reach));
+        return best - aimRadius;
+    }
+
     public override void OnHandCuffs()
     {
         if (isVIDEO)
@@ -169,6 +185,7 @@ public sealed class NpcController : NpcControllerBase
             return;
         }
 
+        cart.Show();
         cart.Position = p - CartStart * f;
         cart.LookAt(p);
         cart.TweenPosition(p - CartStop * f, CartInSeconds).Eased(Ease.OutQuad).Then(() =>
@@ -208,7 +225,10 @@ public sealed class NpcController : NpcControllerBase
 
     public override void OnJumpCatched()
     {
+        // However far ahead the suspect was, the leap lands on him.
         runRoadController.isActive = false;
+        SceneObject cop = CharController.Instance.policeMover.policeRef;
+        Object.TweenPosition(cop.Position + cop.Forward * LeapReach, LeapSeconds).Eased(Ease.OutQuad);
         figure.Face.Mood = Mood.Dazed;
         charCatherController.SetCaught();
     }
@@ -256,7 +276,7 @@ public sealed class NpcController : NpcControllerBase
         icon.Rotation = sight == Vector3.Zero ? Quaternion.Identity : Quaternion.Facing(-sight);
     }
 
-    /// <summary>The fight with one who resists, laid out where they stand.</summary>
+    /// <summary>The fight with one who resists, laid out where they stand, in the world's own frame.</summary>
     /// <param name="eye">Where the camera watches the fight from, and <paramref name="angles"/> how it looks.</param>
     public sealed record Resistance(
         BatonManager baton,
@@ -267,5 +287,6 @@ public sealed class NpcController : NpcControllerBase
         SceneObject toolChoice,
         SceneObject[] leftovers,
         Vector3 eye,
-        Vector3 angles);
+        Vector3 angles,
+        SceneObject root);
 }

@@ -26,6 +26,9 @@ public abstract class NpcControllerBase : Component, ILevelItem
     /// <summary>Resists: a timed video offer opens the baton and the taser.</summary>
     public bool isRemaining;
 
+    /// <summary>Whether the aim can find it now: not once it has been stopped.</summary>
+    public virtual bool IsTargetable => false;
+
     public virtual void OnLevelInit() { }
 
     public virtual void OnLevelReset() { }
@@ -61,4 +64,18 @@ public abstract class NpcControllerBase : Component, ILevelItem
     public virtual void SetPartner() { }
 
     public virtual void MoveOutsideOfView() { }
+
+    /// <summary>How far the beam passes outside it, within reach; below zero when the beam goes through.</summary>
+    public virtual float AimGap(Ray beam, float reach) => float.PositiveInfinity;
+
+    /// <summary>
+    /// How near the beam comes to a point, or infinitely far when the point is behind or out of reach.
+    /// </summary>
+    protected static float GapFrom(Ray beam, Vector3 point, float reach)
+    {
+        float along = Vector3.Dot(point - beam.Origin, beam.Direction);
+        return along < 0f || along > reach
+            ? float.PositiveInfinity
+            : Vector3.Distance(beam.Origin + beam.Direction * along, point);
+    }
 }

@@ -46,11 +46,14 @@ public sealed class StreetCop_GameManager : Component, IFootChaseLevel
         Instance = this;
         vidIcon.Position = OutOfSight;
         vidIcon.Show();
+        // Parked out of sight, and switched off too, so that no camera or shadow draws them beneath the street.
         fightherCop.KillTweens();
         fightherCop.Object.Position = OutOfSight;
+        fightherCop.Hide();
         vidBadge.ShowTickets(GameManager.instance.SkipItTicketCount);
         cartMoverPolice.KillTweens();
         cartMoverPolice.Position = new Vector3(0f, -15f, 0f);
+        cartMoverPolice.Hide();
         StopChaseSound();
 
         currentLevel = Counter % streetCop_LevelManagers.Length;
@@ -116,6 +119,7 @@ public sealed class StreetCop_GameManager : Component, IFootChaseLevel
     {
         streetCop_UIManager.SetSelections(false, false);
         IDCartController.Instance.CloseIDCard();
+        streetCop_UIManager.carUIID?.SetIDCardHolder(false);
         NpcDialogController.Instance.SetConversationHolder(false, false, false);
         streetCop_UIManager.SetHitRadar(true);
         CamController.Instance.SetToLetGo();
@@ -124,6 +128,20 @@ public sealed class StreetCop_GameManager : Component, IFootChaseLevel
         if (streetCop_UIManager.conversCount > 0)
             AdManager.ShowIntersititial(true, null, false);
     }
+
+    /// <summary>After the slip, and after an ad if one is due: the car is ticketed.</summary>
+    public void OnGiveTicketPressed() => AdManager.ShowIntersititial(true, () =>
+    {
+        LetTheCarGo();
+        streetCop_UIManager.OnGiveTicket();
+    }, false);
+
+    /// <summary>The bribe is taken, which books as letting the car go.</summary>
+    public void OnAcceptMoneyPressed() => AdManager.ShowIntersititial(true, () =>
+    {
+        LetTheCarGo();
+        streetCop_UIManager.OnLetGO();
+    }, false);
 
     public void SendTutorialArrowToNext()
     {
@@ -147,11 +165,21 @@ public sealed class StreetCop_GameManager : Component, IFootChaseLevel
         policeCharReferanceObject.Position = npc.Position;
         policeCharReferanceObject.Rotation = npc.Rotation;
         SceneObject cop = fightherCop.Object;
+        cop.Show();
         cop.Position = policeCharReferanceObject.PointToWorld(animationOffsets[i]);
         cop.LookAt(npc.Position with { Y = cop.Position.Y });
         fightherCop.Play(animationNames[i]);
-        cop.TweenPosition(cop.Position with { Y = -10f }, 0.01f).Delayed(FightCopSeconds);
+        cop.TweenPosition(cop.Position with { Y = -10f }, 0.01f).Delayed(FightCopSeconds).Then(cop.Hide);
         return animationNames[i];
+    }
+
+    private void LetTheCarGo()
+    {
+        streetCop_UIManager.SetSelections(false, false);
+        streetCop_UIManager.carUIID?.SetIDCardHolder(false);
+        streetCop_UIManager.SetHitRadar(true);
+        CamController.Instance.SetToLetGo();
+        GameManager.instance.PlayButtonClick();
     }
 
     public SceneObject GetCurrentLevelManagerTransform() => streetCop_LevelManagers[currentLevel].Object;

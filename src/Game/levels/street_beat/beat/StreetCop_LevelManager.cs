@@ -1,3 +1,4 @@
+using SirenStreet.MoreUtils;
 using SirenStreet.NuskInterfaces;
 namespace SirenStreet.Beatwalk;
 
@@ -7,7 +8,8 @@ namespace SirenStreet.Beatwalk;
 /// </summary>
 public sealed class StreetCop_LevelManager : Component, ILevelItem
 {
-    private const int PartsBeforePeople = 3;
+    /// <summary>The road of a layout of parked cars, which takes its street by turns.</summary>
+    public const int CarRoad = -1;
 
     public static StreetCop_LevelManager? Instance { get; private set; }
 
@@ -16,7 +18,17 @@ public sealed class StreetCop_LevelManager : Component, ILevelItem
     public int getCharCount;
     public SceneObject? myLevel;
     public required int roadID;
-    public required TalkingCharData[] talkingCharDatas;
+    public TalkingCharData[] talkingCharDatas = [];
+    public CarTicket.CarInfoData[] carInfoDatas = [];
+
+    /// <summary>Where the tow truck comes in from and leaves to.</summary>
+    public PositionRotationValues? exitPoint, enterPoint;
+
+    /// <summary>Where a car that has paid its way out drives off to.</summary>
+    public SceneObject? carExitPoint;
+
+    // The camera director, the officer and the panels; and in a street of cars, the tow truck.
+    private int PartsBeforePeople => roadID == CarRoad ? 4 : 3;
 
     public void OnLevelInit()
     {
@@ -37,6 +49,8 @@ public sealed class StreetCop_LevelManager : Component, ILevelItem
         CharController.Instance.AssignLastNpcPos(last.myLastPosition);
         foreach ((int n, TalkingCharData texts) in talkingCharDatas.Index())
             ((NpcController)levelItems[PartsBeforePeople + n]).SetItemIDs(texts);
+        foreach ((int n, CarTicket.CarInfoData texts) in carInfoDatas.Index())
+            ((CarTicket.CarDefinition)levelItems[PartsBeforePeople + n]).SetCarInfos(texts);
     }
 
     public void OnLevelReset()

@@ -1,7 +1,7 @@
 namespace SirenStreet.Beatwalk;
 
 // What costs a video: questioning a VIP, and taking on someone who resists with the baton or the taser.
-public sealed partial class StreetCop_UIManager : IArrestListener
+public sealed partial class StreetCop_UIManager : IArrestListener, IVideoButtons
 {
     public required SceneObject holderVideoUI;
     public required VideoBadge vipBadge;
@@ -10,7 +10,14 @@ public sealed partial class StreetCop_UIManager : IArrestListener
     public required CountdownManager remainingCountdown;
     public required int remainingSeconds;
 
+    /// <summary>The car ticket's bribe panel and tow button.</summary>
+    public SceneObject? panelMoneySelect;
+
+    public VideoBadge? towBadge;
+    public SceneObject? towButton;
+
     private Action? openVideoPanelAction;
+    private Routine? puchRoutine;
     private bool isSubdued;
 
     /// <summary>The tools of whoever resists now.</summary>
@@ -81,8 +88,20 @@ public sealed partial class StreetCop_UIManager : IArrestListener
         StreetCop_GameManager.Instance.OnLetGoPressed();
     }
 
+    /// <summary>The taser's lock, badge and ticket count, for whoever resists in this layout.</summary>
+    public void SetVideoButton()
+    {
+        foreach (NpcController npc in Resisters)
+        {
+            npc.resistance!.tazerButton.ShowVideoIconUnlessFree();
+            npc.resistance.tazerButton.Refresh();
+        }
+    }
+
     public void SetArrestPanel(bool isActive)
     {
+        if (isActive)
+            SetVideoButton();
         if (Fight is { } fight)
             fight.toolChoice.SetActive(isActive);
         else if (!isActive)
@@ -129,6 +148,27 @@ public sealed partial class StreetCop_UIManager : IArrestListener
             leftover.Hide();
         conversCount++;
         Button_OnArrestPressed();
+    }
+
+    public void OpenCarMoneyPanel() => SetMoneyPanel(true);
+
+    public void SetMoneyPanel(bool isActive) => panelMoneySelect?.SetActive(isActive);
+
+    /// <summary>A ticket, or a video; nothing at all while the day's free tow is there.</summary>
+    public void RefreshTowBadge()
+    {
+        if (towBadge is null)
+            return;
+
+        towBadge.ShowTickets(GameManager.instance.SkipItTicketCount);
+        towBadge.SetActive(!GameManager.instance.GetButtonState(DailyReward.RewardType.TowCar));
+    }
+
+    /// <summary>Draws the eye to the tow button.</summary>
+    public void PunchObject()
+    {
+        puchRoutine?.Stop();
+        puchRoutine = After(1f, () => towButton?.PunchScale(0.15f, 0.4f));
     }
 
     private IEnumerable<NpcController> Resisters => StreetCop_LevelManager.Instance?.levelNpcs

@@ -31,6 +31,9 @@ public sealed partial class StreetCop_UIManager : Component, ILevelItem
     public required IDCartController idCartController;
     public required SceneObject handTutorialOBJ;
 
+    /// <summary>Only in the car ticket.</summary>
+    public CarTicket.CarUIIDCard? carUIID;
+
     public float hitFillbarFilledAmount;
     public float contrabandBarFilledAmount;
 
@@ -51,6 +54,7 @@ public sealed partial class StreetCop_UIManager : Component, ILevelItem
         isTutorialhandActive = true;
         dialogController.Init();
         idCartController.Init();
+        carUIID?.OnLevelInit();
         SetArrestPanel(false);
         conversCount = -1;
         conversData = new bool[StreetCop_LevelManager.Instance!.getCharCount];
@@ -63,6 +67,7 @@ public sealed partial class StreetCop_UIManager : Component, ILevelItem
         searchHint.Hide();
         dragTutorialHolder.Hide();
         isSubdued = false;
+        SetMoneyPanel(false);
     }
 
     public void OnLevelReset()
@@ -132,6 +137,8 @@ public sealed partial class StreetCop_UIManager : Component, ILevelItem
     public void SetSelections(bool isActive, bool fromRequesPopup)
     {
         selectionsHolder.SetActive(isActive);
+        if (carUIID is not null)
+            RefreshTowBadge();
         if (isActive && !fromRequesPopup)
             conversCount++;
     }
@@ -185,10 +192,29 @@ public sealed partial class StreetCop_UIManager : Component, ILevelItem
         Book(conversCount, !camController.GetCriminal(), WhichSound.BadLaugh);
     }
 
+    public void OnGiveTicket()
+    {
+        idCartController.CloseIDCard();
+        Book(conversCount, camController.GetCriminal(), WhichSound.BadLaugh);
+    }
+
+    /// <summary>The tow truck has gone with the car.</summary>
+    public void OnCarTowed()
+    {
+        SetSelections(false, false);
+        idCartController.CloseIDCard();
+        carUIID?.SetIDCardHolder(false);
+        dialogController.SetConversationHolder(false, false, false);
+        SetHitRadar(true);
+        Book(conversCount, camController.GetCriminal(), WhichSound.BadLaugh);
+        camController.SetToLetGo();
+        GameManager.instance.PlayButtonClick();
+    }
+
     public float GetSuccessAmount()
     {
         float score = conversCount < 0 ? 0f : ScoreOf(conversData);
-        if (DataModel.StreetCopLevelData == 0)
+        if (carUIID is null && DataModel.StreetCopLevelData == 0)
             AmplitudeManager.SendAdSpecialEvent("LevelSpecial", "street_cop", conversCount >= 0 ? "true" : "false");
         return score;
     }

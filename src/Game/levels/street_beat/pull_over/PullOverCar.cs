@@ -30,7 +30,7 @@ public sealed class PullOverCar : Component
     public required SceneObject driverSeatTransform;
     public required PullOverUIController uiController;
 
-    /// <summary>At the wheel while the car is in traffic; the role's own figure takes over when it stops.</summary>
+    /// <summary>At the wheel while the car is in traffic; the role's own figure takes over once it stops.</summary>
     public required Person rider;
 
     public Routine? currCor;
@@ -59,7 +59,7 @@ public sealed class PullOverCar : Component
         indicator.ResetIndicator(speed, SpeedBands.ColourOf(speed));
         indicator.Hide();
 
-        rider.SetLook(tmpDriver.character.figure.Look with { CloseUp = false });
+        // Far off, at the wheel, only the face's mood tells; a new look would cost a mesh mid-play.
         rider.Face.Mood = tmpDriver.character.RestingMood;
         rider.Show();
         car.SetDriverWindow(0f);

@@ -59,7 +59,7 @@ public sealed class PullOverDizzyMeter : Component
     {
         dizzMeterText.Show();
         dizzyMeterAnimator.Play(toRed ? ToRed : ToGreen);
-        dizzMeterText.Text = Localizator.Localize(toRed ? Texts.BlewOverLimit : Texts.BlewClear);
+        dizzMeterText.Text = Localizator.Localize(toRed ? Texts.Drunk : Texts.Sober);
     }
 
     public void OpenStaticAnimation(bool toRed) => dizzyMeterAnimator.Play(toRed ? Red : Green);

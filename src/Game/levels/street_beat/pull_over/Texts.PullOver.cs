@@ -2,8 +2,6 @@ namespace SirenStreet;
 
 public static partial class Texts
 {
-    public const int BlewOverLimit = 289;
-    public const int BlewClear = 290;
     public const int StepOutOfTheCar = 715;
     public const int AimUntilMeasured = 747;
     public const int PullOver = 3500;

@@ -1,51 +1,127 @@
 namespace SirenStreet;
 
+/// <summary>The main menu: the diorama, the pager with its five pages and its bar, and what the pages open.</summary>
 public static class HomeScene
 {
+    private const float BarHeight = 284.27f;
+    private const int CrimeBoardDiamonds = 40;
+
     public static SceneObject Build()
     {
-        Counter gold = Ui.Counter(Icons.Coin, width: 340f);
-        Counter diamonds = Ui.Counter(Icons.Diamond);
-        Counter xp = Ui.Counter(Icons.Xp);
-        ChunkyButton play = Ui.Button(Texts.Play, Theme.Yellow).Sized(620f, 210f);
-        play.Label.Size = 96f;
-        Plaque level = Ui.Pill("", width: 340f).Centred(Anchor.Top, 0f, 18f).Under(play);
+        HomeSet set = HomeSetScene.Build();
+        var ranks = new RankManager();
+        SettingManager settings = SettingsScene.Build();
+        RoadMapUIController rankRoad = RankRoadScene.Build(ranks);
 
-        var page = new MainPageManager
+        SceneObject[] pages = [.. Enumerable.Range(0, 5).Select(i => FullScreen($"Page {i}"))];
+        (SceneObject bar, SceneObject highlight, LayoutButtonItem[] buttons) = BottomBar();
+        MainPageManager mainPage = MainPageScene.Build(set, ranks, settings.Object, bar, rankRoad.OnButtonOpen);
+        PoliceStationRotate turntable = PoliceStationRotate.On(set.Station);
+        pages[HomeLayoutManager.HomePage].Holding(turntable, mainPage);
+        Placeholder(pages[HomeLayoutManager.ShopPage], Texts.Shop, Icons.Shop);
+        Placeholder(pages[HomeLayoutManager.InventoryPage], Texts.Inventory, Icons.Wardrobe);
+        Placeholder(pages[HomeLayoutManager.CrimeBoardPage], Texts.CrimeBoard, Icons.CrimeBoard);
+        RewardPopup prize = LeagueScene.Prize();
+        LeadManager league = LeagueScene.Build(pages[HomeLayoutManager.LeaguePage], prize);
+
+        BottomItem[] items =
+        [
+            new() { name = "Shop", localID = Texts.Shop, icon = Icons.Shop, page = pages[0] },
+            new() { name = "Home", localID = Texts.Home, icon = Icons.Home, page = pages[1] },
+            new() { name = "Inventory", localID = Texts.Inventory, icon = Icons.Wardrobe, page = pages[2] },
+            new()
+            {
+                name = "Crime board", localID = Texts.CrimeBoard, icon = Icons.CrimeBoard, page = pages[3],
+                isLocked = true, unlockLevel = CrimeBoardDiamonds,
+            },
+            new() { name = "League", localID = Texts.League, icon = Icons.Trophy, page = pages[4] },
+        ];
+        items[HomeLayoutManager.HomePage].onPageShowing += mainPage.OnShow;
+        items[HomeLayoutManager.LeaguePage].onPageShowing += league.OnShow;
+
+        SceneObject strip = new SceneObject("Strip", pages).Centred(0f, 0f).Sized(Screen.Width, Screen.Height);
+        SceneObject lockPanel = new Image(Color.Clear) { BlocksPointer = true }.Named("Lock").Stretched().Object;
+        var pager = new HomeLayoutManager
         {
-            playButton = play.Object,
-            playButtonLvlTxt = level.Label,
-            gold = gold,
-            diamonds = diamonds,
-            xp = xp,
-            goldUFO = FlyIn(gold, -300f),
-            diamondUFO = FlyIn(diamonds, 0f),
-            xpUFO = FlyIn(xp, 300f),
+            backdrop = set.Root,
+            bottomItems = items,
+            _layoutButtonItems = buttons,
+            contentParent = strip,
+            bottomSelecter = highlight,
+            lockPanel = lockPanel,
         };
-        page.Stretched().Holding(
-            Ui.TopRow("Purse", gold, diamonds, xp),
-            play.Clicking(page.OnPlayButtonClick).Centred(Anchor.Bottom, 0f, 230f).Pulsing(0.025f)
-                .SpotlitIn(TutorialTypes.Play),
-            page.goldUFO,
-            page.diamondUFO,
-            page.xpUFO);
+        foreach (LayoutButtonItem button in buttons)
+            button.onButtonClick += index =>
+            {
+                pager.OnButtonFirePageClick(index);
+                pager.OnButtonClick(index);
+            };
 
-        var pager = new HomeLayoutManager { backdrop = HomeStreet.Build() };
-        return new SceneObject("Home", pager.backdrop, pager.Holding(Ui.Screen("Pages", UiOrder.Home, page)).Hidden());
+        IslandManager island = IslandScene.Build(set, [mainPage.Object, bar], pages[HomeLayoutManager.HomePage]);
+        pager.onLeaveHome = island.HideHomeMarks;
+        pager.pressBelongsElsewhere = () => turntable.IsTurning;
+        RankUpManager rankUp = RankUpScene.Build(set, ranks, [mainPage.Object, bar, island.openMainViewBtnObj]);
+        rankUp.turntable = turntable;
+        var organizer = new MainPageOrganizator { closeBefore = [] };
+        var gifts = new RankDataManager { mainPage = mainPage };
+        ranks.onCheckEvent += gifts.OnOpenEvent;
+
+        return new SceneObject(
+            "Home",
+            set.Root,
+            pager.Holding(Ui.Screen("Pages", UiOrder.Home, strip, bar, lockPanel.Hidden()), island.Object).Hidden(),
+            ranks.Object.Holding(gifts.Object),
+            organizer.Object,
+            settings.Object,
+            rankRoad.Object,
+            rankUp.Object,
+            prize.Object,
+            PopupsScene.Build(pager, [settings.Object, rankRoad.panel], bar));
     }
 
-    private static UFOItem FlyIn(Counter target, float startX)
+    private static SceneObject FullScreen(string name) =>
+        new SceneObject(name).Centred(0f, 0f).Sized(Screen.Width, Screen.Height);
+
+    private static (SceneObject Bar, SceneObject Highlight, LayoutButtonItem[] Buttons) BottomBar()
     {
-        Label amount = Ui.Label("", 72f).Centred(0f, -130f);
-        SceneObject content = Ui.Group("Content", Ui.Glow(380f), Ui.Icon(target.Icon.Sprite, 190f), amount).PoppingIn();
-        return new UFOItem
-        {
-            content = content,
-            showPos = new Vector2(startX, -300f),
-            rewardTxt = amount,
-            endPointParticle = Ui.Rays(260f, Color.White).Hidden().Under(target.Icon).Object,
-            endPointScaleObj = target.Object,
-            speed = 0.7f,
-        }.Sized(190f).Holding(content).Hidden();
+        SceneObject highlight = new Image(Theme.PillSprite(Palette.Gold, outlined: true)).Named("Highlight")
+            .Sized(280f, BarHeight - 36f).Centred(0f, 0f).Object;
+        LayoutButtonItem[] buttons = [.. Enumerable.Range(0, 5).Select(_ => BarButton())];
+        SceneObject bar = Ui.Group("Bottom bar",
+                new Image(Theme.CardSprite, Palette.Navy).Stretched(-20f, -40f, -20f, 0f),
+                highlight,
+                Ui.Group("Buttons", buttons.Select(button => button.Object)).Stretched())
+            .Along(Anchor.Bottom, BarHeight);
+        return (bar, highlight, buttons);
     }
+
+    private static LayoutButtonItem BarButton()
+    {
+        Image icon = Ui.Icon(null, 120f).Centred(0f, 10f);
+        Label name = Ui.Label("", 36f).Sized(260f, 56f).Centred(Anchor.Bottom, 0f, 34f);
+        SceneObject lockBadge = Ui.Icon(Icons.Lock, 64f).Centred(Anchor.Top, 46f, -40f).Object;
+        SceneObject chosen = Ui.Group("Chosen").Stretched();
+        SceneObject face = Ui.Group("Face", chosen, icon, name, lockBadge.Hidden());
+        var button = new Button();
+        var item = new LayoutButtonItem
+        {
+            button = button,
+            iconImg = icon,
+            nameText = name,
+            lockedPanel = lockBadge,
+            selectedBack = chosen,
+            lockSprite = Icons.Lock,
+            face = face,
+            fullHeight = BarHeight,
+        };
+        return item.With(button).Sized(200f, BarHeight).Centred(0f, 0f).Holding(face);
+    }
+
+    // Pages that other parts of the menu will fill: a backdrop, a heading and a word that they are on the way.
+    private static void Placeholder(SceneObject page, int title, Sprite icon) => page.Holding(
+        Backdrops.Sky(Palette.PoliceBlue, Palette.Navy),
+        Ui.Ribbon(title, Theme.Blue, 900f).Centred(Anchor.Top, 0f, -170f),
+        Ui.Glow(700f).Centred(0f, 120f),
+        Ui.Icon(icon, 420f).Centred(0f, 120f),
+        Ui.Pill(Texts.ComingSoon, Palette.Navy, 520f).Centred(0f, -200f));
 }

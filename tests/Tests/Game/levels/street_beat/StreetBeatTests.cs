@@ -1,4 +1,5 @@
 using SirenStreet.Beatwalk;
+using SirenStreet.CarTicket;
 
 namespace SirenStreet.Tests;
 
@@ -42,5 +43,20 @@ public sealed class StreetBeatTests
             });
         });
         Assert.False(BeatLayouts.All[0].People[^1].IsRunner);
+    }
+
+    [Fact]
+    public void EveryStreetOfCarsShowsItsOffences()
+    {
+        ParkedCar[] cars = [.. TicketLayouts.All.SelectMany(layout => layout)];
+
+        Assert.All(TicketLayouts.All, layout =>
+        {
+            Assert.InRange(layout.Length, 3, 4);
+            Assert.True(layout.Count(car => car.IsVip) <= 1);
+            Assert.Contains(layout, car => car.MustBeTowed);
+        });
+        Assert.All(cars, car => Assert.Equal(car.MustBeTowed, car.Lines.Any(ParkedCar.IsRed)));
+        Assert.InRange(cars.Count(car => car.Driver is not null) / (float)cars.Length, 0.25f, 0.45f);
     }
 }

@@ -31,12 +31,12 @@ internal static class CarShootingHud
             updateManager = rig.Frames,
             tutorialGO = hint.Object,
             tutorialTxt = hint.Label,
-            ammoText = ammo,
+            gauges = new HudGauges
+            {
+                ammoText = ammo, reloadImage = reload, deathIcon = carIcon.Object, crossHair = rig.Crosshair,
+            },
             killedEnemyText = killed,
             enemyTotalCountText = total,
-            deathIcon = carIcon.Object,
-            reloadImage = reload,
-            crossHair = rig.Crosshair,
             suspiciousGO = warning.Object,
             suspiciousText = warning.Label,
             upgradeButtonTxt = miniGunButton.Label,
@@ -57,7 +57,7 @@ internal static class CarShootingHud
             right = Ui.Icon(Icons.ArrowRight, 120f).Centred(Anchor.BottomRight, -80f, 900f).Pulsing().Hidden().Object,
         };
         Canvas screen = Ui.Screen("Car shooting", UiOrder.Level,
-            damageLayer, markers.Stretched().Holding(markers.left, markers.right),
+            ui.gauges, damageLayer, markers.Stretched().Holding(markers.left, markers.right),
             rig.Crosshair.Holding(reload.Centred(0f, 0f)),
             Ui.TopRow("Status",
                 Gauge(carIcon, Ui.Row("Count", 4f, killed, total)),

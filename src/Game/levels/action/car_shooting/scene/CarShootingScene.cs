@@ -40,7 +40,7 @@ public static class CarShootingScene
                     .Select(_ => TargetCars.Make(body, number++, camera, debris)).ToArray())],
         };
 
-        ArsenalController arsenal = Arsenal();
+        ArsenalController arsenal = GunRigs.Arsenal("Arsenal", GunRigs.ForPlayer, GunCatalogue.Owned);
         RescueWeaponHolder miniGun = GunRigs.ForPlayer(GunCatalogue.MiniGun).Under(rig.Motion);
         var player = new RescuePlayer { fpsCam = camera.Object };
         var level = new BorderCarLevelManager
@@ -88,7 +88,7 @@ public static class CarShootingScene
         level.OnFP_EquipWeapon += player.EquipWeapon;
         level.OnLevelComplete += rig.Input.DeactivateSystem;
         player.OnWeaponEquipt += rig.Equip;
-        player.OnWeaponEquipt += ui.OnWeaponEquipt;
+        player.OnWeaponEquipt += ui.gauges.OnWeaponEquipt;
         pool.CarGotThrough += () => level.LevelCompleted(false);
         foreach (CarHolder car in pool.carPool.SelectMany(cars => cars))
         {
@@ -97,36 +97,17 @@ public static class CarShootingScene
             health.OnDeath += ui.IncreaseKilledEnemyCount;
         }
 
-        rig.Arm.OnAmmoCountChanged += ui.UpdateAmmoText;
-        rig.Arm.OnWeaponReload_Withspeed += ui.ReloadFillBarAnimation;
-        rig.Arm.OnWeaponFire += _ => ui.PunchCrossHair();
-        rig.Rays.OnHitEnemy += ui.OnAimCrossHairColorChange;
-    }
-
-    private static ArsenalController Arsenal()
-    {
-        SceneObject Parent(string name, Func<WeaponData, bool> which) =>
-            new(name, GunCatalogue.Owned.Where(which).Select(gun => GunRigs.ForPlayer(gun)));
-
-        return new ArsenalController
-        {
-            pistolParent = Parent("Pistols", gun => gun.weaponID == 1),
-            rifleParent = Parent("Rifles", gun => gun.weaponID == 2),
-            smgParent = Parent("Machine pistols", gun => gun.weaponID == 3),
-            shotgunParent = Parent("Shotguns", gun => gun.weaponID == 4),
-            skinedWeaponParent = Parent("Skins", gun => gun.weaponID > 5),
-        }.Named("Arsenal");
+        rig.Arm.OnAmmoCountChanged += ui.gauges.UpdateAmmoText;
+        rig.Arm.OnWeaponReload_Withspeed += ui.gauges.ReloadFillBarAnimation;
+        rig.Arm.OnWeaponFire += _ => ui.gauges.PunchCrossHair();
+        rig.Rays.OnHitEnemy += ui.gauges.OnAimCrossHairColorChange;
     }
 
     private static BorderCamAnimation Intro(
         Camera camera, FirstPersonRig rig, BorderCarUIManager ui, SceneObject arrows)
     {
         Person officer = ChosenOfficer.Figure(Mood.Smile);
-        Dictionary<int, SceneObject> guns = GunCatalogue.Owned
-            .ToDictionary(gun => gun.weaponID, gun => new SceneObject($"Held {gun.weaponID}",
-                new Model(Gun.MeshOf(gun.Look!))));
-        guns[GunCatalogue.MiniGunId] = MiniGun.Model().At(0.05f, 0f, 0f);
-        officer.Hold(new SceneObject("Held guns", guns.Values));
+        Dictionary<int, SceneObject> guns = GunRigs.InHand(officer);
         var intro = new BorderCamAnimation
         {
             startingCamera = camera,

@@ -38,9 +38,9 @@ public sealed class RescuePlayer : Component
         After(UnEquipSeconds, old.BreakWeapon);
     }
 
-    public void ResetPlayer(int health)
+    public void ResetPlayer(float health)
     {
-        maxHealth = health;
+        maxHealth = (int)health;
         fpsCam.KillTweens();
         fpsCam.LocalRotation = Quaternion.Identity;
     }

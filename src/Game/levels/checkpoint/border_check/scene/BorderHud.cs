@@ -82,7 +82,7 @@ internal sealed class BorderHud
 
     public SceneObject WalkHint { get; } =
         Ui.Hint(Gesture.Hold, Texts.HoldToSearch).Centred(Anchor.Bottom, 0f, 380f).Object;
-    public SceneObject HandOnSearch { get; } = Ui.Hand().Centred(190f, 40f).Object;
+    public SceneObject HandOnSearch { get; } = Ui.Hand().Centred(110f, 40f).Object;
     public SceneObject HandOnTool { get; } = Ui.Hand().Centred(-10f, -70f).Lifted(UiOrder.Level + 1).Object;
     public SceneObject TryAgainNote { get; } = Note(Texts.TryAnotherTool);
     public SceneObject CleanNote { get; } = Note(Texts.MayDriveOn);

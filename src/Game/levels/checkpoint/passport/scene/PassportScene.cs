@@ -51,12 +51,12 @@ public static class PassportScene
 
     private static PoliceAnimation[] Cops()
     {
-        Person[] jumpers = [PassportCast.Cop(1), PassportCast.Cop(4), PassportCast.Cop(6)];
+        Person[] jumpers = [AirportCops.Cop(1), AirportCops.Cop(4), AirportCops.Cop(6)];
         jumpers[0].At(Desk.X - 2.4f, Floor, Desk.Z).Turned(90f);
         jumpers[1].At(Desk.X + 2.4f, Floor, Desk.Z).Turned(-90f);
         jumpers[2].At(Desk.X + 1.6f, Floor + 4.6f, Desk.Z + 0.05f).Turned(180f);
-        Person kicker = PassportCast.Cop(2).At(Desk.X + 2.6f, Floor, Desk.Z).Turned(-90f);
-        Person kneer = PassportCast.Cop(5).At(Desk.X - 2.6f, Floor, Desk.Z).Turned(90f);
+        Person kicker = AirportCops.Cop(2).At(Desk.X + 2.6f, Floor, Desk.Z).Turned(-90f);
+        Person kneer = AirportCops.Cop(5).At(Desk.X - 2.6f, Floor, Desk.Z).Turned(90f);
         return
         [
             Series("Triple jump", jumpers),

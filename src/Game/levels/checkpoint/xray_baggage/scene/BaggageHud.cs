@@ -16,6 +16,7 @@ internal sealed class BaggageHud
             .Sized(XrayFilm.Width + 20f, 14f).Object;
         Screen = Ui.Plate(ScreenColour, 680f, 470f, [.. Frames, ScanBar]);
         Contents = Ui.Body("", 50f);
+        Hands = [Ui.Hand().Under(letGo).Object, Ui.Hand().Under(arrest).Object];
 
         Root = Ui.Screen("Baggage belt", UiOrder.Level,
             Ui.Row("Day", 30f, Quota).Centred(Anchor.Top, 0f, -90f),
@@ -30,6 +31,8 @@ internal sealed class BaggageHud
                     Ui.Body(Texts.BagShiftOver, 64f, Anchor.Left).Stretched(230f, 30f, 30f, 30f))
                 .Centred(Anchor.Bottom, 0f, 420f).PoppingIn().Object).Object;
     }
+
+    public SceneObject[] Hands { get; }
 
     public SceneObject Root { get; }
     public SceneObject Decision { get; }

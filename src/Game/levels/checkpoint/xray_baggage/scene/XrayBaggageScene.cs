@@ -80,6 +80,7 @@ public static class XrayBaggageScene
             greenColor = Theme.Green.Darker(0.35f),
             defaultColor = BaggageHud.ScreenColour,
             game = level,
+            tutorials = hud.Hands,
         };
         var queue = new XrayBaggageLevelManager
         {

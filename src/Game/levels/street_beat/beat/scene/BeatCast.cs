@@ -9,8 +9,8 @@ internal static class BeatCast
     private const float PocketHeight = 0.08f, PocketForward = 0.17f, PocketSide = 0.17f;
     private const float WalkPastStand = 3f;
 
-    private static readonly PositionRotationValues HeldUp = new(new Vector3(0f, -0.06f, 0.5f), new Vector3(-15f,
-        180f, 0f));
+    private static readonly PositionRotationValues HeldUp =
+        new(new Vector3(0f, -0.04f, 0.8f), new Vector3(-15f, 180f, 0f));
 
     public static NpcController Make(
         Passerby who, int place, Vector3 street, Camera camera, StreetCop_UIManager panels, SceneObject layout)
@@ -54,7 +54,7 @@ internal static class BeatCast
             myContraBands = who.Item is { } item ? [Pocket(figure, item)] : [],
         };
         if (who.IsRemaining)
-            npc.resistance = Resist(figure, street + stand, camera, panels, layout);
+            npc.resistance = Resist(figure, street + stand, BeatPlaces.FightEye(stand), camera, panels, layout);
         return root.Add(npc);
     }
 
@@ -78,9 +78,9 @@ internal static class BeatCast
     }
 
     private static NpcController.Resistance Resist(
-        Person figure, Vector3 at, Camera camera, StreetCop_UIManager panels, SceneObject layout)
+        Person figure, Vector3 at, Vector3 fromEye, Camera camera, StreetCop_UIManager panels, SceneObject layout)
     {
-        Vector3 eye = at + BeatPlaces.FightEye;
+        Vector3 eye = at + fromEye;
         var fight = new FightScene(camera, at, eye, HitCoordinate.XY);
         fight.HitManager.isBorderCheck = null;
         fight.ReportTo(borderUI: panels);
@@ -88,9 +88,8 @@ internal static class BeatCast
         fight.Hud.BatonButton.Button.Clicked += panels.Button_BatonAction;
         fight.Hud.TazerButton.Button.Clicked += panels.Button_TazerAction;
         SceneObject knife = SuspectActs.Arm(figure, fight.HitManager);
-        fight.Root.Under(layout);
         Vector3 sight = at + Vector3.Up * 1.25f - eye;
         return new NpcController.Resistance(fight.Baton, fight.Tazer, fight.Hud.Tazer, figure.Animator, knife,
-            fight.Hud.ToolChoice, fight.Leftovers, eye, Quaternion.Facing(sight).EulerAngles);
+            fight.Hud.ToolChoice, fight.Leftovers, eye, Quaternion.Facing(sight).EulerAngles, fight.Root);
     }
 }

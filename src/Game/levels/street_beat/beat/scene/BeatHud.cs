@@ -5,11 +5,15 @@ internal sealed class BeatHud
 {
     public const int RemainingSeconds = 8;
 
-    public BeatHud()
+    /// <param name="isCarTicket">Decides about parked cars: ticket and tow instead of talk and arrest.</param>
+    public BeatHud(bool isCarTicket)
     {
         Marker = new SceneObject("Aim", Cross, AimBar).Centred(0f, 0f);
         AimBar.Object.Hide();
-        Decisions = Ui.BottomRow("Decisions", LetGo.PoppingIn(), Talk.PoppingIn(0.05f), Arrest.PoppingIn(0.1f));
+        Decisions = isCarTicket
+            ? Ui.BottomRow("Decisions", LetGo.PoppingIn(), Ticket.PoppingIn(0.05f),
+                Tow.Holding(TowBadge).PoppingIn(0.1f))
+            : Ui.BottomRow("Decisions", LetGo.PoppingIn(), Talk.PoppingIn(0.05f), Arrest.PoppingIn(0.1f));
         FoundDecisions = Ui.BottomRow("After the search", FoundLetGo.PoppingIn(), FoundArrest.PoppingIn(0.06f));
         Replies = Ui.Column("Replies", 24f, ReplyButtons.Select(button => button.PoppingIn()))
             .Anchored(Anchor.Bottom, 0f, 60f);
@@ -18,14 +22,23 @@ internal sealed class BeatHud
             Ui.Icon(Icons.Magnifier, 130f).Anchored(Anchor.Left, 30f, 30f),
             PocketName.Stretched(190f, 100f, 30f, 16f),
             PocketBar.Object.Anchored(Anchor.Bottom, 80f, 26f))
-            .Centred(Anchor.Bottom, 0f, 330f).Object;
+            .Centred(Anchor.Bottom, 0f, 190f).Object;
         Card = IdCard();
         Vip = Offer(Texts.VipAsk, VipWatch, VipBadge, NoThanks.Object);
         Remaining = Offer(Texts.ResistAsk, RemainingWatch, RemainingBadge, Countdown.Object);
         DodgeArrows = new SceneObject("Dodge lesson", DodgeLeft, DodgeRight, DodgeUp);
+        Bribe = Ui.Card(940f, 420f,
+            Ui.Icon(Icons.Cash, 150f).Anchored(Anchor.TopLeft, 30f, -30f),
+            Ui.Body(Texts.BribeOffer, 54f).Stretched(200f, 200f, 40f, 30f),
+            TakeIt.Anchored(Anchor.BottomLeft, 40f, 36f),
+            NoWay.Anchored(Anchor.BottomRight, -40f, 36f))
+            .Centred(Anchor.Bottom, 0f, 300f).PoppingIn().Object;
+        CarCard = CarCardPanel();
+        SceneObject[] cars = isCarTicket ? [CarCard.Object, Bribe] : [];
         Root = Ui.Screen("Street beat", UiOrder.Level,
-            Marker, Card.Object, Dialogue, Pockets, Decisions, FoundDecisions, Vip, Remaining, DodgeArrows, SearchHint,
-            WalkHint).Object;
+            [Marker, Card.Object, .. cars, Dialogue, Pockets, Decisions, FoundDecisions, Vip, Remaining,
+                DodgeArrows, SearchHint, WalkHint]).Object;
+        Bribe.Hide();
         Pockets.Hide();
     }
 
@@ -40,6 +53,14 @@ internal sealed class BeatHud
     public SceneObject Vip { get; }
     public SceneObject Remaining { get; }
     public SceneObject DodgeArrows { get; }
+    public SceneObject Bribe { get; }
+    public CarTicket.CarUIIDCard CarCard { get; }
+
+    public ChunkyButton Ticket { get; } = Ui.Button(Texts.Ticket, Icons.TicketSlip, Theme.Yellow).Sized(330f, 160f);
+    public ChunkyButton Tow { get; } = Ui.Button(Texts.Tow, Icons.TowTruck, Theme.Red).Sized(330f, 160f);
+    public VideoBadge TowBadge { get; } = Ui.VideoBadge();
+    public ChunkyButton TakeIt { get; } = Ui.Button(Texts.TakeBribe, Icons.Cash, Theme.Yellow).Sized(420f, 150f);
+    public ChunkyButton NoWay { get; } = Ui.Button(Texts.NoWay, Icons.Cross, Theme.Red).Sized(420f, 150f);
 
     public Image Cross { get; } = Ui.Icon(Icons.Target, 190f);
     public Meter AimBar { get; } = Ui.Dial(Theme.Yellow, 210f, Icons.Eye);
@@ -67,7 +88,7 @@ internal sealed class BeatHud
 
     public SceneObject WalkHint { get; } = Ui.Hint(Gesture.Sideways, Texts.DragToAim).Object;
     public SceneObject SearchHint { get; } = Ui.Hint(Gesture.Rub(Vector2.UnitY, 260f), Texts.DragToSearch)
-        .Centred(Anchor.Bottom, 0f, 420f).Object;
+        .Centred(Anchor.Bottom, 0f, 860f).Object;
 
     public SceneObject DodgeLeft { get; } = Dodge(-Vector2.UnitX);
     public SceneObject DodgeRight { get; } = Dodge(Vector2.UnitX);
@@ -87,6 +108,30 @@ internal sealed class BeatHud
             watch.Holding(badge).Anchored(Anchor.BottomLeft, 40f, 36f),
             other.Anchored(Anchor.BottomRight, -40f, 36f))
             .Centred(Anchor.Bottom, 0f, 300f).PoppingIn().Object;
+
+    private static CarTicket.CarUIIDCard CarCardPanel()
+    {
+        Image back = Ui.Card(980f, 360f);
+        Image[] strips = [.. Enumerable.Range(0, 3).Select(_ => Ui.Card(600f, 84f))];
+        Label[] lines = [.. Enumerable.Range(0, 3).Select(_ => Ui.Body("", 44f))];
+        var card = new CarTicket.CarUIIDCard
+        {
+            carImg = Ui.Icon(null, 280f),
+            licenceText = Ui.Label("", 54f, Palette.Ink),
+            carInfoTexts = lines,
+            carInfoImages = strips,
+            redTextColors = [Palette.Red.Lighter(0.65f)],
+            greenTextColors = [Palette.Green.Lighter(0.65f)],
+            idCardHolder = back.Object,
+        };
+        back.Holding(
+            Ui.Well(300f, 230f, card.carImg).Anchored(Anchor.TopLeft, 20f, -20f),
+            Ui.Plate(Color.White, 300f, 80f, card.licenceText.Stretched()).Anchored(Anchor.BottomLeft, 20f, 20f),
+            Ui.Column("Lines", 14f, strips.Select((strip, i) => strip.Holding(lines[i].Stretched(20f, 8f, 20f, 8f))))
+                .Anchored(Anchor.Right, -24f, 0f))
+            .Centred(Anchor.Top, 0f, -340f).PoppingIn();
+        return back.Object.Add(card);
+    }
 
     private static IDCartController IdCard()
     {

@@ -11,11 +11,14 @@ public static class StreetBeatScene
     private static readonly Vector3[] FightCopPlaces = [new(0.75f, 0f, 0.7f), new(-0.8f, 0f, 0.6f), new(0.7f, 0f,
         0.55f)];
 
-    public static StreetCop_GameManager Build()
+    public static StreetCop_GameManager Build() => Assemble(isCarTicket: false);
+
+    /// <summary>The beat on foot, or with <paramref name="isCarTicket"/> the street of parked cars.</summary>
+    internal static StreetCop_GameManager Assemble(bool isCarTicket)
     {
         var streets = new BeatStreets();
         var camera = new Camera { Lighting = Afternoon, FieldOfView = 56f };
-        var hud = new BeatHud();
+        var hud = new BeatHud(isCarTicket);
 
         Person officer = ChosenOfficer.Figure().Learn(isOfficer: true);
         var aim = new SceneObject("Aim point");
@@ -66,12 +69,17 @@ public static class StreetBeatScene
         panels.camController = director;
         Wire(hud, panels, dialogue);
 
-        StreetCop_LevelManager[] layouts = [.. BeatLayouts.All.Select((plan, i) => Layout(plan, i, director, cop,
-            panels, camera))];
+        CarTicket.TowTruckController? truck = isCarTicket ? CarTicket.TicketScene.Truck() : null;
+        if (truck is not null)
+            CarTicket.TicketScene.Wire(hud, panels, director, truck);
+        StreetCop_LevelManager[] layouts = truck is not null
+            ? [.. CarTicket.TicketLayouts.All.Select((plan, i) =>
+                CarTicket.TicketScene.Layout(plan, i, [director, cop, panels, truck]))]
+            : [.. BeatLayouts.All.Select((plan, i) => Layout(plan, i, director, cop, panels, camera))];
         Person fightCop = People.Officer(2).Learn(isOfficer: true);
         var videoIcon = Ui.VideoBadge();
-        SceneObject iconCanvas = new WorldCanvas(260f, 260f) { FacesCamera = true }.Holding(videoIcon.Centred(0f,
-            0f)).Object;
+        SceneObject iconCanvas =
+            new WorldCanvas(260f, 260f) { FacesCamera = true }.Holding(videoIcon.Centred(0f, 0f)).Object;
         SceneObject arrow = new WorldCanvas(260f, 260f) { FacesCamera = true }
             .Holding(Ui.Icon(Icons.ArrowDown, 220f).Bobbing()).Object;
         SceneObject cart = Cart();
@@ -96,9 +104,18 @@ public static class StreetBeatScene
             vidBadge = videoIcon,
             animationNames = BeatClips.FightNames,
             animationOffsets = FightCopPlaces,
+            isCarTicket = truck is not null,
         };
-        return level.Holding(streets.Root, streets.Obstacles, holder, dust, new SceneObject("Layouts", layouts),
+        SceneObject[] fights = [.. layouts.SelectMany(layout => layout.levelItems.OfType<NpcController>())
+            .Select(npc => npc.resistance?.root).OfType<SceneObject>()];
+        level.Holding(streets.Root, holder, dust, new SceneObject("Layouts", layouts),
+            new SceneObject("Fights", fights),
             fightCop, level.policeCharReferanceObject, iconCanvas, arrow, cart, dialogue, panels, hud.Root);
+        if (truck is null)
+            return level.Holding(streets.Obstacles);
+
+        level.randomizedRunRoadManager = null;
+        return level.Holding(truck);
     }
 
     private static StreetCop_LevelManager Layout(
@@ -169,9 +186,10 @@ public static class StreetBeatScene
     {
         CloseHand left = ChosenOfficer.Hand(Side.Left);
         CloseHand right = ChosenOfficer.Hand(Side.Right);
+        (left.Wiggle, right.Wiggle) = (0.6f, 0.6f);
         return new SceneObject("Search hands",
-            left.At(-0.2f, -0.28f, 0.45f).Turned(-70f, 0f, 20f),
-            right.At(0.2f, -0.28f, 0.45f).Turned(-70f, 0f, -20f)).Under(camera).Hidden();
+            left.At(-0.2f, -0.2f, 0.5f).Turned(-30f, 10f, 0f),
+            right.At(0.2f, -0.2f, 0.5f).Turned(-30f, -10f, 0f)).Under(camera).Hidden();
     }
 
     private static SceneObject Cart()

@@ -59,7 +59,7 @@ internal sealed class PullOverHud
         .Centred(Anchor.Bottom, 0f, 900f).With(new HideOnPress()).Hidden().Object;
 
     public SceneObject Escape { get; } = Ui.Pill(Texts.GettingAway, Theme.Red, 700f)
-        .Holding(Ui.Icon(Icons.Runner, 150f).Centred(Anchor.Left, -30f, 10f)).Centred(0f, -120f).Hidden().Object;
+        .Holding(Ui.Icon(Icons.Runner, 150f).Centred(Anchor.Left, -30f, 10f)).Centred(0f, 330f).Hidden().Object;
 
     public Label FoundName { get; } = Ui.Label("", 72f).Sized(760f, 120f);
 

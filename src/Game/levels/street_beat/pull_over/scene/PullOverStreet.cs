@@ -8,7 +8,7 @@ namespace SirenStreet.Levels.PullOver;
 /// </summary>
 internal static class PullOverStreet
 {
-    private const float NearFrom = -44f, DressedFrom = 16f, DressedLength = 160f;
+    private const float NearFrom = -44f, DressedFrom = 16f, DressedLength = 104f;
 
     /// <summary>The road cameras stand up to 7.5 from the kerb lane; the houses keep clear of them.</summary>
     private const float WideLeft = 9f;

@@ -22,13 +22,16 @@ internal static class PullOverTraffic
         (new CarLook(CarBody.Hatchback, Cars.Colours[4]), 0),
     ];
 
-    public static PullOverCar[] Build(PullOverUIController controls) =>
-        [.. Fleet.Select(entry => Car(entry.Look, entry.ChaseCar, controls))];
+    private static readonly Look[] Riders =
+        [Cast.Chef, Cast.Jogger, Cast.Tourist, Cast.Doctor, Cast.Farmer, Cast.Painter];
 
-    private static PullOverCar Car(CarLook look, int chaseCar, PullOverUIController controls)
+    public static PullOverCar[] Build(PullOverUIController controls) =>
+        [.. Fleet.Select((entry, i) => Car(entry.Look, entry.ChaseCar, Riders[i], controls))];
+
+    private static PullOverCar Car(CarLook look, int chaseCar, Look riderLook, PullOverUIController controls)
     {
         Car car = Cars.Make(look);
-        Person rider = car.SeatDriver(People.Make(Cast.Student));
+        Person rider = car.SeatDriver(People.Make(riderLook));
         var outline = new Outline { Enabled = false, Width = 8f };
         Particles smoke = Effects.Smoke(Palette.Concrete).Waiting().Under(car.DriverSeat).At(0f, 1.1f, 0.1f);
         CarBody body = look.Body;

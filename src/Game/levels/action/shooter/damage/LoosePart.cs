@@ -1,8 +1,6 @@
-using SirenStreet.Rescue;
+namespace SirenStreet.Rescue;
 
-namespace SirenStreet.BorderCarShooting;
-
-/// <summary>A piece of a car that has been shot off: it is thrown, tumbles, bounces and comes to rest.</summary>
+/// <summary>A piece that has been shot off a car or a bot: it is thrown, tumbles, bounces and comes to rest.</summary>
 public sealed class LoosePart : Component
 {
     private const float Gravity = 14f;

@@ -1,0 +1,8 @@
+namespace SirenStreet.Rescue;
+
+public enum BotState
+{
+    Patrol = 0,
+    Combat = 1,
+    Death = 2,
+}

@@ -1,0 +1,105 @@
+using SirenStreet.CarPlateCheck;
+
+namespace SirenStreet.Playtest;
+
+/// <summary>
+/// Drives up behind the traffic, aims at a car until its plate bar fills, reads the driver's card, and lets him go,
+/// fines him or arrests him by his record.
+/// </summary>
+public sealed class PlateCheckHabit : Habit
+{
+    private const float SteerGain = 0.5f;
+
+    /// <summary>Rams the guilty rather than pulling them over.</summary>
+    public bool Rams { get; set; }
+
+    public override Depth Depth => Depth.Level;
+
+    public override bool Applies => Sight.Shows(Level);
+
+    private static CarPlateSearchManager? Level =>
+        CarPlateSearchManager.Exists ? CarPlateSearchManager.instance : null;
+
+    private static CarPlateUIControlller Controls => Police.carPlateUIControlller;
+
+    private static CarPlatePoliceCarController Police =>
+        (CarPlatePoliceCarController)Level!.levelItems.First(item => item is CarPlatePoliceCarController);
+
+    public override void Act(Player player)
+    {
+        CarPlateUIControlller controls = Controls;
+        if (controls.carTalkSelections.IsOpen)
+            Talk(player);
+        else if (controls.carChaseSelections.IsOpen)
+            Chase(player);
+        else if (Sight.Shows(controls.gasPedalTutorial))
+            Gas(player, 0.8f);
+        else if (Sight.Shows(controls.swipeTutorial))
+            player.Drag(new Vector2(540f, 1200f), new Vector2(620f, 1200f));
+        else if (Police.isActive && !Police.isSelectedCar && Sight.Shows(controls.boostButton))
+            Aim(player);
+        else
+            player.Wait(0.1f);
+    }
+
+    private void Talk(Player player)
+    {
+        player.Look("The talk");
+        CarPlateCharDataStatus status = Police.selectedCar!.myRetainData!.carPlateCharDataStatus;
+        int choice = status switch
+        {
+            CarPlateCharDataStatus.SAFE => player.Badly ? Texts.Arrest : Texts.LetGo,
+            CarPlateCharDataStatus.Orange => player.Badly ? Texts.LetGo : Texts.FineDriver,
+            _ => player.Badly ? Texts.LetGo : Texts.Arrest,
+        };
+        player.TryTap(Controls.carTalkSelections, choice, times: 3);
+        player.Look(choice == Texts.FineDriver ? "The fine" : choice == Texts.Arrest ? "The arrest" : "Let go", 1f);
+    }
+
+    private void Chase(Player player)
+    {
+        player.Look("The card");
+        bool isClean = !Police.selectedCar!.GetIsArrest();
+        int choice = isClean != player.Badly ? Texts.LetGo : Rams && !player.Badly ? Texts.RamCar : Texts.PullOverCar;
+        player.TryTap(Controls.carChaseSelections, choice, times: 3);
+    }
+
+    private static void Gas(Player player, float seconds)
+    {
+        player.Press(Controls.boostButton);
+        player.Wait(seconds);
+        player.Release();
+    }
+
+    private static void Aim(Player player)
+    {
+        CarPlatePoliceCarController police = Police;
+        SelectableCar? car = Ahead(police);
+        if (car is null)
+        {
+            Gas(player, 0.6f);
+            return;
+        }
+
+        RaycastCarSelection ray = police.raycastCarSelection;
+        if (!player.IsPressing)
+            player.Press(new Vector2(540f, 1150f));
+        for (float t = 0f; t < 5f && !car.isOnChase && car.isActive; t += Time.FrameLength)
+        {
+            Vector2 aim = Sight.PointOf(ray.rayFinalPosition.Position);
+            Vector2 wanted = Sight.PointOf(car.GetTurnP.Position + Vector3.Up * 0.7f);
+            player.MoveTowards(player.Finger + Vector2.UnitX * (wanted.X - aim.X) * SteerGain);
+        }
+
+        player.Release();
+        if (car.isOnChase)
+            player.Shot("The chase");
+    }
+
+    // The nearest car a little way ahead, which the ray can reach.
+    private static SelectableCar? Ahead(CarPlatePoliceCarController police) =>
+        CarPlacementSystemManager.Instance!.selectableCars
+            .Where(car => car.isActive && !car.isOnChase && car.mCollider.Enabled
+                && car.Object.Position.Z - police.GetZPos is > 9f and < 24f)
+            .MinBy(car => car.Object.Position.Z);
+}

@@ -1,0 +1,35 @@
+namespace SirenStreet.Playtest;
+
+/// <summary>The moves that the menu scenarios share: a level played to its end, and the way back to Play.</summary>
+public static class MenuVisit
+{
+    /// <summary>Plays a tiny level from Play to its end, with a score, or to a loss.</summary>
+    public static void PlayLevel(Player player, float score = 1f, bool lose = false)
+    {
+        player.PlayUntil(() => TinyLevel.Running is not null && !Screens.Covered && !Screens.Captain, "a level");
+        TinyLevel level = TinyLevel.Running!;
+        level.Score = score;
+        player.Tap(lose ? level.LoseButton : level.WinButton);
+        player.PlayUntil(() => Screens.Success || Screens.Fail, "the level's panel");
+    }
+
+    /// <summary>Deals with whatever comes up until Play can be pressed and nothing else waits to be shown.</summary>
+    public static void GoHome(Player player, string what) =>
+        player.PlayUntil(() => Screens.Home && !MainPageOrganizator.instance.IsBusy, what);
+
+    public static void OpenPage(Player player, int page)
+    {
+        player.Tap(HomeLayoutManager.instance._layoutButtonItems[page]);
+        player.WaitUntil(() => HomeLayoutManager.instance.SelectedButtonIndex == page, $"page {page}");
+        player.Wait(0.7f);
+    }
+
+    public static void SeedHome(int levelsPassed)
+    {
+        DataModel.CurrentLevel.Value = levelsPassed;
+        DataModel.RoadMapTutorialShowed.Value = true;
+        DataModel.IsCaptainShowedRoadMap.Value = true;
+        DataModel.QuestTutorialShowed.Value = true;
+        TarvoRateMe.RateBoxShowed.Value = true;
+    }
+}

@@ -1,0 +1,92 @@
+using SirenStreet.Playtest;
+
+namespace SirenStreet.Tests;
+
+public sealed class PageQueueTests : PlayedTest
+{
+    private static MainPageOrganizator Queue => MainPageOrganizator.instance;
+
+    [Fact]
+    public void EntriesComeOneAtATimeAndThoseWithNothingToShowEndAtOnce()
+    {
+        Home();
+        Queue.SendPopupRequest(PopupType.Duskrider);
+        Queue.SendTutorialRequest(TutorialTypes.RoadMap);
+        Queue.SendPopupRequest(PopupType.Robot);
+        Player.Wait(0.2f);
+        Assert.True(Screens.Tutorial);
+        Assert.Equal([PopupType.Robot], Queue.popupQueue);
+
+        Player.Tap(TutorialFocuser.instance.Focused!);
+        Player.Wait(0.2f);
+        Assert.False(Queue.IsBusy);
+        Assert.Empty(Queue.mainQueue);
+    }
+
+    [Fact]
+    public void ATutorialWaitsForTheHomePageAndNothingOvertakesIt()
+    {
+        Home();
+        Player.Tap(HomeLayoutManager.instance._layoutButtonItems[HomeLayoutManager.InventoryPage]);
+        Queue.SendTutorialRequest(TutorialTypes.RoadMap);
+        Queue.SendPopupRequest(PopupType.UnlockNewCharacter);
+        Player.Wait(1f);
+        Assert.False(Screens.Tutorial || Sight.Shows(App.Game.Root.GetBelow<VideoSkinPopUpUI>().mainPopup));
+        Assert.Equal([PopupType.UnlockNewCharacter], Queue.popupQueue);
+
+        Player.Tap(HomeLayoutManager.instance._layoutButtonItems[HomeLayoutManager.HomePage]);
+        Player.WaitUntil(() => Screens.Tutorial, "the tutorial");
+        Assert.Equal([PopupType.UnlockNewCharacter], Queue.popupQueue);
+    }
+
+    [Fact]
+    public void AnIslandWithNoBadgesEndsItsEntry()
+    {
+        Home();
+        IslandManager.instance.NewComingAmount = 0;
+        Queue.SendIslandOpenRequest();
+        Queue.SendRankUpRequest();
+        Queue.SendRankUpRequest();
+        Player.WaitUntil(() => RankUpManager.instance.inRankUp, "the rank-up after the island");
+        Assert.Equal(IslandManager.ShowState.PassiveMainScene, IslandManager.instance.MyState);
+
+        RankUpManager.instance.OnContinueButtonClicked();
+        Player.Wait(0.5f);
+        Assert.False(Queue.IsBusy || RankUpManager.instance.inRankUp);
+    }
+
+    [Fact]
+    public void TheShootersHandOverDropsEveryRequest()
+    {
+        Home();
+        DataModel.IsOperationTutorialPass.Value = true;
+        Queue.SendRankUpRequest();
+        Queue.SendTutorialRequest(TutorialTypes.Play);
+        Assert.Empty(Queue.mainQueue);
+        Assert.False(Queue.IsBusy);
+    }
+
+    [Fact]
+    public void EachReturnShowsTheHomePageOnce()
+    {
+        Home();
+        int shows = 0;
+        HomeLayoutManager.instance.bottomItems[HomeLayoutManager.HomePage].onPageShowing += () => shows++;
+        foreach (bool win in (bool[])[true, false])
+        {
+            TinyLevel level = NextLevel();
+            EndWith(win ? level.WinButton : level.LoseButton);
+            GoHome();
+        }
+
+        Assert.Equal(2, shows);
+    }
+
+    private void Home()
+    {
+        DataModel.CurrentLevel.Value = 3;
+        DataModel.RoadMapTutorialShowed.Value = true;
+        GameStart.Begin(TinyLevel.Catalogue);
+        GoHome();
+    }
+}
