@@ -22,7 +22,9 @@ public sealed class CarChaseScenario : LevelScenario
     {
         get
         {
-            bool started = (seen = CarChaseHabit.Level ?? seen) is { state: RushLevelEnum.Wait, IsRunning: true };
+            // The pull-over decides which car flees; one left behind leads to the motorbike instead.
+            bool started = (seen = CarChaseHabit.Level ?? seen) is { state: RushLevelEnum.Wait, IsRunning: true }
+                || MotoChaseHabit.Level is { state: MotoLevel.MotoState.Wait } && DataModel.ChaseCarIndex > 0;
             if (started)
                 player.Badly = misses;
             return started;
@@ -48,6 +50,9 @@ public sealed class CarChaseScenario : LevelScenario
     protected override void CheckGoodPlay()
     {
         base.CheckGoodPlay();
+        if (DataModel.ChaseCarIndex > 0)
+            return;
+
         RushGameManager level = seen!;
         Player.Expect((RushLevelEnum.Wait, 0), (level.state, level.Endings), "the chase reset as it was left");
         Player.Expect((1f, Time.DefaultPhysicsStep), (Time.Scale, Time.PhysicsStep), "time back to normal");
@@ -56,6 +61,8 @@ public sealed class CarChaseScenario : LevelScenario
     protected override void CheckBadPlay()
     {
         Player.Expect(Screens.Fail, "the runner to get away");
+        if (DataModel.ChaseCarIndex > 0)
+            return;
 
         // Replay, after its film, brings back this chase from its start, and it can be won this time.
         player.HabitOf<FailHabit>().Replays = true;

@@ -5,7 +5,7 @@ public static class RoadChaseScene
 {
     public static RoadChaseLevel Build()
     {
-        ILevel[] chases = [RushLevel2.CarChaseScene.Build(), UnbuiltScene.Build()];
+        ILevel[] chases = [RushLevel2.CarChaseScene.Build(), MotoLevel.MotoChaseScene.Build()];
         var level = new RoadChaseLevel { chases = chases };
         foreach (ILevel chase in chases)
             chase.levelObj.Hide();

@@ -1,0 +1,157 @@
+namespace SirenStreet.MotoLevel;
+
+/// <summary>
+/// Puts the motorbike chase together: the coast road, the runner's car left by it, the two motorbikes and their
+/// riders, the traffic, and the interface.
+/// </summary>
+public static class MotoChaseScene
+{
+    private static readonly Lighting Afternoon = Daylight.Day with { ShadowDistance = 40f };
+    private static readonly Vector3 PoliceStart = new(MotoCourse.Lanes[2], 0f, 8f);
+
+    /// <summary>The cars that runners leave for a motorbike, by the car that fled, from the second on.</summary>
+    private static readonly CarLook[] LeftBehind =
+        [new(CarBody.Crossover, Cars.Colours[2]), new(CarBody.Sedan, Cars.Colours[6])];
+
+    public static MotoLevelManager Build()
+    {
+        var camera = new Camera { FieldOfView = 55f, Lighting = Afternoon, Far = 240f };
+        Meter finishBar = Ui.Bar(Theme.Yellow, 640f, 72f, Icons.Flag).Named("To the finish");
+        Meter catchBar = Ui.Bar(Theme.Green, 560f, 72f, Icons.Cuffs).Named("Catch");
+        Label catchText = Ui.Label("0/100", 56f);
+        SceneObject catchUI = Ui.Row("Catching", 16f, catchBar, catchText).Centred(Anchor.Top, 0f, -330f);
+        HandHint tutorial = Ui.Hint(Gesture.Sideways, Texts.SteerAndKeepClose).Centred(Anchor.Bottom, 0f, 560f);
+        HandHint waitPlay = Ui.Hint(Gesture.Tap, Texts.TapToStart).Centred(Anchor.Bottom, 0f, 560f);
+        Particles speedLines = Effects.SpeedLines().Waiting().At(0f, 0f, 6f).Under(camera);
+
+        var level = new MotoLevelManager
+        {
+            tutorial = tutorial.Object,
+            waitPlay = waitPlay.Object,
+            speedLines = speedLines,
+            motoController = null!,
+            levelCamera = camera,
+            abandonedCars = [.. LeftBehind.Select(Abandoned)],
+        };
+
+        var runnerRoad = BezierPath.Through(MotoCourse.RunnerRoad());
+        (MotoPathFollower runner, MotoCrash runnerCrash, SceneObject marker) = Runner(level, runnerRoad);
+        (PlayerMotoController police, SceneObject follow, MotoWinController kick) =
+            Police(level, runner, runnerCrash, catchUI, marker, catchBar, catchText);
+        level.motoController = police;
+        camera.Object.Add(new MotoCamera { followTarget = follow, bike = police.objectToDrag });
+
+        SceneObject traffic = new("Traffic", MotoCourse.TrafficStarts.Select((z, i) => Traffic(level, i, z)));
+        var finishZone = new SceneObject("Finish zone").Tagged(MotoFinish.FinishTag)
+            .With(new BoxCollider(24f, 5f, 2f) { IsTrigger = true, Centre = new Vector3(0f, 2.5f, 0f) })
+            .At(0f, 0f, MotoCourse.FinishZ);
+        var progress = new MotoFinishUI { fillbar = finishBar, enemy = runner, endValue = runnerRoad.Length - 40f };
+
+        return level.Holding(
+            camera, CoastRoad.Build(), runnerRoad, CoastRoad.FinishLine().At(0f, 0f, MotoCourse.FinishZ), finishZone,
+            new SceneObject("Left behind", level.abandonedCars), runner, police, kick, traffic,
+            Ui.Screen("Motorbike chase", UiOrder.Level,
+                progress.Holding(Ui.TopRow("Status", finishBar)), catchUI, tutorial, waitPlay));
+    }
+
+    // The runner's car, stopped askew on the verge with its door flung open.
+    private static SceneObject Abandoned(CarLook look, int number)
+    {
+        Car car = Cars.Make(look);
+        car.SetDriverDoor(1f);
+        return car.Object.Named($"Left behind {number}").At(-MotoCourse.Lanes[3] - 2.6f, 0f, 30f).Turned(-24f);
+    }
+
+    private static (MotoPathFollower Runner, MotoCrash Crash, SceneObject Marker) Runner(
+        MotoLevelManager level, BezierPath road)
+    {
+        (SceneObject lean, SceneObject handlebar, SceneObject saddle) = MotoBike.Make(Palette.Charcoal, Palette.Red,
+            police: false);
+        MotoRider rider = MotoRiders.Seat(People.Make(Cast.Bandit, Mood.Nervous), saddle, handlebar, Mood.Nervous);
+        var body = new Body { Mass = 200f, Frozen = Axes.All, HasGravity = false };
+        var hitBox = new BoxCollider(0.7f, 1.4f, 2f) { Centre = new Vector3(0f, 0.7f, 0f) };
+        var crash = new MotoCrash { manager = level, rider = rider, motor = body, crashCollider = hitBox };
+        var follower = new MotoPathFollower { gameManager = level, pathCreator = road, charModel = rider };
+        SceneObject marker = new WorldCanvas(220f, 220f, 0.006f) { FacesCamera = true, DrawsOnTop = true }
+            .At(0f, 2.3f, 0f).Holding(new Image(Icons.Wanted).Sized(200f).Bobbing()).Object;
+        new SceneObject("Runner motorbike", lean, marker).Tagged(MotoFinish.FinishTag + " runner")
+            .With(body).With(hitBox).With(crash).With(follower).With(new MotoFinish { manager = level });
+        return (follower, crash, marker);
+    }
+
+    private static (PlayerMotoController Police, SceneObject Follow, MotoWinController Kick) Police(
+        MotoLevelManager level, MotoPathFollower runner, MotoCrash runnerCrash, SceneObject catchUI,
+        SceneObject marker, Meter catchBar, Label catchText)
+    {
+        (SceneObject lean, SceneObject handlebar, SceneObject saddle) = MotoBike.Make(Color.White, Palette.PoliceBlue,
+            police: true);
+        Person officer = ChosenOfficer.Figure(Mood.Angry);
+        MotoRider rider = MotoRiders.Seat(officer, saddle, handlebar, Mood.Angry);
+        (SceneObject kickTarget, SceneObject kickHint) = MotoRiders.KickingLeg(officer, lean);
+        var steering = new SceneObject("Steering", lean);
+        var body = new Body { Mass = 220f, Frozen = Axes.All, HasGravity = false };
+        var hitBox = new BoxCollider(0.7f, 1.4f, 2f) { Centre = new Vector3(0f, 0.7f, 0f) };
+        var crash = new MotoCrash
+        {
+            manager = level, rider = rider, motor = body, crashCollider = hitBox, isPolice = true,
+        };
+        steering.With(body).With(hitBox).With(crash);
+        var controller = new PlayerMotoController
+        {
+            gameManager = level,
+            objectToDrag = steering,
+            rotationObject = lean,
+            gidon = handlebar,
+            enemy = runner.Object,
+            activeModel = rider,
+        };
+        var zone = new MotoChaser
+        {
+            manager = level,
+            controller = controller,
+            catchUI = catchUI,
+            suspectUI = marker,
+            fillBar = catchBar,
+            fillValue = catchText,
+        };
+        new SceneObject("Catch zone")
+            .With(new BoxCollider(2.2f, 2f, 5f) { IsTrigger = true, Centre = new Vector3(0f, 1f, 4.5f) })
+            .With(zone).Under(steering);
+        var follow = new SceneObject("Camera follow point");
+        var root = new SceneObject("Police motorbike", steering, follow).At(PoliceStart);
+        root.Add(controller);
+        var kick = new MotoWinController
+        {
+            kickMotor = runnerCrash,
+            manager = level,
+            camFollowTarget = follow,
+            target = runner.Object,
+            player = steering,
+            rotationPlayer = lean,
+            rLegTarget = kickTarget,
+            rLegHint = kickHint,
+            boomEffect = Effects.HitStars().Waiting().At(0f, 0.9f, 0f).Under(runner.Object),
+        };
+        follow.LocalPosition = kick.camFollowTargetPos;
+        return (controller, follow, kick);
+    }
+
+    private static ConstantForward Traffic(MotoLevelManager level, int number, float z)
+    {
+        int lane = MotoCourse.TrafficLane(number, z);
+        Car car = Cars.Make(Cars.Civilian(number * 7 + 3));
+        if (number % 2 == 1)
+            car.SeatDriver(People.Make(Cast.Tourist, Mood.Shocked));
+        CarBody shape = car.Body;
+        var move = new ConstantForward
+        {
+            gameManager = level, moveSpeed = MotoCourse.TrafficSpeed, isLeft = lane < 2 ? 1 : -1,
+        };
+        return car.Object.Named($"Traffic {number}").Tagged(MotoCrash.CarTag)
+            .With(new BoxCollider(shape.Width, shape.Roof * 0.85f, shape.Length)
+            {
+                Centre = new Vector3(0f, shape.Roof * 0.425f, 0f),
+            })
+            .With(move).At(MotoCourse.Lanes[lane], 0f, z).Get<ConstantForward>();
+    }
+}
