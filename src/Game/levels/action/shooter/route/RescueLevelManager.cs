@@ -23,6 +23,9 @@ public sealed class RescueLevelManager : Component, ILevel
     public required ArsenalController arsenalController;
     public required RescueTutorial tutorial;
 
+    /// <summary>The officer's eyes. The mission loader never asks for it, but any caller gets a camera.</summary>
+    public required Camera missionCamera;
+
     public LevelData currentLevel = null!;
     public bool hasPreLevelWeapon;
     public WeaponData? preLevelWeaponData;
@@ -57,7 +60,7 @@ public sealed class RescueLevelManager : Component, ILevel
 
     public void OnLevelClose() { }
 
-    public Camera GetLevelCamera() => throw new NotImplementedException("A mission gives no camera away.");
+    public Camera GetLevelCamera() => missionCamera;
 
     public void ResetGame()
     {

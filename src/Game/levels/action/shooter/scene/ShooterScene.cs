@@ -62,6 +62,7 @@ public static class ShooterScene
             rescueUI = ui,
             arsenalController = playerGuns,
             tutorial = null!,
+            missionCamera = camera,
         };
         level.swatGunPopup = ShooterHud.Offer(level, ShooterMissions.OfferedGun);
         level.tutorial = Tutorial(level, camera, ui, texts, hint, range);
