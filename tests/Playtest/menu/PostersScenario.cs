@@ -26,7 +26,9 @@ public sealed class PostersScenario : Scenario
 
     public override void Play(Player player)
     {
+        player.Measure(MeterPhase.Loading);
         player.PlayUntil(() => Screens.Home || Screens.Level, "the game to open");
+        player.Measure(MeterPhase.Playing);
         WantedPosterSystem posters = WantedPosterSystem.instance;
         if (player.Variant == 1)
         {
@@ -92,6 +94,8 @@ public sealed class PostersScenario : Scenario
     private static void ClearBoard(Player player, WantedPosterSystem posters)
     {
         MenuVisit.GoHome(player, "the main page");
+        player.Look("Home with the board's button", 0.8f);
+        Player.Expect(Sight.Shows(posters.exclamationMark), "a mark for the rewards that wait");
         Open(player, posters);
         player.Shot("Every state");
         foreach ((int id, WantedUIElems poster) in posters.wantedUIElems.Index())
