@@ -100,6 +100,8 @@ public static class BreathalyserScene
             animator = person.Animator,
             headAnimator = person.Face,
             charRig = person.Rig(),
+            isWanted = who.Look == Passengers.Wanted,
+            wantedPersonID = WantedPersonEnum.Xray_Brannoch,
         });
         person.Object.Hide();
         return passenger;
