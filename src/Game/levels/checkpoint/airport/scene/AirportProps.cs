@@ -87,16 +87,25 @@ internal static class AirportProps
         b.Ball(new(1.5f, 2.05f, 0f), 0.1f, Palette.Red.Glowing(0.3f));
     });
 
-    /// <summary>The body scanner: an arch of two glass doors and a crown that holds the sweeping beam.</summary>
+    /// <summary>
+    /// The body scanner: a walk-through arch of two glass-sided pillars with lamps down their inner faces, and a
+    /// crown that holds the sweeping beam.
+    /// </summary>
     public static Model ScannerCabin() => Piece.Of(static b =>
     {
-        b.Cylinder(Vector3.Zero, new(0f, 0.06f, 0f), 1.05f, Steel.Glossy());
-        b.Cylinder(new(0f, 0.06f, 0f), new(0f, 0.08f, 0f), 0.95f, Palette.Gold.Glowing(0.4f));
+        b.Cylinder(Vector3.Zero, new(0f, 0.06f, 0f), 0.95f, Steel.Glossy());
+        b.Cylinder(new(0f, 0.06f, 0f), new(0f, 0.075f, 0f), 0.85f, Palette.Gold.Glowing(0.4f));
         foreach (float side in (float[])[-1f, 1f])
-            b.Box(new(side * 0.95f, 1.2f, 0f), new(0.22f, 2.3f, 1.3f), Steel.Glossy(0.4f), rounding: 0.09f);
-        b.Box(new(0f, 2.45f, 0f), new(2.3f, 0.3f, 1.4f), Palette.PoliceBlue.Glossy(0.4f), rounding: 0.12f);
-        b.Panel(new(0f, 2.45f, -0.71f), new(1.2f, 0.14f), Palette.Green.Glowing(0.8f));
-        b.Box(new(0f, 1.2f, 0.62f), new(1.7f, 2.2f, 0.03f), Glass, rounding: 0.02f);
+        {
+            b.Box(new(side * 0.8f, 1.2f, 0f), new(0.18f, 2.3f, 1.1f), Steel.Glossy(0.4f), rounding: 0.08f);
+            b.Box(new(side * 0.7f, 1.2f, 0f), new(0.03f, 2.1f, 0.9f), Glass, rounding: 0.01f);
+            foreach (float y in Piece.Row(7, 1.8f))
+                b.Ball(new(side * 0.705f, 1.2f + y, -0.42f), 0.025f, Palette.Green.Glowing(0.9f));
+        }
+
+        b.Box(new(0f, 2.45f, 0f), new(1.98f, 0.3f, 1.2f), Palette.PoliceBlue.Glossy(0.4f), rounding: 0.12f);
+        b.Panel(new(0f, 2.45f, -0.61f), new(1.1f, 0.14f), Palette.Green.Glowing(0.8f));
+        b.Panel(new(0f, 2.305f, 0f), new(1.4f, 0.9f), Palette.Diamond.Glowing(0.5f), new(-90f, 0f, 0f));
     });
 
     /// <summary>A row of four seats on a beam, for those who wait.</summary>
