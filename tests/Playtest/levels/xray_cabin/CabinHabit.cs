@@ -67,8 +67,24 @@ public sealed class CabinHabit : Habit
         player.Look(caption);
         bool arrest = Level!.hasHarmful != (player.Badly && WrongWhenBad);
         SceneObject panel = Sight.Shows(Panels.endGamePanel) ? Panels.endGamePanel : Panels.ilkKararBtns;
-        if (player.TryTap(panel, arrest ? Texts.Arrest : Texts.Release, times: 3))
-            player.Look(arrest ? "Arrested" : "Released", seconds: 0.45f);
+        if (!player.TryTap(panel, arrest ? Texts.Arrest : Texts.Release, times: 3))
+            return;
+
+        if (!arrest)
+        {
+            player.Look("Released");
+            return;
+        }
+
+        // The cop sprints in, dives, and lands on him 0.7 s after the verdict.
+        player.Wait(0.45f);
+        if (Sight.Shows(Panels.suspectTutorial))
+            return;
+
+        player.Shot("Arrested: the dive");
+        player.Wait(0.3f);
+        player.Shot("Arrested: the cop lands");
+        player.Look("Arrested: marched off", seconds: 0.6f);
     }
 
     // Steers the hands onto the nearest mark and rests there until the bar is full.

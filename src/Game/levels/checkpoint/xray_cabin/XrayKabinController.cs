@@ -4,7 +4,7 @@ namespace SirenStreet;
 /// The body scanner at the airport. Three passengers step into the cabin one after another; the scan shows what
 /// each carries, and the officer may search him by hand before letting him go or arresting him.
 /// </summary>
-public sealed partial class XrayKabinController : Component, ILevel
+public sealed partial class XrayKabinController : Singleton<XrayKabinController>, ILevel
 {
     /// <summary>However badly the day went, a finished level is worth this much.</summary>
     public const float LowestSuccess = 0.1f;
@@ -14,8 +14,6 @@ public sealed partial class XrayKabinController : Component, ILevel
     // Whether a passenger caught with something harmful fights back, by level.
     private static readonly bool[] ResisterPatterns =
         [true, false, false, true, false, false, false, true, true, false];
-
-    public static XrayKabinController? instance { get; private set; }
 
     public required Item[] itemSet;
     public required Stage[] stages;
@@ -60,6 +58,4 @@ public sealed partial class XrayKabinController : Component, ILevel
     public void OnLevelClose() => airport.Close(Object);
 
     public Camera GetLevelCamera() => levelCam;
-
-    protected override void OnWake() => instance ??= this;
 }

@@ -106,6 +106,6 @@ public sealed partial class XrayKabinUI
     private void LeadAway()
     {
         menManager.StartMenGo("kelepce");
-        escort.Lead(menManager.CurrentMenAnimator.Object.Parent!);
+        escort.Lead(menManager.CurrentMenAnimator.Object.Parent!, menManager.CurrentMenAnimator);
     }
 }

@@ -33,5 +33,5 @@ internal static class CabinLayout
     public static readonly Vector3 SearchStart = new(0f, 1.1f, -1.2f);
 
     /// <summary>The cop waits out of sight to the right of the officer.</summary>
-    public static readonly Vector3 CopWaiting = CabinCentre + new Vector3(2.9f, 0f, -1.4f);
+    public static readonly Vector3 CopWaiting = CabinCentre + new Vector3(2.6f, 0f, -2.6f);
 }

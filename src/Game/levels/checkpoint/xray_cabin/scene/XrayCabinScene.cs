@@ -82,7 +82,13 @@ public static class XrayCabinScene
         sweep.On(Scanned, beam.Add(new XrayKabinRayEvent { menManager = men }).OnRayComplete);
 
         Person cop = CabinCast.Escort();
-        var escort = new CabinEscort { cop = cop.Animator, waitingAt = CopWaiting, waitingFacing = new(0f, -90f, 0f) };
+        var escort = new CabinEscort
+        {
+            cop = cop.Animator,
+            waitingAt = CopWaiting,
+            waitingFacing = new(0f, -90f, 0f),
+            bang = Effects.HitStars().Waiting(),
+        };
         var panels = new XrayKabinUI
         {
             kabinController = level,
@@ -124,7 +130,8 @@ public static class XrayCabinScene
         fight.ReportTo(kabinUI: panels);
 
         return level.Holding(
-            camera, beam, queue, cabinSpace, searchRig, fight.Root, escort.Holding(cop), men, panels, hud.Root);
+            camera, beam, queue, cabinSpace, searchRig, fight.Root, escort.Holding(cop, escort.bang), men, panels,
+            hud.Root);
     }
 
     private static Item MakeItem(ItemPlan plan)
