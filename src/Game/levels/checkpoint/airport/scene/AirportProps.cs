@@ -8,15 +8,19 @@ internal static class AirportProps
     private static readonly Color Counter = Color.Hex(0x3F6FD8);
     private static readonly Color Glass = Color.Hex(0xBFE6FF).WithAlpha(0.35f);
 
-    /// <summary>The officer's counter: seen from behind, with its screen, stamp and papers on top.</summary>
+    /// <summary>
+    /// The officer's counter: seen from behind, with its screen, stamp and papers on top, and a low glass guard
+    /// along its far edge that stays below the faces of those who come to it.
+    /// </summary>
     public static Model PassportBooth() => Piece.Of(static b =>
     {
         b.Box(new(0f, 0.4f, 0f), new(2.6f, 0.8f, 0.9f), Counter.Glossy(0.3f));
         b.Box(new(0f, 0.84f, 0f), new(2.8f, 0.08f, 1.05f), Palette.Cream.Glossy(0.4f));
         b.Box(new(0f, 0.4f, -0.47f), new(2.5f, 0.12f, 0.04f), Palette.Gold);
         foreach (float x in (float[])[-1.35f, 1.35f])
-            b.Box(new(x, 1.3f, 0.45f), new(0.06f, 0.9f, 0.06f), Steel.Glossy());
-        b.Box(new(0f, 1.74f, 0.45f), new(2.76f, 0.06f, 0.06f), Steel.Glossy());
+            b.Box(new(x, 1.02f, 0.45f), new(0.05f, 0.3f, 0.05f), Steel.Glossy());
+        b.Box(new(0f, 1.02f, 0.45f), new(2.66f, 0.26f, 0.02f), Glass, rounding: 0.01f);
+        b.Box(new(0f, 1.17f, 0.45f), new(2.74f, 0.035f, 0.045f), Steel.Glossy());
 
         b.Box(new(-0.95f, 1.06f, 0.1f), new(0.5f, 0.34f, 0.04f), Palette.Ink, angles: new(-12f, 0f, 0f));
         b.Panel(new(-0.95f, 1.06f, 0.075f), new(0.44f, 0.28f), Palette.Diamond.Glowing(0.6f), new(-12f, 0f, 0f));
