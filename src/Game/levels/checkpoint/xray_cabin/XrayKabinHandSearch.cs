@@ -77,6 +77,7 @@ public sealed class XrayKabinHandSearch : Component
         (isActive, isDetected, feeling, drag, fillTimer) = (false, false, null, null, 0f);
         fillBarUI.SetActive(false);
         fillBarUI.FillImage(0f);
+        SoundManager.instance.Stop(WhichSound.BarFill);
         searchHint.Hide();
         foreach (XrayKabinCollider hidden in menManager.itemColliders)
             hidden.mark.Hide();

@@ -10,7 +10,7 @@ internal sealed class CabinHud
 {
     public const int Slots = XrayKabinController.PassengersPerLevel;
 
-    private const float TabletWidth = 440f, TabletHeight = 800f, PictureSize = 118f;
+    private const float TabletWidth = 440f, TabletHeight = 800f, PictureSize = 136f;
     private const float SlotWidth = 250f, SlotHeight = 300f;
 
     public CabinHud()

@@ -21,7 +21,7 @@ internal static class CabinLayout
     public static readonly Vector3 EndGoPos = new(-1f, 0f, 1.75f);
     public static readonly Vector3 EndGoPosSol = new(1f, 0f, 1.75f);
 
-    public static readonly Vector3 CamRayPos = CabinCentre + new Vector3(0.48f, 1.25f, -5.2f);
+    public static readonly Vector3 CamRayPos = CabinCentre + new Vector3(0.45f, 1.2f, -4.75f);
     public static readonly Vector3 CamRayRot = new(0f, 0f, 0f);
 
     /// <summary>Where a suspect stands to fight, and the eye that faces him there.</summary>

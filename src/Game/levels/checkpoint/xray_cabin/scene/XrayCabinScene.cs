@@ -170,10 +170,12 @@ public static class XrayCabinScene
         return thing.Add(new XrayKabinCollider { mark = ring.Object });
     }
 
+    // A band of light that the cabin's crown lowers over the passenger and raises again.
     private static Model BeamRing() => Piece.Of(static b =>
     {
-        b.Cylinder(new(0f, -0.01f, 0f), new(0f, 0.01f, 0f), 0.82f, Palette.Green.WithAlpha(0.3f).Glowing());
-        b.Ring(Vector3.Zero, 0.82f, 0.025f, Palette.Green.Lighter(0.4f).Glowing());
+        b.Cylinder(new(0f, -0.07f, 0f), new(0f, 0.07f, 0f), 0.66f, Palette.Green.WithAlpha(0.22f).Glowing());
+        foreach (float y in (float[])[-0.07f, 0.07f])
+            b.Ring(new(0f, y, 0f), 0.66f, 0.018f, Palette.Green.Lighter(0.5f).Glowing());
     }).Shadowless();
 
     /// <summary>The searching hands, with the search camera behind them; all of it is moved by the drag.</summary>
