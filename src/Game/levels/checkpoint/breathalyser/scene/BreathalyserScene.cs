@@ -30,8 +30,8 @@ public static class BreathalyserScene
             // The line zigzags, so that each face in it shows between the ones in front.
             queuePositions =
             [
-                Analyser, Analyser + new Vector3(0f, 0f, 1.1f), Analyser + new Vector3(-0.72f, 0f, 2f),
-                Analyser + new Vector3(0.72f, 0f, 2.8f),
+                Analyser, Analyser + new Vector3(0.5f, 0f, 1.1f), Analyser + new Vector3(-0.65f, 0f, 2f),
+                Analyser + new Vector3(1.45f, 0f, 2.8f),
             ],
             _manager = null!,
         };
