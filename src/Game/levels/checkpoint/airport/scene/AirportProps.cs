@@ -98,7 +98,16 @@ internal static class AirportProps
     public static Model ScannerCabin() => Piece.Of(static b =>
     {
         b.Cylinder(Vector3.Zero, new(0f, 0.06f, 0f), 0.95f, Steel.Glossy());
-        b.Cylinder(new(0f, 0.06f, 0f), new(0f, 0.075f, 0f), 0.85f, Palette.Gold.Glowing(0.4f));
+        b.Cylinder(new(0f, 0.06f, 0f), new(0f, 0.07f, 0f), 0.85f, Palette.Slate.Lighter(0.25f).Glossy(0.3f));
+        b.Ring(new(0f, 0.07f, 0f), 0.83f, 0.02f, Palette.Gold.Glowing(0.5f));
+
+        // Two painted feet show where to stand.
+        foreach (int _ in b.BothSides())
+        {
+            b.Ellipsoid(new(0.14f, 0.072f, -0.02f), new(0.06f, 0.004f, 0.13f), Palette.Gold.Glowing(0.3f),
+                new(0f, 8f, 0f));
+            b.Ellipsoid(new(0.15f, 0.072f, -0.17f), new(0.035f, 0.004f, 0.035f), Palette.Gold.Glowing(0.3f));
+        }
         foreach (float side in (float[])[-1f, 1f])
         {
             b.Box(new(side * 0.8f, 1.2f, 0f), new(0.18f, 2.3f, 1.1f), Steel.Glossy(0.4f), rounding: 0.08f);
