@@ -62,6 +62,9 @@ public sealed partial class XrayKabinUI
         fightGear.SetActive(false);
         suspectBtns.Hide();
 
+        // However he was subdued, he is not led away with the knife still in his hand.
+        knives[menManager.WhichMen].Hide();
+
         surrenderObj.Show();
         After(SurrenderSeconds, surrenderObj.Hide);
         SoundManager.instance.Play(WhichSound.Kelepce);
