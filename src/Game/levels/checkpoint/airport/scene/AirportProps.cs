@@ -117,7 +117,10 @@ internal static class AirportProps
         }
 
         b.Box(new(0f, 2.45f, 0f), new(1.98f, 0.3f, 1.2f), Palette.PoliceBlue.Glossy(0.4f), rounding: 0.12f);
-        b.Panel(new(0f, 2.45f, -0.61f), new(1.1f, 0.14f), Palette.Green.Glowing(0.8f));
+        b.Box(new(0f, 2.45f, -0.6f), new(1.1f, 0.17f, 0.03f), Palette.Ink, rounding: 0.02f);
+        foreach (float x in Piece.Row(5, 0.8f))
+            b.Ball(new(x - 0.1f, 2.45f, -0.62f), 0.035f, Palette.Green.Glowing(0.9f));
+        b.Ball(new(0.42f, 2.45f, -0.62f), 0.035f, Palette.Red.Glowing(0.9f));
         b.Panel(new(0f, 2.305f, 0f), new(1.4f, 0.9f), Palette.Diamond.Glowing(0.5f), new(-90f, 0f, 0f));
     });
 
