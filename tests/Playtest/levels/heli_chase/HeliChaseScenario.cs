@@ -32,6 +32,7 @@ public sealed class HeliChaseScenario : RunnerChaseScenario<HelicopterGameManage
         HelicopterGameManager level = seen!;
         Player.Expect((HelicopterState.Win, 1), (level.state, level.Endings), "one win booked, and held");
         Player.Expect(true, level.Blown, "the rocket to blow the car off the road");
+        Player.Expect(true, level.Object.GetBelow<HelicopterDamageSender>().Hits > 0, "the gun to hit the car");
         Player.Expect(1f, GameManager.instance.successPanel.SuccessPercentage, "the full reward");
         ExpectQuietAndNormal();
     }

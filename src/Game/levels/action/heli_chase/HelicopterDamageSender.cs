@@ -4,8 +4,12 @@ namespace SirenStreet.HelicopterLevel;
 public sealed class HelicopterDamageSender : Component
 {
     public const float Damage = 1.5f;
+    private const int SparksAHit = 4;
 
     public required Particles gun;
+
+    /// <summary>Sparks thrown off the car where a round lands.</summary>
+    public Particles? impact;
 
     /// <summary>Rounds that have landed on the suspect since the last reset, for the record.</summary>
     public int Hits { get; set; }
@@ -23,6 +27,12 @@ public sealed class HelicopterDamageSender : Component
             return;
 
         Hits++;
+        if (impact is not null)
+        {
+            impact.Object.Position = car.Object.Position + Vector3.Up * 1.1f;
+            impact.Emit(SparksAHit);
+        }
+
         car.TakeDamage(Damage);
     }
 }

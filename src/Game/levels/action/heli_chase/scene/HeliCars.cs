@@ -19,8 +19,8 @@ internal static class HeliCars
         CarBody shape = car.Body;
         Particles smoke = Effects.Smoke().Waiting().At(0f, shape.Belt, shape.Nose - 0.7f);
         Particles fire = Effects.Fire().Waiting().At(0f, shape.Belt - 0.1f, shape.Nose - 0.8f);
-        SceneObject marker = new WorldCanvas(240f, 240f, 0.02f) { FacesCamera = true, DrawsOnTop = true }
-            .At(0f, shape.Roof + 1.6f, 0f).Holding(new Image(Icons.Wanted).Sized(220f).Bobbing()).Object;
+        SceneObject marker = new WorldCanvas(240f, 240f, 0.011f) { FacesCamera = true, DrawsOnTop = true }
+            .At(0f, shape.Roof + 2.4f, 0f).Holding(new Image(Icons.Wanted).Sized(220f).Bobbing()).Object;
         var damage = new HelicopterCarDamage
         {
             gameManager = level,

@@ -18,12 +18,12 @@ public static class HeliChaseScene
         Cone = (0f, 1.6f),
         Speed = 150f,
         Life = 0.6f,
-        Size = 0.3f,
-        Stretch = 0.04f,
-        Colors = [Color.Hex(0xFFE27A), Color.Hex(0xFFB347)],
+        Size = 0.32f,
+        Stretch = 0.05f,
+        Colors = [Color.Hex(0xFFF2B0), Color.Hex(0xFFD25A)],
+        Texture = ParticleShapes.Disc,
         SizeOverLife = LifeCurve.Steady,
         AlphaOverLife = LifeCurve.Steady,
-        Additive = true,
     };
 
     public static HelicopterGameManager Build()
@@ -111,9 +111,8 @@ public static class HeliChaseScene
         Particles gun = new Particles(Tracers).Named("Gun").Waiting();
         var gunObject = new SceneObject("Gun mount", gun).At(HelicopterModel.GunMuzzle * HeliScale)
             .With(new GunAim { target = aimPoint });
-        gunObject.Add(new HelicopterDamageSender { gun = gun });
-        var flash = Effects.MuzzleFlash().Scaled(0.8f).Under(gunObject);
-        flash.PlaysOnEnable = false;
+        Particles impact = Effects.Sparks().Waiting().Scaled(1.5f).Under(level);
+        gunObject.Add(new HelicopterDamageSender { gun = gun, impact = impact });
 
         var lamp = new SpotLight
         {
