@@ -161,9 +161,9 @@ internal static class Countryside
 
     // The road dives into the hills through a concrete portal between two green shoulders; the hills go on over it.
     private static SceneObject Tunnel() => new SceneObject("Tunnel",
-        Nature.Hill(70f, 30f).At(-50f, -1f, 28f),
-        Nature.Hill(70f, 34f).At(52f, -1f, 34f),
-        Nature.Hill(110f, 48f).At(0f, -1f, 100f),
+        Nature.Hill(70f, 30f).At(-82f, -1f, 28f),
+        Nature.Hill(70f, 34f).At(84f, -1f, 34f),
+        Nature.Hill(110f, 48f).At(0f, -1f, 122f),
         Nature.Mountain(120f, 80f, seed: 2).At(-60f, -2f, 170f),
         Piece.Of(PortalMesh));
 
