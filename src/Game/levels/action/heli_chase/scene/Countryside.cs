@@ -64,6 +64,7 @@ internal static class Countryside
         float width = dice.Range(26f, 40f);
         var land = new SceneObject("Farmland",
             Nature.Ground(width, Length - 6f, soil).At(side * width / 2f, 0.02f, 0f),
+            Piece.Of((width, soil), Furrows).At(side * width / 2f, 0.04f, 0f),
             Nature.Hedge(Length - 8f).At(side * 0.5f, 0f, 0f).Turned(90f));
         float beyond = side * (width + 6f);
         switch (dice.Range(0, 4))
@@ -180,6 +181,14 @@ internal static class Countryside
         foreach (int _ in b.BothSides())
             b.Box(new Vector3(Wide / 2f + 0.5f, High / 2f, -0.3f), new Vector3(1f, High, 0.6f),
                 Palette.Concrete.Darker(0.1f), 0.1f);
+    }
+
+    // Rows along the field, which read from the air as a patchwork.
+    private static void Furrows(MeshBuilder b, (float Width, Soil Soil) field)
+    {
+        int rows = Piece.Fit(field.Width - 4f, 3f);
+        foreach (float x in Piece.Row(rows, field.Width - 4f))
+            b.Floor(new Vector3(x, 0f, 0f), new Vector2(1.1f, Length - 10f), field.Soil.Dark.Darker(0.08f));
     }
 
     private static void Silo(MeshBuilder b)

@@ -119,7 +119,7 @@ public static class HeliChaseScene
             Angle = SpotAngle,
             Range = SpotRange,
             Intensity = 2.2f,
-            BeamOpacity = 0.22f,
+            BeamOpacity = 0.16f,
             BeamShare = 0.8f,
         };
         SceneObject searchlight = new SceneObject("Searchlight", lamp).At(HelicopterModel.Lamp * HeliScale)
