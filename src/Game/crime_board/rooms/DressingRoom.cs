@@ -12,7 +12,7 @@ public static class DressingRoom
 
     public static CrimeRoom Build() => new(
         new SceneObject("Dressing room", Shell(), Furnishings()).MergeStatic(),
-        Body: new(new(0.1f, 0f, 0.45f), new(0f, 75f, 0f)),
+        Body: new(new(0.3f, 0f, -0.5f), new(0f, 30f, 0f)),
         Clues: [new(-1.2f, 0f, -0.6f), new(-1.05f, 0.79f, 2.9f), new(1.85f, 0f, -0.15f)],
         Hideout: TheatreProps.MagicTrunk().At(1.2f, 0f, 1.6f).Turned(-15f).Object,
         Weapon: new(new(1.2f, 0.25f, 1.6f), new(0f, -15f, 90f)),

@@ -176,4 +176,17 @@ public static class KitchenProps
         b.Cylinder(Vector3.Zero, Vector3.Back * 0.02f, 0.07f, colour, 0.008f);
         b.Cylinder(Vector3.Back * 0.02f, Vector3.Back * 0.028f, 0.04f, Palette.Gold.Glossy());
     });
+
+    /// <summary>The heavy marble rolling pin, lying along x. 0.5 long.</summary>
+    public static Model RollingPin() => Piece.Of(static b =>
+    {
+        b.Cylinder(new(-0.16f, 0f, 0f), new(0.16f, 0f, 0f), 0.055f, Color.Hex(0xE8E4EE).Glossy(0.8f), 0.02f);
+        foreach (float x in (float[])[-0.1f, 0.02f, 0.12f])
+            b.Ring(new(x, 0f, 0f), 0.05f, 0.004f, Color.Hex(0x9EA2B2), new(0f, 0f, 90f));
+        foreach (int side in b.BothSides())
+        {
+            b.Rod(new(0.16f, 0f, 0f), new(0.19f, 0f, 0f), 0.015f, Palette.Wood);
+            b.Capsule(new(0.2f, 0f, 0f), new(0.26f, 0f, 0f), 0.026f, Palette.Wood.Glossy(0.4f));
+        }
+    });
 }

@@ -6,7 +6,7 @@ public static class TheatreProps
     private static readonly Color Velvet = Color.Hex(0x9C2F50);
     private static readonly Color Lacquer = Color.Hex(0x3A2A6E);
 
-    /// <summary>A dressing table under a mirror ringed with bulbs, with powder, brushes and a candlestick's ring.</summary>
+    /// <summary>A dressing table under a mirror ringed with bulbs, with powder, brushes and an empty stand.</summary>
     public static Model DressingTable() => Piece.Of(static b =>
     {
         b.Box(new(0f, 0.76f, -0.25f), new(1.6f, 0.06f, 0.5f), Palette.Cream.Darker(0.05f), 0.02f);
@@ -58,7 +58,7 @@ public static class TheatreProps
         }
     });
 
-    /// <summary>A magician's trunk with its lid thrown open, and beside it the box for sawing the lady in half.</summary>
+    /// <summary>A magician's trunk with its lid thrown open, and beside it the box for sawing a lady in half.</summary>
     public static Model MagicTrunk() => Piece.Of(static b =>
     {
         b.Box(new(0f, 0.3f, 0f), new(1.1f, 0.6f, 0.64f), Lacquer, 0.04f);

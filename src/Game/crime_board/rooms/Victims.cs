@@ -3,7 +3,7 @@ namespace SirenStreet;
 /// <summary>The victims, lying where they were found, with what they still had on them.</summary>
 public static class Victims
 {
-    /// <summary>Chef Bruno for variant 0, the Great Orlando for variant 1. Stands still: a body does not breathe.</summary>
+    /// <summary>Chef Bruno for variant 0, the Great Orlando for variant 1, lying stock still.</summary>
     public static Person Make(int variant)
     {
         bool isChef = variant % 2 == 0;
