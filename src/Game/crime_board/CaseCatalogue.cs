@@ -6,7 +6,7 @@ public sealed record CaseCatalogue(LevelEntry[] Cases)
     public static readonly CaseCatalogue Standard = new(
     [
         new("Chalk outline", OutlineScene.Build),
-        new("Object find", UnbuiltScene.Build),
+        new("Object find", ObjectFindScene.Build),
         new("Murder weapon", UnbuiltScene.Build),
         new("Fingerprints", UnbuiltScene.Build),
         new("Questioning", UnbuiltScene.Build),
