@@ -82,6 +82,9 @@ public sealed partial class CrimeBoardManager : Singleton<CrimeBoardManager>
     public void LoadCrimeLevel()
     {
         isEnteringCase = false;
+
+        // The board comes back with the fail panel, and must offer the case again.
+        PlacePlayButton();
         SceneObject level = caseLevels[(int)CurrentCase];
         level.Show();
         ILevel root = level.Get<ILevel>();
@@ -170,6 +173,11 @@ public sealed partial class CrimeBoardManager : Singleton<CrimeBoardManager>
     private void PlaceCurrentCrime()
     {
         crimeBoardPanel.Show();
+        PlacePlayButton();
+    }
+
+    private void PlacePlayButton()
+    {
         foreach (Crime crime in crimeList)
             crime.panel.SetActive(crime == CurrentCrime);
         foreach (SceneObject button in playButtons)

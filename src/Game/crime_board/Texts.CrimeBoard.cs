@@ -20,7 +20,7 @@ public static partial class Texts
     public const int Draw = 5109;
     public const int XRay = 5111;
     public const int Match = 5112;
-    public const int Question = 5113;
+    public const int Ask = 5113;
     public const int SliceOutlineStory = 5114;
     public const int SliceCluesStory = 5115;
     public const int SliceWeaponStory = 5116;

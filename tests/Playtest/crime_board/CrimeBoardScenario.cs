@@ -4,7 +4,7 @@ namespace SirenStreet.Playtest;
 /// The crime board. Variant 0 plays both crimes from the first card to their gifts and round to the first crime
 /// again; 1 starts with no diamonds, is refused the case, and tops up by video; 2 restarts in the middle of a crime;
 /// 3 restarts between the last case's win and its gifts, which are paid once; 4 plays again, free, a case that was
-/// paid for and lost.
+/// paid for and lost; 5 loses the questioning, and wins it on the second go without paying twice.
 /// </summary>
 public sealed class CrimeBoardScenario : Scenario
 {
@@ -13,7 +13,7 @@ public sealed class CrimeBoardScenario : Scenario
 
     public override string Name => "menu-crime-board";
 
-    public override int Variants => 5;
+    public override int Variants => 6;
 
     private static CrimeBoardManager Board => CrimeBoardHabit.Board;
 
@@ -33,10 +33,14 @@ public sealed class CrimeBoardScenario : Scenario
         }
         else if (run.Assignment.Variant == 4)
             DataModel.CrimeBoardPayedCase.Value = [true, false, false, false, false];
+        else if (run.Assignment.Variant == 5)
+            DataModel.CurrentCaseLevel.Value = DataModel.CurrentCaseUILevel.Value = (int)CaseKind.Questioning;
     }
 
     public override void Play(Player player)
     {
+        // The board's ways are what is tried here; a questioning played badly would leave the crime open for good.
+        player.Badly = false;
         player.Measure(MeterPhase.Loading);
         MenuVisit.GoHome(player, "the main page");
         player.Measure(MeterPhase.Playing);
@@ -56,8 +60,11 @@ public sealed class CrimeBoardScenario : Scenario
             case 3:
                 RestartBeforeGifts(player);
                 break;
-            default:
+            case 4:
                 PaidCaseIsFree(player);
+                break;
+            default:
+                LoseAndRetry(player);
                 break;
         }
 
@@ -145,6 +152,31 @@ public sealed class CrimeBoardScenario : Scenario
         Player.Expect(0, DataModel.DiamondCount.Value, "nothing charged for a paid case");
         Player.Expect(0, DataModel.WatchedDiamondRewarded.Value, "no video needed");
     }
+
+    private static void LoseAndRetry(Player player)
+    {
+        const int Last = (int)CaseKind.Questioning;
+        int cost = Crimes.All[0].Cases[Last].Cost;
+        player.HabitOf<CrimeBoardHabit>().Plays = true;
+        player.Badly = true;
+        player.PlayUntil(() => Screens.Fail || DataModel.CurrentCaseLevel > Last, "the questioning to end");
+        if (Screens.Fail)
+        {
+            Player.Expect(Last, DataModel.CurrentCaseLevel.Value, "the case still open after a loss");
+            Player.Expect(DataModel.CrimeBoardPayedCase[Last], "the lost case still paid for");
+            player.Badly = false;
+            player.PlayUntil(() => !Screens.Fail && !Screens.Covered && MenuScreens.Pager, "the way back");
+            MenuVisit.OpenPage(player, HomeLayoutManager.CrimeBoardPage);
+            player.PlayUntil(() => DataModel.CurrentCaseLevel > Last, "the questioning won on the second go");
+        }
+
+        player.PlayUntil(() => Sight.Shows(Board.crimeBoardFinished) || Idle(), "the crime's end");
+        Player.Expect(StartDiamonds - cost + GiftsOf(Crimes.All[0], GiftType.Diamond),
+            DataModel.DiamondCount.Value, "the case paid for once, and the crime's diamonds");
+    }
+
+    private static int GiftsOf(CrimePlan crime, GiftType type) =>
+        crime.Gifts.Where(gift => gift.type == type).Sum(gift => gift.rewardAmount);
 
     private static int GiftsOf(GiftType type) =>
         Crimes.All.Sum(crime => crime.Gifts.Where(gift => gift.type == type).Sum(gift => gift.rewardAmount));

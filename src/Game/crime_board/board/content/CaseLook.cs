@@ -9,6 +9,6 @@ public sealed record CaseLook(int Title, int PlayLabel, Sprite Icon)
         CaseKind.Objects => new(Texts.FindTheClues, Texts.Search, Icons.Magnifier),
         CaseKind.Weapon => new(Texts.MurderWeapon, Texts.XRay, Icons.XRay),
         CaseKind.Prints => new(Texts.Fingerprints, Texts.Match, Icons.Fingerprint),
-        _ => new(Texts.Questioning, Texts.Question, Icons.Speech),
+        _ => new(Texts.Questioning, Texts.Ask, Icons.Speech),
     };
 }

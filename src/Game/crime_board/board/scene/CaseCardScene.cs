@@ -18,7 +18,8 @@ public static class CaseCardScene
         SceneObject casePanel = Photo(look);
         SceneObject blank = Folder(look, number);
         SceneObject stamp = Stamp();
-        SceneObject[] snaps = [.. clues.Select((clue, i) => Snap(clue, i, clues.Length))];
+        float outwards = MathF.Sign(pin.X);
+        SceneObject[] snaps = [.. clues.Select((clue, i) => Snap(clue, i, outwards))];
         SceneObject pivot = Ui.Group("Pivot", [casePanel, blank, stamp, .. snaps])
             .Sized(CardSize.X, CardSize.Y).Pinned(Anchor.Centre, Anchor.Top, pin.X, pin.Y + 14f);
         Image rope = String(pin, stringTo);
@@ -42,26 +43,34 @@ public static class CaseCardScene
 
     private static SceneObject Photo(CaseLook look) => new Image(BoardArt.Photo).Named("Solved").Stretched().Holding(
         Ui.Icon(look.Icon, 140f).Centred(0f, 44f),
-        Ui.Body(look.Title, 38f).Sized(250f, 56f).Centred(Anchor.Bottom, 0f, 36f)).Object;
+        Caption(look.Title).Centred(Anchor.Bottom, 0f, 36f)).Object;
 
     private static SceneObject Folder(CaseLook look, int number) => new Image(BoardArt.Folder).Named("Blank")
         .Stretched().Holding(
             Ui.Body($"#{number + 1}", 38f).Sized(110f, 50f).Centred(Anchor.TopLeft, 66f, -22f),
             Ui.Icon(look.Icon, 120f).Centred(0f, 24f),
             Ui.Icon(Icons.Question, 70f).Centred(86f, 74f),
-            Ui.Body(look.Title, 38f).Sized(250f, 60f).Centred(Anchor.Bottom, 0f, 40f)).Object;
+            Caption(look.Title).Centred(Anchor.Bottom, 0f, 40f)).Object;
+
+    // One line, which shrinks rather than run off the card.
+    private static Label Caption(int title)
+    {
+        Label caption = Ui.Body(title, 38f).Sized(250f, 56f);
+        caption.Wraps = false;
+        return caption;
+    }
 
     private static SceneObject Stamp() => Ui.Pill(Texts.Solved, Palette.Green, 210f).Named("Stamp")
         .Centred(24f, 0f).Turned(0f, 0f, StampAngle).Holding(Ui.Icon(Icons.Tick, 70f).Centred(Anchor.Left, 0f, 0f))
         .Object;
 
-    // Clues fan out along the card's foot, as if tucked under it.
-    private static SceneObject Snap(Sprite clue, int index, int count)
+    // Clues are tucked in down the card's outer edge, one below the other.
+    private static SceneObject Snap(Sprite clue, int index, float outwards)
     {
-        float x = (index - (count - 1) / 2f) * (SnapSize * 0.8f) + (count == 1 ? CardSize.X * 0.42f : 0f);
-        float angle = (index - (count - 1) / 2f) * 9f + (count == 1 ? -8f : 0f);
+        float x = outwards * (CardSize.X / 2f + SnapSize * 0.45f);
+        float angle = outwards * (8f - index * 7f);
         return new Image(BoardArt.Snap).Named($"Clue {index}").Sized(SnapSize, SnapSize * 1.17f)
-            .Centred(Anchor.Bottom, x, -34f).Turned(0f, 0f, angle)
+            .Centred(Anchor.Top, x, -70f - index * SnapSize * 0.85f).Turned(0f, 0f, angle)
             .Holding(new Image(clue) { KeepsAspect = true }.Stretched(10f, 28f, 10f, 10f)).Object;
     }
 

@@ -41,8 +41,8 @@ public sealed class Cb_ObjectFindItem : Component
 
         _outline.Enabled = false;
         isFound = true;
-        Object.TweenScale(restScale * Swell, 0.15f).Eased(Ease.OutExpo)
-            .Then(() => Object.TweenScale(restScale, 0.35f).Delayed(0.15f).Eased(Ease.InExpo));
+        Object.TweenScale(restScale * Swell, 0.15f).Eased(Ease.OutExpo);
+        Object.TweenScale(restScale, 0.35f).Delayed(0.15f).Eased(Ease.InExpo);
         ItemManager.OnItemFound(this);
     }
 }

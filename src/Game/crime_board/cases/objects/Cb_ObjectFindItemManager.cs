@@ -30,6 +30,7 @@ public sealed class Cb_ObjectFindItemManager : Component
     {
         _particleSystem.Object.Position = item.Object.Position + particleOffset;
         _particleSystem.Play();
+        SoundManager.instance.Play(WhichSound.FindItem);
         levelController.OnItemRevealed(item);
     }
 
