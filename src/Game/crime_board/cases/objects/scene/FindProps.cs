@@ -29,15 +29,22 @@ public static class FindProps
     /// </summary>
     public static Model Viewfinder() => Piece.Of(static b =>
     {
-        const float HalfWidth = 0.2f, HalfHeight = 0.15f, Bar = 0.01f;
-        foreach ((float x, float y) in (ReadOnlySpan<(float, float)>)[(1f, 1f), (-1f, 1f), (-1f, -1f), (1f, -1f)])
-        {
-            b.Box(new(x * (HalfWidth - 0.03f), y * HalfHeight, 0f), new(0.06f, Bar, Bar), Color.White.Glowing());
-            b.Box(new(x * HalfWidth, y * (HalfHeight - 0.025f), 0f), new(Bar, 0.05f, Bar), Color.White.Glowing());
-        }
+        const float HalfWidth = 0.2f, HalfHeight = 0.15f, Bar = 0.012f, Edge = 0.006f;
 
-        b.Box(Vector3.Zero, new(0.05f, 0.006f, 0.006f), Color.White.Glowing());
-        b.Box(Vector3.Zero, new(0.006f, 0.05f, 0.006f), Color.White.Glowing());
+        // White on an ink edge, so that the frame reads on pale floors and dark carpets alike.
+        foreach ((float grow, float depth, Color colour) in (ReadOnlySpan<(float, float, Color)>)
+            [(Edge, 0.004f, Palette.Ink), (0f, 0f, Color.White)])
+        {
+            Paint paint = colour.Glowing();
+            foreach ((float x, float y) in (ReadOnlySpan<(float, float)>)[(1f, 1f), (-1f, 1f), (-1f, -1f), (1f, -1f)])
+            {
+                b.Box(new(x * (HalfWidth - 0.03f), y * HalfHeight, depth), new(0.06f + grow, Bar + grow, Bar), paint);
+                b.Box(new(x * HalfWidth, y * (HalfHeight - 0.025f), depth), new(Bar + grow, 0.05f + grow, Bar), paint);
+            }
+
+            b.Box(new(0f, 0f, depth), new(0.05f + grow, 0.007f + grow, 0.006f), paint);
+            b.Box(new(0f, 0f, depth), new(0.007f + grow, 0.05f + grow, 0.006f), paint);
+        }
     }).Shadowless();
 
     public static Model RecordingLight() => Piece.Of(static b =>

@@ -14,13 +14,14 @@ public sealed record Viewfinder(
             .Scaled(0.12f / CanvasWidth).At(0.14f, 0.1f, -0.01f).Holding(count);
         SceneObject flash = FindProps.Flash().Named("Flash").Object;
         var animator = new Animator();
-        SceneObject root = new SceneObject("Photo camera", FindProps.Viewfinder(), light, countCanvas, flash.Hidden())
+        SceneObject frame = FindProps.Viewfinder().Named("Frame").Object;
+        SceneObject root = new SceneObject("Photo camera", frame, light, countCanvas, flash.Hidden())
             .With(animator).At(0f, 0f, distance).Under(camera.Object);
-        animator.State("Ready", Clip.Still(Pose.Rest.Switch("Flash", false)));
+        animator.State("Ready", Clip.Still(Pose.Rest.Switch("Flash", false).Scale("Frame", 1f)));
         animator.State(Cb_ObjectFindInputController.PhotoState, Clip.Once(0.4f)
-            .Key(0f, Pose.Rest.Switch("Flash", true).Scale(Pose.Self, 0.86f))
-            .Key(0.12f, Pose.Rest.Switch("Flash", true).Scale(Pose.Self, 0.76f))
-            .Key(0.4f, Pose.Rest.Switch("Flash", false).Scale(Pose.Self, 0.7885f)));
+            .Key(0f, Pose.Rest.Switch("Flash", true).Scale("Frame", 1.1f))
+            .Key(0.12f, Pose.Rest.Switch("Flash", true).Scale("Frame", 0.94f))
+            .Key(0.4f, Pose.Rest.Switch("Flash", false).Scale("Frame", 1f)));
         return new Viewfinder(root, light, count, animator);
     }
 }
