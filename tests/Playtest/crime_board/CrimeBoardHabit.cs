@@ -13,7 +13,7 @@ public sealed class CrimeBoardHabit : Habit
 
     public override bool Applies => IsOnBoard && !Screens.Covered && !Screens.Captain
         && (Board.IsBusy || Sight.Shows(Board.popup) || Sight.Shows(Board.crimeBoardFinished)
-            || (Plays && Sight.Shows(PlayButton)));
+            || (Plays && Sight.CanPress(PlayButton)));
 
     public static CrimeBoardManager Board => CrimeBoardManager.instance;
 
