@@ -1,0 +1,16 @@
+namespace SirenStreet;
+
+/// <summary>The case levels, one for each <see cref="CaseKind"/>. The analytics know a case by this name.</summary>
+public sealed record CaseCatalogue(LevelEntry[] Cases)
+{
+    public static readonly CaseCatalogue Standard = new(
+    [
+        new("Chalk outline", UnbuiltScene.Build),
+        new("Object find", UnbuiltScene.Build),
+        new("Murder weapon", UnbuiltScene.Build),
+        new("Fingerprints", UnbuiltScene.Build),
+        new("Questioning", UnbuiltScene.Build),
+    ]);
+
+    public LevelEntry this[CaseKind kind] => Cases[(int)kind];
+}
