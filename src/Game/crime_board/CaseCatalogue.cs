@@ -8,7 +8,7 @@ public sealed record CaseCatalogue(LevelEntry[] Cases)
         new("Chalk outline", UnbuiltScene.Build),
         new("Object find", UnbuiltScene.Build),
         new("Murder weapon", UnbuiltScene.Build),
-        new("Fingerprints", UnbuiltScene.Build),
+        new("Fingerprints", PrintsScene.Build),
         new("Questioning", UnbuiltScene.Build),
     ]);
 
