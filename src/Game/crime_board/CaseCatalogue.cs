@@ -9,7 +9,7 @@ public sealed record CaseCatalogue(LevelEntry[] Cases)
         new("Object find", UnbuiltScene.Build),
         new("Murder weapon", UnbuiltScene.Build),
         new("Fingerprints", PrintsScene.Build),
-        new("Questioning", UnbuiltScene.Build),
+        new("Questioning", QuestioningScene.Build),
     ]);
 
     public LevelEntry this[CaseKind kind] => Cases[(int)kind];

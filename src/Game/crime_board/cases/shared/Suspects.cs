@@ -9,10 +9,10 @@ namespace SirenStreet;
 /// </summary>
 public static class Suspects
 {
-    /// <summary>Runs the pizzeria across the road. Dark curls under a red bandana.</summary>
+    /// <summary>Runs the pizzeria across the road. Dark curls under a red cap of cloth.</summary>
     public static readonly Look GinaFalco = new(Tan, HairStyle.Curls, Raven,
         new(Color.Hex(0xF4EFE6), Charcoal, Wear.Apron | Wear.Collar) { Sleeves = Sleeves.Long, Accent = Red })
-    { IsWoman = true, Hat = Hat.Headscarf, HatColor = Red, Earrings = true, Manner = Manner.Cheery };
+    { IsWoman = true, Hat = Hat.Beret, HatColor = Red, Earrings = true, Manner = Manner.Cheery };
 
     /// <summary>The magician's assistant. A silver bob and a sequinned collar.</summary>
     public static readonly Look VeraLune = new(Fair, HairStyle.Bob, Color.Hex(0xD9DEE8),
