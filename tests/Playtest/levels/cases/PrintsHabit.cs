@@ -36,8 +36,9 @@ public sealed class PrintsHabit : Habit
         player.Look("The print from the scene");
         triedRows.Clear();
         Sprite found = level.chooseMainSmallIconImg.Sprite!;
-        int[] wrong = [.. Enumerable.Range(0, level.Cards.Count).Where(i => level.chooseFingerIconImgs[i].Sprite != found)];
-        int right = Enumerable.Range(0, level.Cards.Count).Single(i => level.chooseFingerIconImgs[i].Sprite == found);
+        IEnumerable<int> cards = Enumerable.Range(0, level.Cards.Count);
+        int[] wrong = [.. cards.Where(i => level.chooseFingerIconImgs[i].Sprite != found)];
+        int right = cards.Single(i => level.chooseFingerIconImgs[i].Sprite == found);
         if (player.Badly && WrongCards < wrong.Length)
         {
             player.Tap(CardOf(level, wrong[WrongCards]));
@@ -60,7 +61,8 @@ public sealed class PrintsHabit : Habit
     private void BuildFace(Player player, FingerPrintManager level)
     {
         Sprite suspect = level.mainSmallImg.Sprite!;
-        PaginationSlider? row = level.paginations.FirstOrDefault(r => r.slicedImgs[r.sliceIndex].picture.Sprite != suspect);
+        PaginationSlider? row =
+            level.paginations.FirstOrDefault(r => r.slicedImgs[r.sliceIndex].picture.Sprite != suspect);
         if (row is null)
             return;
 

@@ -1,8 +1,10 @@
 namespace SirenStreet.Playtest;
 
-/// <summary>Both crimes' prints and faces. Played badly, every wrong card is tried and every row is misswiped.</summary>
+/// <summary>Both crimes' prints and faces. Played badly, every wrong card is tried and rows are misswiped.</summary>
 public sealed class PrintsScenario : CaseScenario
 {
+    private PrintsHabit habit = null!;
+
     public override string Name => "case-prints";
 
     protected override CaseKind Kind => CaseKind.Prints;
@@ -14,8 +16,6 @@ public sealed class PrintsScenario : CaseScenario
         base.CheckBadPlay();
         Player.Expect(3, habit.WrongCards, "the wrong cards tried");
     }
-
-    private PrintsHabit habit = null!;
 
     protected override void Prepare(Player player) => habit = player.HabitOf<PrintsHabit>();
 }

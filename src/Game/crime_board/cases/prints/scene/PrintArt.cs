@@ -24,7 +24,8 @@ public static class PrintArt
         using var skin = new SKPaint { IsAntialias = true, Color = Palette.Cream.Lighter(0.4f).Skia };
         using var rim = new SKPaint
         {
-            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5f, Color = Palette.Ink.WithAlpha(0.35f).Skia,
+            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5f,
+            Color = Palette.Ink.WithAlpha(0.35f).Skia,
         };
         canvas.DrawOval(tip, skin);
 
@@ -102,7 +103,7 @@ public static class PrintArt
         Flats(path, Core.Y + 4f * Pitch + 40f, 5);
     }
 
-    /// <summary>A U on its side whose bend is at <paramref name="x"/>, as wide as twice <paramref name="half"/>.</summary>
+    /// <summary>A U on its side, bent at <paramref name="x"/> and twice <paramref name="half"/> across.</summary>
     private static void Hairpin(SKPathBuilder path, float x, float y, float half, bool opensLeft)
     {
         float side = opensLeft ? 1f : -1f;

@@ -1,6 +1,6 @@
 namespace SirenStreet;
 
-/// <summary>The first part of the fingerprint case: the print from the scene, and four cards to match it with.</summary>
+/// <summary>The first part of the fingerprint case: the print from the scene, and four cards to match.</summary>
 internal sealed class PrintCards
 {
     private const int Count = 4;
