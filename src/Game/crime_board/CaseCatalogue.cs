@@ -5,7 +5,7 @@ public sealed record CaseCatalogue(LevelEntry[] Cases)
 {
     public static readonly CaseCatalogue Standard = new(
     [
-        new("Chalk outline", UnbuiltScene.Build),
+        new("Chalk outline", OutlineScene.Build),
         new("Object find", UnbuiltScene.Build),
         new("Murder weapon", UnbuiltScene.Build),
         new("Fingerprints", PrintsScene.Build),

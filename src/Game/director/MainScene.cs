@@ -13,7 +13,8 @@ public static class MainScene
 
         scene => HomeScene.Build().Under(scene),
         scene => CareerScene.Build().Under(scene),
-        scene => new CrimeBoardManager().Under(scene),
+        scene => CrimeBoardScene.Build(scene.GetBelow<HomeLayoutManager>(), scene.GetBelow<RankManager>())
+            .Under(scene),
 
         scene => CaptainScene.Build().Under(scene),
         scene => TutorialScene.Build().Under(scene),

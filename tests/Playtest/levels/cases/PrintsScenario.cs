@@ -7,9 +7,7 @@ public sealed class PrintsScenario : CaseScenario
 
     public override string Name => "case-prints";
 
-    protected override CaseKind Kind => CaseKind.Prints;
-
-    protected override bool HasReported => PrintsHabit.Level is { } level && Sight.Shows(level.manager.flashEffect);
+    public override CaseKind Kind => CaseKind.Prints;
 
     protected override void CheckBadPlay()
     {

@@ -15,6 +15,8 @@ public sealed class QuestioningHabit : Habit
 
     public static QuestioningController? Level => Screens.TopLevel<QuestioningController>();
 
+    public static bool IsOn => Level is not null;
+
     public override void Act(Player player)
     {
         QuestioningManager level = Level!.manager;

@@ -3,20 +3,21 @@ namespace SirenStreet.Playtest;
 /// <summary>Both interviews, each down a different way when played badly; released, the case is lost.</summary>
 public sealed class QuestioningScenario : CaseScenario
 {
+    private Player player = null!;
     private QuestioningHabit habit = null!;
 
     public override string Name => "case-questioning";
 
-    protected override CaseKind Kind => CaseKind.Questioning;
+    public override CaseKind Kind => CaseKind.Questioning;
 
-    protected override bool HasReported =>
-        QuestioningHabit.Level is { } level && Sight.Shows(level.manager.jailPanel);
+    protected override void Prepare(Player player) =>
+        (this.player, habit) = (player, player.HabitOf<QuestioningHabit>());
 
-    protected override void Prepare(Player player) => habit = player.HabitOf<QuestioningHabit>();
-
+    // The questioning is the last case of a crime, so solving it moves the board on to the next crime.
     protected override void CheckGoodPlay()
     {
-        base.CheckGoodPlay();
+        Player.Expect(player.Variant + 1, DataModel.CurrentCrimeLevel, "the crime after the last case");
+        Player.Expect(0, DataModel.CurrentCaseLevel, "the first case of the next crime");
         Player.Expect(false, habit.DecidedTwice, "a second decision");
     }
 

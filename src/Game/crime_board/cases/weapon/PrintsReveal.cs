@@ -1,6 +1,6 @@
 namespace SirenStreet;
 
-/// <summary>The prints on a weapon: still while they are dusted up ("Idle"), then lit and pulsing ("FoundAnimation").</summary>
+/// <summary>The prints on a weapon: still while dusted up ("Idle"), then lit and pulsing ("FoundAnimation").</summary>
 public sealed class PrintsReveal : Component
 {
     public const string Idle = "Idle";

@@ -52,5 +52,6 @@ public static class DirectorScene
         dailyActionController = scene.GetBelow<DailyActionController>(),
         wantedPosterSystem = scene.GetBelow<WantedPosterSystem>(),
         crimeBoard = scene.GetBelow<CrimeBoardManager>(),
+        crimeBoardPanel = scene.GetBelow<CrimeBoardManager>().crimeBoardPanel,
     };
 }
