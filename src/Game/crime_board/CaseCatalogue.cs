@@ -7,7 +7,7 @@ public sealed record CaseCatalogue(LevelEntry[] Cases)
     [
         new("Chalk outline", OutlineScene.Build),
         new("Object find", UnbuiltScene.Build),
-        new("Murder weapon", UnbuiltScene.Build),
+        new("Murder weapon", WeaponScene.Build),
         new("Fingerprints", PrintsScene.Build),
         new("Questioning", QuestioningScene.Build),
     ]);

@@ -45,7 +45,10 @@ public static class WeaponProps
     /// <summary>A dim shape of the hiding place, so that the lens shows where the weapon is inside it.</summary>
     public static Model Shadow(Mesh place)
     {
-        var shadow = new Model(place) { Unlit = true, Tint = Color.Hex(0x2D5C9E), CastsShadow = false };
+        var shadow = new Model(place)
+        {
+            Unlit = true, SeeThrough = true, Tint = Color.Hex(0x3D7BD0).WithAlpha(0.35f), CastsShadow = false,
+        };
         shadow.Object.Layer = XrayLayer;
         return shadow;
     }
