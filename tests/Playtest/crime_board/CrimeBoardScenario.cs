@@ -37,6 +37,8 @@ public sealed class CrimeBoardScenario : Scenario
 
     public override void Play(Player player)
     {
+        // The board's ways are what is tried here; a questioning played badly would leave the crime open for good.
+        player.Badly = false;
         player.Measure(MeterPhase.Loading);
         MenuVisit.GoHome(player, "the main page");
         player.Measure(MeterPhase.Playing);

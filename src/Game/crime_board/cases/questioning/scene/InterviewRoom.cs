@@ -9,9 +9,9 @@ public static class InterviewRoom
 
     public static SceneObject Build() => new SceneObject("Interview room",
         Rooms.Room(4.6f, 5.2f, Flooring.Tiles, Wall).At(0f, 0f, 0.4f),
-        Mirror().At(0.4f, 0f, 2.99f).Turned(180f),
-        Rooms.Door(Palette.Navy).At(-1.55f, 0f, 2.99f).Turned(180f),
-        Clutter.WallClock().At(-1.55f, 2.75f, 2.99f).Turned(180f),
+        Mirror().At(0.6f, 0f, 2.99f).Turned(180f),
+        Rooms.Door(Palette.Navy).At(-1.25f, 0f, 2.99f).Turned(180f),
+        Clutter.WallClock().At(-1.25f, 2.85f, 2.99f).Turned(180f),
         Clutter.NoticeBoard().At(2.29f, 1.1f, 1.2f).Turned(-90f),
         Furniture.FilingCabinet().At(1.85f, 0f, 2.45f).Turned(180f),
         Furniture.PottedPlant(1).At(-2f, 0f, 2.4f),
