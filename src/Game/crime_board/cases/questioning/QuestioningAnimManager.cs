@@ -14,10 +14,11 @@ public sealed class QuestioningAnimManager : Component
     public static readonly string[] TalkStates = ["talk1", "talk2", "talk3"];
 
     // What each gesture does: a sound, a flag on the body, a state of the body (any of the talk states), a face.
+    // Talking keeps the face of the last reaction, so an angry suspect goes on talking angrily.
     private static readonly Dictionary<Gesture, Act> Acts = new()
     {
         [Gesture.Idle] = new(null, (BodyIdle, false), BodyIdle, Mood.Neutral),
-        [Gesture.Talk] = new(WhichSound.Talk, (Talking, true), TalkStates[0], Mood.Smile),
+        [Gesture.Talk] = new(WhichSound.Talk, (Talking, true), TalkStates[0], null),
         [Gesture.Angry] = new(null, null, null, Mood.Angry),
         [Gesture.Scare] = new(null, (Talking, false), BodyScare, Mood.Shocked),
         [Gesture.Devirme] = new(WhichSound.BadLaugh, (Talking, false), FlipState, Mood.Angry),
@@ -64,9 +65,10 @@ public sealed class QuestioningAnimManager : Component
         if (act.Body is { } state)
             body.Replay(state == TalkStates[0] ? Chance.Pick(TalkStates) : state);
         head.Talking = gesture == Gesture.Talk;
-        head.Mood = act.Face;
+        if (act.Face is { } mood)
+            head.Mood = mood;
         _currentGesture = gesture;
     }
 
-    private sealed record Act(WhichSound? Sound, (string Name, bool On)? Flag, string? Body, Mood Face);
+    private sealed record Act(WhichSound? Sound, (string Name, bool On)? Flag, string? Body, Mood? Face);
 }
