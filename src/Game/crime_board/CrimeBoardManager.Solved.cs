@@ -141,6 +141,8 @@ public sealed partial class CrimeBoardManager
             MainPageManager.instance.RefreshMoney();
         }
 
+        ShowGifts(CurrentCrime.gifts);
+
         crimeBoardFinishedReward.Object.Show();
         crimeBoardFinishedReward.CrossFade(GiveState, GiveFade);
         reward.Hide();
@@ -150,6 +152,19 @@ public sealed partial class CrimeBoardManager
         reward.Show();
         ClearPaidFlags();
         UpdateDiamondCount();
+    }
+
+    private void ShowGifts(CrimeFinishGifts[] gifts)
+    {
+        foreach ((int i, Counter tile) in giftTiles.Index())
+        {
+            tile.Object.SetActive(i < gifts.Length);
+            if (i >= gifts.Length)
+                continue;
+
+            tile.Icon.Sprite = GiftIcons.Of(gifts[i].type);
+            tile.Value = gifts[i].rewardAmount;
+        }
     }
 
     private static void Give(CrimeFinishGifts gift)

@@ -40,6 +40,9 @@ public sealed partial class CrimeBoardManager : Singleton<CrimeBoardManager>
     public required Animator crimeBoardFinishedReward;
     public required Label videoText;
 
+    /// <summary>What the crime-finished panel says was given, one tile to a gift.</summary>
+    public required Counter[] giftTiles;
+
     public float scaleTime = 0.3f;
     public float ropeDuration = 0.8f;
     public float pinDuration = 0.25f;

@@ -14,7 +14,7 @@ public static class PizzeriaKitchen
     public static CrimeRoom Build() => new(
         new SceneObject("Kitchen", Shell(), Furnishings()).MergeStatic(),
         Body: new(new(0.25f, 0f, 0.6f), new(0f, -20f, 0f)),
-        Clues: [new(-0.95f, 0f, 2.45f), new(-1.85f, 0.92f, -0.6f), new(1.7f, 0.86f, 0.35f)],
+        Clues: [new(-0.95f, 0f, 2.45f), new(-1.15f, 0.49f, -1.75f), new(1.75f, 1f, 0.3f)],
         Hideout: KitchenProps.FlourSack(-4f).At(2.05f, 0f, 1.45f).Turned(-20f).Object,
         Weapon: new(new(2.05f, 0.4f, 1.45f), new(0f, 70f, 90f)),
         Overview: new(new(0f, 4.1f, -4.4f), new(38f, 0f, 0f)));
@@ -31,7 +31,7 @@ public static class PizzeriaKitchen
 
     private static SceneObject Furnishings() => new("Furnishings",
         KitchenProps.Oven().At(-1.9f, 0f, 2.7f),
-        KitchenProps.Counter().At(-2.05f, 0f, 0.1f).Turned(90f),
+        KitchenProps.Counter().At(-1.75f, 0f, 0.1f).Turned(90f),
         KitchenProps.PanRail().At(1.7f, 2.3f, Depth / 2f),
         KitchenProps.Pantry().At(Width / 2f, 1.5f, -0.6f).Turned(90f),
         KitchenProps.FlourSack().At(2.4f, 0f, 2.2f),

@@ -16,6 +16,7 @@ public sealed class BoardPopups
     public required Animator GiftBox { get; init; }
     public required SceneObject Finished { get; init; }
     public required ChunkyButton Next { get; init; }
+    public required Counter[] Gifts { get; init; }
     public required SceneObject Wipe { get; init; }
     public required Animator WipeAnimator { get; init; }
     public required Canvas Screen { get; init; }
@@ -31,10 +32,12 @@ public sealed class BoardPopups
         frame.Close.Show();
         (Animator giftBox, SceneObject giftScreen) = GiftBoxOverlay();
         ChunkyButton next = Ui.Button(Texts.NextCrime, Icons.ArrowRight, Theme.Green).Centred(Anchor.Bottom, 0f, 40f);
-        PopupFrame finished = Ui.Popup(Texts.CaseClosed, 1000f, null,
-            Ui.Rays(760f).Centred(0f, 120f),
-            Ui.Icon(Icons.Chest, 300f).Centred(0f, 140f),
-            Ui.Label(Texts.CrimeGifts, 50f).Sized(700f, 80f).Centred(0f, -60f), next);
+        Counter[] gifts = [.. Enumerable.Range(0, 3).Select(_ => Ui.Counter(Icons.Coin, 0, 250f))];
+        PopupFrame finished = Ui.Popup(Texts.CaseClosed, 1100f, null,
+            Ui.Rays(760f).Centred(0f, 200f),
+            Ui.Icon(Icons.Chest, 280f).Centred(0f, 220f),
+            Ui.Label(Texts.CrimeGifts, 50f).Sized(700f, 80f).Centred(0f, 30f),
+            Ui.Row("Gifts", 20f, gifts).Sized(800f, 90f).Centred(0f, -90f), next);
         (SceneObject wipe, Animator wipeAnimator) = BoardWipe();
         Canvas screen = Ui.Screen("Crime board popups", UiOrder.Popups, frame, giftScreen, finished.Hidden());
         return new BoardPopups
@@ -47,6 +50,7 @@ public sealed class BoardPopups
             GiftBox = giftBox,
             Finished = finished.Object,
             Next = next,
+            Gifts = gifts,
             Wipe = wipe,
             WipeAnimator = wipeAnimator,
             Screen = screen.Holding(Ui.Screen("Crime board wipe", UiOrder.Wipe, wipe)),

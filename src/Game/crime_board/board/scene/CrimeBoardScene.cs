@@ -53,6 +53,7 @@ public static class CrimeBoardScene
             crimeBoardFinished = popups.Finished,
             crimeBoardFinishedReward = popups.GiftBox,
             videoText = popups.Video.Label,
+            giftTiles = popups.Gifts,
         };
         Wire(board, popups, playButtons, panel);
         pager.bottomItems[HomeLayoutManager.CrimeBoardPage].onPageShowing += board.OnShow;
