@@ -6,7 +6,6 @@ public sealed record CaseCatalogue(LevelEntry[] Cases)
     public static readonly CaseCatalogue Standard = new(
     [
         new("Chalk outline", OutlineScene.Build),
-        new("Chalk outline", OutlineScene.Build),
         new("Object find", ObjectFindScene.Build),
         new("Murder weapon", WeaponScene.Build),
         new("Fingerprints", PrintsScene.Build),
