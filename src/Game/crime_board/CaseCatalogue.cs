@@ -7,9 +7,9 @@ public sealed record CaseCatalogue(LevelEntry[] Cases)
     [
         new("Chalk outline", OutlineScene.Build),
         new("Object find", ObjectFindScene.Build),
-        new("Murder weapon", UnbuiltScene.Build),
-        new("Fingerprints", UnbuiltScene.Build),
-        new("Questioning", UnbuiltScene.Build),
+        new("Murder weapon", WeaponScene.Build),
+        new("Fingerprints", PrintsScene.Build),
+        new("Questioning", QuestioningScene.Build),
     ]);
 
     public LevelEntry this[CaseKind kind] => Cases[(int)kind];
