@@ -27,6 +27,10 @@ public sealed class ShooterScenario : LevelScenario
     {
         ShooterUIDataModel.ShootCurrentMissionIndex.Value = mission = variant;
         DataModel.SelectedWeaponID.Value = Guns[variant];
+
+        // The gun is chosen in the inventory, which keeps the two together.
+        int chosen = Array.FindIndex(GunCatalogue.Owned, gun => gun.weaponID == Guns[variant]);
+        DataModel.SelectedGun.Value = Math.Max(0, chosen);
     }
 
     protected override void Prepare(Player player)
