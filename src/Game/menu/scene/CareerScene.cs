@@ -8,6 +8,5 @@ public static class CareerScene
         new QuestSystem(),
         new DailyActionController(),
         new RaceEventManager(),
-        new InventoryManager(),
         new WantedPosterSystem());
 }

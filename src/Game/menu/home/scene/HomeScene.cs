@@ -18,8 +18,11 @@ public static class HomeScene
         MainPageManager mainPage = MainPageScene.Build(set, ranks, settings.Object, bar, rankRoad.OnButtonOpen);
         PoliceStationRotate turntable = PoliceStationRotate.On(set.Station);
         pages[HomeLayoutManager.HomePage].Holding(turntable, mainPage);
-        Placeholder(pages[HomeLayoutManager.ShopPage], Texts.Shop, Icons.Shop);
-        Placeholder(pages[HomeLayoutManager.InventoryPage], Texts.Inventory, Icons.Wardrobe);
+        mainPage.Holding(UpgradeScene.Build(set));
+        AvatarManager profile = ProfileScene.Build(mainPage.avatarImg, mainPage.frameImg);
+        mainPage.profilePanel = profile.Object;
+        ShopPage shop = ShopScene.Build(pages[HomeLayoutManager.ShopPage]);
+        InventoryManager inventory = InventoryScene.Build(pages[HomeLayoutManager.InventoryPage], set);
         Placeholder(pages[HomeLayoutManager.CrimeBoardPage], Texts.CrimeBoard, Icons.CrimeBoard);
         RewardPopup prize = LeagueScene.Prize();
         LeadManager league = LeagueScene.Build(pages[HomeLayoutManager.LeaguePage], prize);
@@ -38,6 +41,9 @@ public static class HomeScene
         ];
         items[HomeLayoutManager.HomePage].onPageShowing += mainPage.OnShow;
         items[HomeLayoutManager.LeaguePage].onPageShowing += league.OnShow;
+        items[HomeLayoutManager.ShopPage].onPageShowing += shop.OnShow;
+        items[HomeLayoutManager.InventoryPage].onPageShowing += inventory.OnShow;
+        items[HomeLayoutManager.InventoryPage].onPageUnShowing += inventory.OnUnShow;
 
         SceneObject strip = new SceneObject("Strip", pages).Centred(0f, 0f).Sized(Screen.Width, Screen.Height);
         SceneObject lockPanel = new Image(Color.Clear) { BlocksPointer = true }.Named("Lock").Stretched().Object;
@@ -76,6 +82,7 @@ public static class HomeScene
             rankRoad.Object,
             rankUp.Object,
             prize.Object,
+            profile.Object,
             PopupsScene.Build(pager, [settings.Object, rankRoad.panel], bar));
     }
 
