@@ -28,8 +28,9 @@ public sealed class InventoryScenario : Scenario
 
     public override void Play(Player player)
     {
-        player.Measure(MeterPhase.Playing);
+        player.Measure(MeterPhase.Loading);
         MenuVisit.GoHome(player, "the main page");
+        player.Measure(MeterPhase.Playing);
         bool again = player.Run.Assignment.Launch > 0;
         switch (player.Variant)
         {
@@ -76,7 +77,7 @@ public sealed class InventoryScenario : Scenario
         Player.Expect(!Sight.Shows(Inventory.purchaseButton), "Buy to go once the dog is had");
 
         Preview(player, Wardrobe.DogTab, 5);
-        player.Hammer(Inventory.purchaseButton, times: 1);
+        player.Hammer(Inventory.purchaseButton, times: 4);
         Player.Expect((Diamonds - 10, 5), (DataModel.DiamondCount.Value, DataModel.SelectedDog.Value),
             "the husky bought with diamonds");
 

@@ -26,8 +26,9 @@ public sealed class ProfileScenario : Scenario
 
     public override void Play(Player player)
     {
-        player.Measure(MeterPhase.Playing);
+        player.Measure(MeterPhase.Loading);
         MenuVisit.GoHome(player, "the main page");
+        player.Measure(MeterPhase.Playing);
         bool again = player.Run.Assignment.Launch > 0;
         switch (player.Variant)
         {

@@ -13,7 +13,7 @@ public sealed class InventoryDataManager : Component
     public required float[] policeHealths;
     public required WeaponData[] weaponData;
 
-    /// <summary>The podiums, which rise to their heights when the page is shown again.</summary>
+    /// <summary>The podiums, which rise from the floor to their heights when the page is shown again.</summary>
     public required SceneObject[] objsToLevitate;
     public required float[] objToYs;
     public float yDifference = 0.35f;
@@ -125,8 +125,8 @@ public sealed class InventoryDataManager : Component
         {
             riseTweens[i]?.Kill();
             SceneObject podium = objsToLevitate[i];
-            podium.LocalPosition = podium.LocalPosition with { Y = objToYs[i] };
-            riseTweens[i] = podium.TweenLocalPosition(Axis.Y, objToYs[i] + yDifference, RiseSeconds)
+            podium.LocalPosition = podium.LocalPosition with { Y = objToYs[i] - yDifference };
+            riseTweens[i] = podium.TweenLocalPosition(Axis.Y, objToYs[i], RiseSeconds)
                 .Delayed(RiseStagger * i).Eased(Ease.OutBack);
         }
     }

@@ -35,6 +35,10 @@ public sealed class InventoryManager : Singleton<InventoryManager>
     public required SceneObject gunBars;
     public required Meter[] bars;
 
+    /// <summary>Shown on each tab, and on the bar's button, while a skin there can be bought now.</summary>
+    public required SceneObject[] tabMarks;
+    public SceneObject? barMark;
+
     private int _lastSelectedIndex;
     private float _lastWidth;
     private bool _initialized;

@@ -41,6 +41,7 @@ public static class HomeScene
         ];
         items[HomeLayoutManager.HomePage].onPageShowing += mainPage.OnShow;
         items[HomeLayoutManager.LeaguePage].onPageShowing += league.OnShow;
+        inventory.barMark = Ui.AlertDot().Under(buttons[HomeLayoutManager.InventoryPage]).Hidden().Object;
         items[HomeLayoutManager.ShopPage].onPageShowing += shop.OnShow;
         items[HomeLayoutManager.InventoryPage].onPageShowing += inventory.OnShow;
         items[HomeLayoutManager.InventoryPage].onPageUnShowing += inventory.OnUnShow;

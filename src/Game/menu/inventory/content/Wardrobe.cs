@@ -38,6 +38,10 @@ public static class Wardrobe
         ],
     ];
 
+    /// <summary>The skins of a tab that are had for videos, which the skin offer after a level draws on.</summary>
+    public static int[] ForVideos(int tab) =>
+        [.. Tabs[tab].Index().Where(entry => entry.Item.Kind == Video).Select(entry => entry.Index)];
+
     /// <summary>An officer's health: stronger skins last longer in the missions.</summary>
     public static float Health(int officer) => 100f + 20f * officer;
 }

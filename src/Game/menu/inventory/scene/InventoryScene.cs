@@ -91,6 +91,7 @@ public static class InventoryScene
             healthBars = health,
             gunBars = gun,
             bars = meters,
+            tabMarks = [.. bar.tabButtons.Select(tab => Ui.AlertDot().Under(tab.button).Hidden().Object)],
         };
         bar.onTabClickEvent += manager.OnTabSelectEvent;
         buy.Get<ChunkyButton>().Clicking(manager.OnPurchaseBtnClick);

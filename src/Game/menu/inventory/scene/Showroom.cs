@@ -17,6 +17,9 @@ public static class Showroom
     private const float HallWidth = 30f;
     private const float CarScale = 0.78f;
 
+    /// <summary>Degrees a second: the car turns slowly, to be seen from every side.</summary>
+    private const float TurntableSpeed = 14f;
+
     /// <summary>Where the page leaves the showroom in sight: a share of the screen's height, and its middle.</summary>
     private const float ShowcaseShare = 0.26f;
     private const float ShowcaseMiddle = 0.735f;
@@ -46,7 +49,7 @@ public static class Showroom
         SceneObject turntable = Podium("Turntable", 2.1f, cars);
         officerPodium.At(BayX[0], 0f, 0f);
         dogPodium.At(BayX[1], 0f, 0f);
-        turntable.At(BayX[2], 0f, 0f);
+        turntable.At(BayX[2], 0f, 0f).With(new Spin { Axis = Vector3.UnitY, DegreesPerSecond = TurntableSpeed });
 
         Vector3[] gunSlots = [.. GunLook.All.Select(Slot)];
         SceneObject[] spots = [.. gunSlots.Select(slot => Spot().At(slot + new Vector3(0f, 0f, 0.04f)).Hidden())];
@@ -76,7 +79,7 @@ public static class Showroom
             PodiumHeights = [.. podiums.Select(podium => podium.LocalPosition.Y)],
             Views =
             [
-                Bay(0, 1.15f, 2.3f, 1.2f), Bay(1, 0.6f, 1.1f, 1f), Bay(2, 0.8f, 1.6f, 3.6f),
+                Bay(0, 1.15f, 2.3f, 1.2f), Bay(1, 0.6f, 1.1f, 1f), Bay(2, 0.8f, 2f, 4.8f),
                 Bay(3, RackBottom + RackRow * 1.5f, 2.1f, 3.2f, RightOfBars / 2f),
             ],
             GunViews = [.. gunSlots.Select(slot => ViewOf(rackAt + slot, 0.4f, 1.05f, RightOfBars))],
