@@ -18,6 +18,9 @@ public sealed class InventoryManager : Singleton<InventoryManager>
     public required InventoryTabManager tabManager;
     public required InventoryDataManager dataManager;
     public required SceneObject previewCamera;
+
+    /// <summary>Drawn only while the camera is on its way to it, there, or on its way back.</summary>
+    public required SceneObject showroom;
     public required Vector3 cameraDefaultPosition;
     public required Counter goldTxt;
     public required Counter diamondTxt;
@@ -64,7 +67,7 @@ public sealed class InventoryManager : Singleton<InventoryManager>
     {
         isShown = false;
         cameraMove?.Kill();
-        cameraMove = previewCamera.TweenPosition(cameraDefaultPosition, CameraSeconds);
+        cameraMove = previewCamera.TweenPosition(cameraDefaultPosition, CameraSeconds).Then(showroom.Hide);
         foreach (Inventory2D tab in inventoryTabs)
             tab.effect?.Hide();
     }
@@ -215,6 +218,7 @@ public sealed class InventoryManager : Singleton<InventoryManager>
         if (!isShown)
             yield break;
 
+        showroom.Show();
         MoveCamera(inventoryTabs[_lastSelectedIndex].camPos, CameraSeconds);
         if (_lastSelectedIndex == Wardrobe.GunTab)
             MoveCamera(dataManager.gunCamPositions[inventoryTabs[Wardrobe.GunTab].selectedIndex], CameraSeconds);

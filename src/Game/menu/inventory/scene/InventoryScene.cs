@@ -79,6 +79,7 @@ public static class InventoryScene
             tabManager = bar,
             dataManager = data,
             previewCamera = set.Camera.Object,
+            showroom = room.Root,
             cameraDefaultPosition = HomeSetScene.CameraAt,
             goldTxt = gold,
             diamondTxt = diamonds,

@@ -63,12 +63,13 @@ public static class Showroom
             sparkles[i] = Effects.SparkleBurst().Waiting().At(0f, 1f, 0f).Under(podiums[i]);
 
         var hall = new SceneObject("Showroom", Hall(), officerPodium, dogPodium, turntable, rack).At(At);
-        hall.Under(parent);
+        hall.Under(parent).Hidden();
         Vector3 Bay(int tab, float y, float height, float width, float across = 0f) =>
             ViewOf(At + new Vector3(BayX[tab], y, 0f), height, width, across);
         Vector3 rackAt = At + new Vector3(BayX[3], 0f, BackWallZ - 0.35f);
         return new ShowroomParts
         {
+            Root = hall,
             Officers = [.. officers.Select(officer => officer.Object)],
             Dogs = dogs,
             Cars = cars,

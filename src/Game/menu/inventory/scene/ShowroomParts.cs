@@ -3,6 +3,7 @@ namespace SirenStreet;
 /// <summary>What the inventory's rules move in the showroom.</summary>
 public sealed class ShowroomParts
 {
+    public required SceneObject Root { get; init; }
     public required SceneObject[] Officers { get; init; }
     public required SceneObject[] Dogs { get; init; }
     public required SceneObject[] Cars { get; init; }

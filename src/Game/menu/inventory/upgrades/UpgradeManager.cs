@@ -15,8 +15,6 @@ public sealed class UpgradeManager : Singleton<UpgradeManager>
 
     public required UpgradeItem[] upgradeItems;
 
-    /// <summary>Takes a press anywhere else while a price is open, and closes it.</summary>
-    public required SceneObject artiCancelBackground;
     public required Camera mainCamera;
     public Color buttonPassiveColor = Theme.Grey;
     public Color buttonActiveColor = Theme.Green;
@@ -27,6 +25,8 @@ public sealed class UpgradeManager : Singleton<UpgradeManager>
 
     private int _activeUpgrade = -1;
 
+    public bool IsOpen => _activeUpgrade >= 0;
+
     public void OnArtiButtonClick(int index)
     {
         GameManager.instance.PlayButtonClick();
@@ -34,7 +34,6 @@ public sealed class UpgradeManager : Singleton<UpgradeManager>
         UpgradeItem row = upgradeItems[index];
         row.artiButtonImg.Hide();
         row.buttonImg.Show();
-        artiCancelBackground.Show();
         _activeUpgrade = index;
     }
 
@@ -49,7 +48,6 @@ public sealed class UpgradeManager : Singleton<UpgradeManager>
         }
 
         _activeUpgrade = -1;
-        artiCancelBackground.Hide();
     }
 
     public void OnUpgradeButtonClick(int index)
@@ -127,11 +125,17 @@ public sealed class UpgradeManager : Singleton<UpgradeManager>
             row.currentPrice = next.price;
             row.canClickToButton = true;
         }
-
-        artiCancelBackground.Hide();
     }
 
     protected override void OnEnable() => SetUpgradePos();
+
+    // A press anywhere but on the open price closes it, and still reaches what it was on, so that Play or a page
+    // is never kept waiting behind a price.
+    protected override void OnUpdate()
+    {
+        if (IsOpen && Pointer.Pressed && Pointer.PressedControl != upgradeItems[_activeUpgrade].buttonImg.Button)
+            CloseUpgradeButton();
+    }
 
     // Both buttons of a row hang over its model wherever the camera shows it.
     protected override void OnLateUpdate()

@@ -12,16 +12,7 @@ public static class UpgradeScene
             Row(UpgradeManager.UpgradeItemType.Policeman, set.PoliceRef, 2.05f, officers, UpgradePrices.Officer),
             Row(UpgradeManager.UpgradeItemType.Dog, set.Platforms[0], 0.95f, set.Dogs, UpgradePrices.Dog),
         ];
-        var catcher = new Button();
-        SceneObject background = new Image(Color.Clear) { BlocksPointer = true }.Named("Catcher").With(catcher)
-            .Stretched().Object;
-        var manager = new UpgradeManager
-        {
-            upgradeItems = rows,
-            artiCancelBackground = background,
-            mainCamera = set.Camera,
-        };
-        catcher.Clicked += manager.OnUpradeCancelButtonClick;
+        var manager = new UpgradeManager { upgradeItems = rows, mainCamera = set.Camera };
         foreach ((int i, UpgradeItem row) in rows.Index())
         {
             row.artiButtonImg.Button.Clicked += () => manager.OnArtiButtonClick(i);
@@ -29,7 +20,7 @@ public static class UpgradeScene
         }
 
         return manager.Named("Upgrades").Stretched().Holding(
-            [background.Hidden(), .. rows.SelectMany(row => (ISceneNode[])[row.artiButtonImg, row.buttonImg])]);
+            rows.SelectMany(row => (ISceneNode[])[row.artiButtonImg, row.buttonImg]));
     }
 
     // The mark that the buttons follow stands just over the model's head, and the sparkle plays there.
