@@ -38,6 +38,9 @@ public sealed class InventoryManager : Singleton<InventoryManager>
     public required SceneObject gunBars;
     public required Meter[] bars;
 
+    /// <summary>Points at a skin until the player has looked at one.</summary>
+    public SceneObject? tapHint;
+
     /// <summary>Shown on each tab, and on the bar's button, while a skin there can be bought now.</summary>
     public required SceneObject[] tabMarks;
     public SceneObject? barMark;
@@ -84,7 +87,10 @@ public sealed class InventoryManager : Singleton<InventoryManager>
         }
 
         if (isFakeSelect)
+        {
             tab.fakeIndex = itemIndex;
+            tapHint?.Hide();
+        }
         else
             (tab.selectedIndex, tab.fakeIndex) = (itemIndex, -1);
 

@@ -94,6 +94,7 @@ public static class InventoryScene
             bars = meters,
             tabMarks = [.. bar.tabButtons.Select(tab => Ui.AlertDot().Under(tab.button).Hidden().Object)],
         };
+        manager.tapHint = Ui.Hand(Gesture.Tap).Under(tabs[Wardrobe.OfficerTab].items[1].item).Object;
         bar.onTabClickEvent += manager.OnTabSelectEvent;
         buy.Get<ChunkyButton>().Clicking(manager.OnPurchaseBtnClick);
         foreach (InventoryItemContent content in tabs.SelectMany(tab => tab.items))

@@ -110,10 +110,12 @@ public static class InventoryWidgets
                 Ui.Label(row.Caption, 36f).Sized(320f, 44f).Centred(Anchor.Top, 0f, -6f),
                 bars[i].Object.Centred(Anchor.Bottom, 0f, 26f))
             .Sized(340f, 104f).Centred(Anchor.Top, 0f, -20f - 104f * (i == 0 ? 0 : i - 1)))];
-        SceneObject health = Ui.Group("Health", lines[0]).Stretched();
-        SceneObject gun = Ui.Group("Gun", lines[1..]).Stretched();
-        Image back = new Image(Theme.CardSprite, Palette.Navy.WithAlpha(0.55f)).Stretched(-10f, 0f, -10f, -10f);
-        return (Ui.Group("Stats", back, health, gun).Sized(360f, 440f), health, gun, bars);
+        SceneObject health = Ui.Group("Health", [Back(), lines[0]]).Sized(360f, 130f).Centred(Anchor.Top, 0f, -65f);
+        SceneObject gun = Ui.Group("Gun", [Back(), .. lines[1..]]).Stretched();
+        return (Ui.Group("Stats", health, gun).Sized(360f, 440f), health, gun, bars);
+
+        static Image Back() =>
+            new Image(Theme.CardSprite, Palette.Navy.WithAlpha(0.55f)).Stretched(-10f, 0f, -10f, -10f);
     }
 
     private static InventoryBottomLayout Badge(Kind kind, Sprite icon, Color colour)
