@@ -32,6 +32,9 @@ public sealed class InventoryItem : Component
 
     /// <summary>What the skin's bars show, as fractions of the best.</summary>
     public float healthBar, damageBar, fireRateBar, reloadBar, magazineBar;
+
+    /// <summary>The same as numbers: health, damage, seconds between shots, reload and magazine.</summary>
+    public string[] statTexts = ["", "", "", "", ""];
     public bool showsHealth, showsGun;
 
     private Action<int, int, bool, Action<bool, int>, bool>? _onUnlockAction;
@@ -56,6 +59,9 @@ public sealed class InventoryItem : Component
         reloadBar = gun is null ? 0f : (MaxReload - gun.reloadSpeed) / MaxReload;
         magazineBar = (gun?.maxAmmo ?? 0) / MaxMagazine;
         (showsHealth, showsGun) = (healthShown, gunShown);
+        statTexts = gun is null
+            ? [$"{health:0}", "", "", "", ""]
+            : ["", $"{gun.damage}", $"{gun.reFireDuration:0.00}s", $"{gun.reloadSpeed:0.0}", $"{gun.maxAmmo}"];
         iconImg.Sprite = icon;
         if (IsSelected)
             _onSelectAction(tab, item, false);

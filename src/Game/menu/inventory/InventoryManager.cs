@@ -276,6 +276,9 @@ public sealed class InventoryManager : Singleton<InventoryManager>
         gunBars.SetActive(tab.gunFeature);
         float[] values = [item.healthBar, item.damageBar, item.fireRateBar, item.reloadBar, item.magazineBar];
         for (int i = 0; i < bars.Length; i++)
+        {
             bars[i].Value = Math.Clamp(values[i], 0f, 1f);
+            bars[i].Label.Text = item.statTexts[i];
+        }
     }
 }

@@ -105,14 +105,14 @@ public static class InventoryWidgets
             (Texts.Health, Theme.Green), (Texts.Damage, Theme.Red), (Texts.FireRate, Theme.Yellow),
             (Texts.Reload, Theme.Blue), (Texts.Magazine, Theme.Purple),
         ];
-        Meter[] bars = [.. rows.Select(row => Ui.Bar(row.Colour, 320f, 40f))];
+        Meter[] bars = [.. rows.Select(row => Ui.Bar(row.Colour, 165f, 56f))];
         SceneObject[] lines = [.. rows.Select((row, i) => Ui.Group($"{i}",
-                Ui.Label(row.Caption, 36f).Sized(320f, 44f).Centred(Anchor.Top, 0f, -6f),
-                bars[i].Object.Centred(Anchor.Bottom, 0f, 26f))
-            .Sized(340f, 104f).Centred(Anchor.Top, 0f, -20f - 104f * (i == 0 ? 0 : i - 1)))];
-        SceneObject health = Ui.Group("Health", [Back(), lines[0]]).Sized(360f, 130f).Centred(Anchor.Top, 0f, -65f);
-        SceneObject gun = Ui.Group("Gun", [Back(), .. lines[1..]]).Stretched();
-        return (Ui.Group("Stats", health, gun).Sized(360f, 440f), health, gun, bars);
+                Ui.Label(row.Caption, 36f).Sized(190f, 56f).Centred(Anchor.Left, 100f, 0f),
+                bars[i].Object.Centred(Anchor.Right, -92f, 0f))
+            .Sized(380f, 70f).Centred(Anchor.Top, 0f, -45f - 76f * (i == 0 ? 0 : i - 1)))];
+        SceneObject health = Ui.Group("Health", [Back(), lines[0]]).Sized(380f, 90f).Centred(Anchor.Top, 0f, -45f);
+        SceneObject gun = Ui.Group("Gun", [Back(), .. lines[1..]]).Sized(380f, 320f).Centred(Anchor.Top, 0f, -160f);
+        return (Ui.Group("Stats", health, gun).Sized(380f, 440f), health, gun, bars);
 
         static Image Back() =>
             new Image(Theme.CardSprite, Palette.Navy.WithAlpha(0.55f)).Stretched(-10f, 0f, -10f, -10f);
