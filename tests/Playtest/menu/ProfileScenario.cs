@@ -98,10 +98,12 @@ public sealed class ProfileScenario : Scenario
         Player.Expect(!Sight.Shows(Profile.buyPanel.shortOfGold), "no more video once the gold is enough");
 
         ChunkyButton unlock = Sight.ButtonSaying(Texts.Unlock, Profile.buyPanel)!;
-        player.Tap(unlock);
-        Player.Expect((true, 30), (DataModel.UnlockedAvatars[30], DataModel.AvatarIndex.Value),
-            "avatar 30 owned and chosen");
-        Player.Expect(!Sight.Shows(unlock), "the buy panel to close once paid");
+        player.Hammer(unlock, times: 4);
+        Player.Expect((true, 30, Gold + BuyPanel.GoldForVideo - 500),
+            (DataModel.UnlockedAvatars[30], DataModel.AvatarIndex.Value, DataModel.GoldCount.Value),
+            "avatar 30 owned, chosen and paid for once");
+        Player.Expect(31, DataModel.UnlockedAvatars.Value.Count(owned => owned),
+            "one avatar bought, however hard it was pressed");
         player.Look("Avatar 30 bought");
 
         player.Tap(Profile.tabManager.tabButtons[1].button);
