@@ -6,6 +6,9 @@ public sealed class AvatarListItem : Component
     public required Image iconImg;
     public required SceneObject locked;
 
+    /// <summary>On a frame, the player's avatar as it would look inside it.</summary>
+    public Image? inner;
+
     public Action<int>? onButtonClick;
     public int _index;
 

@@ -132,5 +132,7 @@ public sealed class AvatarManager : Component
     {
         avatarImg.Sprite = mainPageAvatarImg.Sprite = Avatars.Picture(DataModel.AvatarIndex);
         frameImg.Sprite = mainPageFrameImg.Sprite = Avatars.Frame(DataModel.FrameIndex);
+        foreach (AvatarListItem frame in frameListImg)
+            frame.inner?.Sprite = avatarImg.Sprite;
     }
 }

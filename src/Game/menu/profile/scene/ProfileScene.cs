@@ -65,8 +65,10 @@ public static class ProfileScene
                     .Centred(0f, 0f),
                 Ui.Icon(Icons.Lock, 70f).Centred(Anchor.BottomRight, -30f, 30f))
             .Stretched();
-        var item = new AvatarListItem { iconImg = picture, locked = locked };
+        Image inner = Ui.Icon(null, Cell * 0.6f).Centred(0f, 0f);
+        inner.SetActive(isFrame);
+        var item = new AvatarListItem { iconImg = picture, locked = locked, inner = isFrame ? inner : null };
         return item.With(new Button()).Named(name).Sized(Cell).Holding(
-            new Image(Theme.WellSprite).Stretched(4f), picture.Centred(0f, 0f), locked);
+            new Image(Theme.WellSprite).Stretched(4f), picture.Centred(0f, 0f), inner.Object.Named("Inside"), locked);
     }
 }
