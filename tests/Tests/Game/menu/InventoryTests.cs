@@ -73,14 +73,6 @@ public sealed class InventoryTests : PlayedTest
         Assert.Equal([false, true], dog.upgradeLevels[^2..].Select(level => level.obj.Active));
     }
 
-    private void Home()
-    {
-        DataModel.CurrentLevel.Value = 3;
-        DataModel.RoadMapTutorialShowed.Value = true;
-        GameStart.Begin(TinyLevel.Catalogue);
-        GoHome();
-    }
-
     private void OpenPage(int page)
     {
         Player.Tap(HomeLayoutManager.instance._layoutButtonItems[page]);

@@ -69,7 +69,9 @@ public static class HomeScene
         pager.pressBelongsElsewhere = () => turntable.IsTurning;
         RankUpManager rankUp = RankUpScene.Build(set, ranks, [mainPage.Object, bar, island.openMainViewBtnObj]);
         rankUp.turntable = turntable;
-        var organizer = new MainPageOrganizator { closeBefore = [] };
+        (SceneObject missions, SceneObject[] ladders) = MissionsScene.Build(mainPage.Object);
+        WantedPosterSystem wanted = WantedScene.Build(mainPage.Object);
+        var organizer = new MainPageOrganizator { closeBefore = [], waitFor = ladders };
         var gifts = new RankDataManager { mainPage = mainPage };
         ranks.onCheckEvent += gifts.OnOpenEvent;
 
@@ -84,6 +86,9 @@ public static class HomeScene
             rankUp.Object,
             prize.Object,
             profile.Object,
+            missions,
+            wanted.Object,
+            GadgetScene.Build().Object,
             PopupsScene.Build(pager, [settings.Object, rankRoad.panel], bar));
     }
 
