@@ -24,6 +24,14 @@ public static class MenuVisit
         player.Wait(0.7f);
     }
 
+    /// <summary>Waits for a toast that says the text.</summary>
+    public static void ExpectToast(Player player, int text)
+    {
+        string said = Localizator.Localize(text);
+        player.WaitUntil(() => Sight.All<InGameNotification>().Any(toast => toast.message.Text == said),
+            $"the toast \"{said}\"", 2f);
+    }
+
     public static void SeedHome(int levelsPassed)
     {
         DataModel.CurrentLevel.Value = levelsPassed;

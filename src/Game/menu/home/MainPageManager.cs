@@ -52,6 +52,9 @@ public sealed class MainPageManager : Singleton<MainPageManager>
     public required SceneObject bottomButtonRectTra;
     public required SceneObject playButtonsRectTra;
 
+    /// <summary>The profile, which the player's badge opens.</summary>
+    public SceneObject? profilePanel;
+
     /// <summary>The next <see cref="OnShow"/> flies the last level's rewards in.</summary>
     public bool sendRewards;
 
@@ -75,6 +78,17 @@ public sealed class MainPageManager : Singleton<MainPageManager>
     public void OnPlayAction() => Transition.instance.Show(Transition.LoadType.Load);
 
     public void OnSettingsButtonClick() => settingsPanel.Show();
+
+    public void OnAvatarButtonClick()
+    {
+        GameManager.instance.PlayButtonClick();
+        profilePanel?.Show();
+    }
+
+    /// <summary>The purse's gold and tickets lead to the shop, where both are explained.</summary>
+    public void OnGoldButtonClick() => OpenShop();
+
+    public void OnTicketButtonClick() => OpenShop();
 
     /// <summary>Asks for leave to send reminders, unless it was given already.</summary>
     public void Button_OnShowNotifButtonPressed()
@@ -218,6 +232,13 @@ public sealed class MainPageManager : Singleton<MainPageManager>
         xpUFO.onEndAction += OnXPUFOEnd;
         goldBarUFO.onEndAction += OnGoldBarUFOEnd;
         diamondBarUFO.onEndAction += OnDiamondBarUFOEnd;
+    }
+
+    private static void OpenShop()
+    {
+        GameManager.instance.PlayButtonClick();
+        HomeLayoutManager.instance.OnButtonFirePageClick(HomeLayoutManager.ShopPage);
+        HomeLayoutManager.instance.OnButtonClick(HomeLayoutManager.ShopPage);
     }
 
     private void ShowChosen()

@@ -20,7 +20,6 @@ public static partial class Texts
     public const int Home = 4401;
     public const int Inventory = 4402;
     public const int CrimeBoard = 4403;
-    public const int ComingSoon = 4404;
     public const int Settings = 4405;
     public const int Sound = 4406;
     public const int Vibration = 4407;

@@ -24,6 +24,10 @@ public sealed class SkinFocuser : Singleton<SkinFocuser>
     // The pointer waits until the home page is the player's own again: after the island and the fly-ins.
     protected override void OnUpdate()
     {
+        // Once the player is in the inventory, by the pointer or not, it has done its work.
+        if (panel is { Active: true } && homeLayout?.SelectedButtonIndex == HomeLayoutManager.InventoryPage)
+            panel.Hide();
+
         if (!waiting || homeLayout is null || MainPageOrganizator.instance.mainpageInUse
             || HomeLayoutManager.PopupIsOpen)
             return;

@@ -67,5 +67,6 @@ public sealed class VideoSkinPopUpUI : Component, IPopup
         PopupManager.instance.OnActivePopupEnded();
         HomeLayoutManager.instance.FireShowCallback(HomeLayoutManager.InventoryPage);
         HomeLayoutManager.instance.OnButtonClick(HomeLayoutManager.InventoryPage);
+        InventoryManager.instance.tabManager.OnButtonClick((int)currentSkinType);
     }
 }

@@ -7,6 +7,5 @@ public static class CareerScene
         "Career",
         new QuestSystem(),
         new DailyActionController(),
-        new RaceEventManager(),
-        new InventoryManager());
+        new RaceEventManager());
 }

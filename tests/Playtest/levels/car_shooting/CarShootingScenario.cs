@@ -25,6 +25,10 @@ public sealed class CarShootingScenario : LevelScenario
     {
         DataModel.BorderCarShooting.Value = this.variant = variant;
         DataModel.SelectedWeaponID.Value = Guns[variant];
+
+        // The gun is chosen in the inventory, which keeps the two together.
+        int chosen = Array.FindIndex(GunCatalogue.Owned, gun => gun.weaponID == Guns[variant]);
+        DataModel.SelectedGun.Value = Math.Max(0, chosen);
     }
 
     protected override void Prepare(Player player)

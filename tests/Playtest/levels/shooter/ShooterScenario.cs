@@ -29,6 +29,10 @@ public sealed class ShooterScenario : LevelScenario
         DataModel.SelectedWeaponID.Value = Guns[variant];
         (DataModel.BombTutorialShowed.Value, DataModel.ShooterTutorialShowed.Value) = (true, true);
         DataModel.RankIndex.Value = RankFor(variant);
+
+        // The gun is chosen in the inventory, which keeps the two together.
+        int chosen = Array.FindIndex(GunCatalogue.Owned, gun => gun.weaponID == Guns[variant]);
+        DataModel.SelectedGun.Value = Math.Max(0, chosen);
     }
 
     protected override void Prepare(Player player)

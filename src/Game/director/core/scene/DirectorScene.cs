@@ -8,6 +8,8 @@ public static class DirectorScene
         GameManager director = Director(scene);
         director.dailyActionController.successPanelManager = director.successPanel;
         director.mainPageSkipItCountText = scene.GetBelow<MainPageManager>().ticket.Label;
+        InventoryManager inventory = scene.GetBelow<InventoryManager>();
+        (director.availableSkinTabMark, director.availableSkinMark) = (inventory.tabMarks, inventory.barMark);
 
         HomeLayoutManager pager = scene.GetBelow<HomeLayoutManager>();
         var switcher = new LevelManager

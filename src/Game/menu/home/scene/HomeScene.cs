@@ -18,8 +18,11 @@ public static class HomeScene
         MainPageManager mainPage = MainPageScene.Build(set, ranks, settings.Object, bar, rankRoad.OnButtonOpen);
         PoliceStationRotate turntable = PoliceStationRotate.On(set.Station);
         pages[HomeLayoutManager.HomePage].Holding(turntable, mainPage);
-        Placeholder(pages[HomeLayoutManager.ShopPage], Texts.Shop, Icons.Shop);
-        Placeholder(pages[HomeLayoutManager.InventoryPage], Texts.Inventory, Icons.Wardrobe);
+        mainPage.Holding(UpgradeScene.Build(set));
+        AvatarManager profile = ProfileScene.Build(mainPage.avatarImg, mainPage.frameImg);
+        mainPage.profilePanel = profile.Object;
+        ShopPage shop = ShopScene.Build(pages[HomeLayoutManager.ShopPage]);
+        InventoryManager inventory = InventoryScene.Build(pages[HomeLayoutManager.InventoryPage], set);
         RewardPopup prize = LeagueScene.Prize();
         LeadManager league = LeagueScene.Build(pages[HomeLayoutManager.LeaguePage], prize);
 
@@ -37,6 +40,10 @@ public static class HomeScene
         ];
         items[HomeLayoutManager.HomePage].onPageShowing += mainPage.OnShow;
         items[HomeLayoutManager.LeaguePage].onPageShowing += league.OnShow;
+        inventory.barMark = Ui.AlertDot().Under(buttons[HomeLayoutManager.InventoryPage]).Hidden().Object;
+        items[HomeLayoutManager.ShopPage].onPageShowing += shop.OnShow;
+        items[HomeLayoutManager.InventoryPage].onPageShowing += inventory.OnShow;
+        items[HomeLayoutManager.InventoryPage].onPageUnShowing += inventory.OnUnShow;
 
         SceneObject strip = new SceneObject("Strip", pages).Centred(0f, 0f).Sized(Screen.Width, Screen.Height);
         SceneObject lockPanel = new Image(Color.Clear) { BlocksPointer = true }.Named("Lock").Stretched().Object;
@@ -77,6 +84,7 @@ public static class HomeScene
             rankRoad.Object,
             rankUp.Object,
             prize.Object,
+            profile.Object,
             missions,
             wanted.Object,
             GadgetScene.Build().Object,
@@ -120,12 +128,4 @@ public static class HomeScene
         };
         return item.With(button).Sized(200f, BarHeight).Centred(0f, 0f).Holding(face);
     }
-
-    // Pages that other parts of the menu will fill: a backdrop, a heading and a word that they are on the way.
-    private static void Placeholder(SceneObject page, int title, Sprite icon) => page.Holding(
-        Backdrops.Sky(Palette.PoliceBlue, Palette.Navy),
-        Ui.Ribbon(title, Theme.Blue, 900f).Centred(Anchor.Top, 0f, -170f),
-        Ui.Glow(700f).Centred(0f, 120f),
-        Ui.Icon(icon, 420f).Centred(0f, 120f),
-        Ui.Pill(Texts.ComingSoon, Palette.Navy, 520f).Centred(0f, -200f));
 }

@@ -65,6 +65,9 @@ public static class MainPageScene
             playButtonsRectTra = playArea,
         };
         settingsButton.Clicking(page.OnSettingsButtonClick);
+        player.Add(new Button(page.OnAvatarButtonClick));
+        gold.Object.Add(new Button(page.OnGoldButtonClick));
+        ticket.Object.Add(new Button(page.OnTicketButtonClick));
         play.Clicking(page.OnPlayButtonClick).Pulsing(0.025f).SpotlitIn(TutorialTypes.Play);
         page.Stretched().Holding(
             Ui.TopRow("Purse", gold, diamonds, xp),

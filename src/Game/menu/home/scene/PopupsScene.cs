@@ -40,17 +40,17 @@ public static class PopupsScene
             [
                 new VideoSkinData
                 {
-                    type = VideoSkinType.Char, whichIndex = [3, 4, 6, 8],
+                    type = VideoSkinType.Char, whichIndex = Wardrobe.ForVideos(Wardrobe.OfficerTab),
                     sprites = item => Pictures.Portrait(Officers.All[item], Mood.Smile, Pictures.Large),
                 },
                 new VideoSkinData
                 {
-                    type = VideoSkinType.Dog, whichIndex = [2, 3, 6, 7],
+                    type = VideoSkinType.Dog, whichIndex = Wardrobe.ForVideos(Wardrobe.DogTab),
                     sprites = item => Pictures.Of(DogBreed.All[item], Pictures.Large),
                 },
                 new VideoSkinData
                 {
-                    type = VideoSkinType.Car, whichIndex = [3, 5, 7, 9],
+                    type = VideoSkinType.Car, whichIndex = Wardrobe.ForVideos(Wardrobe.CarTab),
                     sprites = item => Pictures.Of(PoliceCars.All[item], Pictures.Large),
                 },
             ],

@@ -67,6 +67,7 @@ public static class LeagueScene
         Image frame = Ui.Icon(null, 88f).Centred(Anchor.Left, 185f, 0f);
         Image avatar = Ui.Icon(null, 70f).Centred(Anchor.Left, 185f, 0f);
         Label nick = Ui.Body("", 42f, Anchor.Left).Sized(360f, 70f).Centred(Anchor.Left, 430f, 0f);
+        nick.IsPlain = true;
         Image rank = Ui.Icon(null, 72f).Centred(Anchor.Right, -260f, 0f);
         Label xp = Ui.Label("", 42f).Sized(150f, 70f).Centred(Anchor.Right, -120f, 0f);
         var row = new LeadItem
