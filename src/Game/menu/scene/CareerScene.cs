@@ -5,9 +5,6 @@ public static class CareerScene
 {
     public static SceneObject Build() => new(
         "Career",
-        new QuestSystem(),
-        new DailyActionController(),
-        new RaceEventManager(),
         new InventoryManager(),
         new WantedPosterSystem());
 }

@@ -5,6 +5,7 @@ public static class HomeScene
 {
     private const float BarHeight = 284.27f;
     private const int CrimeBoardDiamonds = 40;
+    private const float SidePitch = 210f;
 
     public static SceneObject Build()
     {
@@ -62,7 +63,20 @@ public static class HomeScene
         pager.pressBelongsElsewhere = () => turntable.IsTurning;
         RankUpManager rankUp = RankUpScene.Build(set, ranks, [mainPage.Object, bar, island.openMainViewBtnObj]);
         rankUp.turntable = turntable;
-        var organizer = new MainPageOrganizator { closeBefore = [] };
+        QuestSystem quests = QuestScene.Build(out ChunkyButton questButton);
+        DailyAttendanceController calendar = CalendarScene.Build(mainPage, out ChunkyButton calendarButton);
+        DailyActionController special = SpecialScene.Build(out ChunkyButton specialButton);
+        RaceEventManager race = RaceScene.Build(mainPage, out ChunkyButton raceButton);
+        SceneObject[] sides =
+        [
+            SideColumn("Daily", Anchor.TopLeft, 110f, -470f,
+                (questButton, Texts.Quests), (calendarButton, Texts.Calendar)),
+            SideColumn("Events", Anchor.TopRight, -110f, -520f,
+                (specialButton, Texts.SpecialButton), (raceButton, null)),
+        ];
+        mainPage.Holding(sides);
+        mainPage.openAfterPlayButton = [.. mainPage.openAfterPlayButton, .. sides];
+        var organizer = new MainPageOrganizator { closeBefore = [], dailyAttendanceController = calendar };
         var gifts = new RankDataManager { mainPage = mainPage };
         ranks.onCheckEvent += gifts.OnOpenEvent;
 
@@ -76,7 +90,26 @@ public static class HomeScene
             rankRoad.Object,
             rankUp.Object,
             prize.Object,
+            quests.Object,
+            calendar.Object,
+            special.Object,
+            race.Object,
             PopupsScene.Build(pager, [settings.Object, rankRoad.panel], bar));
+    }
+
+    // The home page's side buttons: daily things on the left, events on the right, below the purse.
+    private static SceneObject SideColumn(string name, Vector2 side, float x, float top,
+        params (ChunkyButton Button, int? Caption)[] buttons)
+    {
+        foreach ((int i, (ChunkyButton button, int? caption)) in buttons.Index())
+        {
+            if (caption is { } text)
+                button.Label.Text = Localizator.Localize(text);
+            button.Label.Wraps = false;
+            button.Centred(side, x, top - i * SidePitch);
+        }
+
+        return Ui.Group(name, buttons.Select(entry => entry.Button.Object)).Stretched();
     }
 
     private static SceneObject FullScreen(string name) =>
