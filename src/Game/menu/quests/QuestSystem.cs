@@ -86,7 +86,8 @@ public sealed partial class QuestSystem : Singleton<QuestSystem>
             stdQuests[Wrap(DataModel.StandartQuest_2, n)],
             vip,
         ];
-        Chance.Shuffle(slots);
+        // A die of its own, so that dealing quests leaves the levels' luck as it was.
+        new Dice((int)(Clock.Now.Ticks % int.MaxValue)).Shuffle(slots);
         currentDailyQuests = slots;
         DataModel.VipQuestID.Value = Array.FindIndex(slots, quest => quest.questEnum == vip.questEnum);
         int[] ids = [.. slots.Select(quest => (int)quest.questEnum)];

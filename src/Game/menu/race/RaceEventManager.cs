@@ -259,6 +259,9 @@ public sealed partial class RaceEventManager : Singleton<RaceEventManager>
         int[][] profiles = RaceEventDataModel.BotCharacters.Value;
         int[] budgets = RaceSchedule.Budgets(profiles[RaceEventDataModel.RaceIndex % profiles.Length], Aimed, total);
         int[][] aims = new int[racers.Length][];
+
+        // A die of its own, so that joining a race leaves the levels' luck as it was.
+        var dice = new Dice((int)(Clock.Now.Ticks % int.MaxValue));
         for (int i = 0; i < racers.Length; i++)
         {
             Racer racer = racers[i];
@@ -266,10 +269,10 @@ public sealed partial class RaceEventManager : Singleton<RaceEventManager>
             (racer.slider.Value, racer.medalImg.Sprite, racer.isYou, racer.currentLevelIndex) =
                 (0f, medalSprites[^1], false, 0);
             racer.youObj.Hide();
-            aims[i] = RaceSchedule.Draw(budgets, total, Chance.Range);
+            aims[i] = RaceSchedule.Draw(budgets, total, dice.Range);
         }
 
-        int you = Chance.Range(0, racers.Length);
+        int you = dice.Range(0, racers.Length);
         racers[you].youObj.Show();
         racers[you].isYou = true;
         RaceEventDataModel.YouIndex.Value = you;

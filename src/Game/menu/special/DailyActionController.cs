@@ -43,7 +43,7 @@ public sealed class DailyActionController : Singleton<DailyActionController>
         dailyButton?.Show();
         popup?.Hide();
         ResetValues();
-        CheckDailyActionState();
+        RefreshMark();
     }
 
     /// <summary>Ends the special level.</summary>
@@ -121,10 +121,16 @@ public sealed class DailyActionController : Singleton<DailyActionController>
         return $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
     }
 
+    /// <summary>The home button's mark says that a free play waits, today or from the coming of a new day.</summary>
+    public void RefreshMark() => exclamation?.SetActive(
+        IsFreeToday || HomeLayoutManager.IsNewDay(DataModel.DailyActionTookTime));
+
     protected override void OnUpdate()
     {
         if (isTimerShown)
             CheckDailyActionState();
+        else if (Time.Frame % Time.FramesPerSecond == 0)
+            RefreshMark();
     }
 
     private void WriteCountdown() =>

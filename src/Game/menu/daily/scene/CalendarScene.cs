@@ -27,8 +27,8 @@ public static class CalendarScene
 
         homeButton = Ui.RoundButton(Icons.Calendar, Theme.Green, () => calendar.OnOpenDailyAttendanceForced(), 150f);
         Image alert = Ui.AlertDot().Under(homeButton).Hidden();
-        UFOItem gold = FlyIn(mainPage.gold, Icons.Coin);
-        UFOItem diamonds = FlyIn(mainPage.diamonds, Icons.Diamond);
+        UFOItem gold = MainPageScene.FlyIn(mainPage.gold, 0f, -150f);
+        UFOItem diamonds = MainPageScene.FlyIn(mainPage.diamonds, 0f, -150f);
         Canvas screen = Ui.Screen("Calendar", UiOrder.Popups - 5, dim, card, gold, diamonds);
         calendar = new DailyAttendanceController
         {
@@ -92,20 +92,5 @@ public static class CalendarScene
         SceneObject[] parts = [.. new ISceneNode?[] { glow, back, name, picture, amount }
             .OfType<ISceneNode>().Select(part => part.Object)];
         return slot.Named($"Day {day + 1}").With(press).Holding([.. parts, collected.Hidden(), hand.Hidden()]);
-    }
-
-    private static UFOItem FlyIn(Counter target, Sprite icon)
-    {
-        Label amount = Ui.Label("", 72f).Centred(0f, -130f);
-        SceneObject content = Ui.Group("Content", Ui.Glow(380f), Ui.Icon(icon, 190f), amount);
-        return new UFOItem
-        {
-            content = content,
-            showPos = new Vector2(0f, -150f),
-            rewardTxt = amount,
-            endPointParticle = Ui.Rays(260f, Color.White).Hidden().Under(target.Icon).Object,
-            endPointScaleObj = target.Object,
-            speed = 0.7f,
-        }.Sized(190f).Holding(content).Hidden();
     }
 }

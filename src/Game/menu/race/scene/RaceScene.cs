@@ -63,7 +63,7 @@ public static class RaceScene
         Image alert = Ui.AlertDot().Under(homeButton).Hidden();
 
         var countdown = new RaceCountdown { timeTxt = [panelTime, buttonTime] };
-        UFOItem fly = FlyIn(mainPage.gold);
+        UFOItem fly = MainPageScene.FlyIn(mainPage.gold, 0f, 200f);
         manager = new RaceEventManager
         {
             raceCountdown = countdown,
@@ -114,21 +114,12 @@ public static class RaceScene
         Ui.Well(LaneWidth, LaneHeight, medal, Ui.Icon(Icons.Runner, 90f).Centred(Anchor.Left, 180f, 0f), bar, level,
             you.Hidden()).Named("Lane");
         return new RaceEventManager.Racer
-        { slider = bar, medalImg = medal, placeTxt = place, levelTxt = level, youObj = you };
-    }
-
-    private static UFOItem FlyIn(Counter target)
-    {
-        Label amount = Ui.Label("", 72f).Centred(0f, -130f);
-        SceneObject content = Ui.Group("Content", Ui.Glow(380f), Ui.Icon(Icons.Coin, 190f), amount);
-        return new UFOItem
         {
-            content = content,
-            showPos = new Vector2(0f, 200f),
-            rewardTxt = amount,
-            endPointParticle = Ui.Rays(260f, Color.White).Hidden().Under(target.Icon).Object,
-            endPointScaleObj = target.Object,
-            speed = 0.7f,
-        }.Sized(190f).Holding(content).Hidden();
+            slider = bar,
+            medalImg = medal,
+            placeTxt = place,
+            levelTxt = level,
+            youObj = you,
+        };
     }
 }
