@@ -89,6 +89,7 @@ public sealed class RaceScenario : Scenario
                 MenuVisit.GoHome(player, "home after joining");
                 Player.Expect(RaceEventDataModel.IsJoinedRace.Value, "the race joined when offered again");
                 Player.Expect(1, RaceEventDataModel.PlayedLevelCount.Value, "one level in the race");
+                player.Look("Home in a race");
                 player.Restart(TimeSpan.FromHours(1));
                 break;
             case 1:

@@ -14,6 +14,9 @@ public sealed class QuestPanel : Component
     public required Sprite goldSprite;
     public required Sprite diamondSprite;
 
+    private int dailyShown = -1;
+    private int weeklyShown = -1;
+
     public void Refresh()
     {
         for (int slot = 0; slot < dailyRows.Length && slot < quests.currentDailyQuests.Length; slot++)
@@ -42,11 +45,14 @@ public sealed class QuestPanel : Component
 
     protected override void OnUpdate() => WriteTimes();
 
+    // Written only when a second has gone, so that an open panel makes no new text every frame.
     private void WriteTimes()
     {
-        dailyTime.Text = QuestTimes.Format(
-            QuestSystem.SecondsLeft(DataModel.QuestDailyTimer, quests.dailyQuestTimerHours));
-        weeklyTime.Text = QuestTimes.Format(
-            QuestSystem.SecondsLeft(DataModel.QuestWeeklyTimer, quests.weeklyQuestTimerHours));
+        int daily = QuestSystem.SecondsLeft(DataModel.QuestDailyTimer, quests.dailyQuestTimerHours);
+        int weekly = QuestSystem.SecondsLeft(DataModel.QuestWeeklyTimer, quests.weeklyQuestTimerHours);
+        if (daily != dailyShown)
+            dailyTime.Text = QuestTimes.Format(dailyShown = daily);
+        if (weekly != weeklyShown)
+            weeklyTime.Text = QuestTimes.Format(weeklyShown = weekly);
     }
 }

@@ -22,6 +22,7 @@ public sealed class RaceCountdown : Component
     private float _countdownTimer;
     private bool _isStarted;
     private DateTime _start;
+    private int _written = -1;
 
     public event Action? onTimeComplete;
 
@@ -55,6 +56,7 @@ public sealed class RaceCountdown : Component
     public void EndIt(bool withCallback)
     {
         StopCountdown();
+        _written = -1;
         Write(Localizator.Localize(Texts.Ended));
         if (withCallback)
             CallCompleteEvent();
@@ -78,12 +80,16 @@ public sealed class RaceCountdown : Component
         if (_countdownTimer <= 0f)
         {
             StopCountdown();
+            _written = -1;
             Write(Localizator.Localize(Texts.Ended));
             CallCompleteEvent();
             return;
         }
 
-        Write($"{Localizator.Localize(Texts.TimeLeft)} {Format((int)_countdownTimer)}");
+        // A new text only once a second, as the race runs through every level too.
+        int left = (int)_countdownTimer;
+        if (left != _written)
+            Write($"{Localizator.Localize(Texts.TimeLeft)} {Format(_written = left)}");
     }
 
     /// <summary>Days, hours and minutes only when there are any; seconds always.</summary>

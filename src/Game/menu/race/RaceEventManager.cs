@@ -307,7 +307,9 @@ public sealed partial class RaceEventManager : Singleton<RaceEventManager>
             Racer racer = racers[i];
             if (racer.isYou)
             {
-                RaceEventDataModel.BotCurrentIndex[i] = racer.currentLevelIndex = RaceEventDataModel.PlayedLevelCount;
+                racer.currentLevelIndex = RaceEventDataModel.PlayedLevelCount;
+                if (RaceEventDataModel.BotCurrentIndex[i] != racer.currentLevelIndex)
+                    RaceEventDataModel.BotCurrentIndex[i] = racer.currentLevelIndex;
                 racer.slider.Value = (float)racer.currentLevelIndex / Aimed;
                 continue;
             }

@@ -23,6 +23,7 @@ public sealed class DailyActionController : Singleton<DailyActionController>
 
     private int[] levelOrder = BuiltInOrder;
     private bool starting;
+    private int countdownShown = -1;
 
     public bool IsFreeToday => !DataModel.IsDailyActionTaken;
 
@@ -57,7 +58,7 @@ public sealed class DailyActionController : Singleton<DailyActionController>
     {
         GameManager.instance.PlayButtonClick();
         HomeLayoutManager.PopupIsOpen = true;
-        starting = false;
+        (starting, countdownShown) = (false, -1);
         popup?.Show();
         CheckDailyActionState();
     }
@@ -133,8 +134,16 @@ public sealed class DailyActionController : Singleton<DailyActionController>
             RefreshMark();
     }
 
-    private void WriteCountdown() =>
+    // Written once a second, not every frame.
+    private void WriteCountdown()
+    {
+        int second = Clock.Now.Second;
+        if (second == countdownShown)
+            return;
+
+        countdownShown = second;
         timerText?.Text = $"{Localizator.Localize(Texts.SpecialNextFree)}\n{UntilMidnight()}";
+    }
 
     private void StartLevel()
     {
