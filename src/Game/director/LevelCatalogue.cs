@@ -13,7 +13,7 @@ public sealed record LevelCatalogue(LevelEntry[] Main, LevelEntry[] Chases, Leve
             new("Border check", BorderCheckScene.Build),
             new("Breathalyser", BreathalyserScene.Build),
             new("Car ticket", CarTicket.TicketScene.Build),
-            new("X-ray cabin", UnbuiltScene.Build),
+            new("X-ray cabin", XrayCabinScene.Build),
             new("X-ray baggage", XrayBaggage.XrayBaggageScene.Build),
             new("Plate check", PlateCheckScene.Build),
             new("Car shooting", BorderCarShooting.CarShootingScene.Build),
@@ -26,7 +26,7 @@ public sealed record LevelCatalogue(LevelEntry[] Main, LevelEntry[] Chases, Leve
         [
             new("Road chase", RoadChase.RoadChaseScene.Build),
             new("Tank chase", TankLevel.TankChaseScene.Build),
-            new("Helicopter chase", UnbuiltScene.Build),
+            new("Helicopter chase", HelicopterLevel.HeliChaseScene.Build),
         ],
         Missions:
         [

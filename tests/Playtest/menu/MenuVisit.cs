@@ -35,5 +35,6 @@ public static class MenuVisit
         DataModel.IsCaptainShowedRoadMap.Value = true;
         DataModel.QuestTutorialShowed.Value = true;
         TarvoRateMe.RateBoxShowed.Value = true;
+        (DataModel.BombTutorialShowed.Value, DataModel.ShooterTutorialShowed.Value) = (true, true);
     }
 }

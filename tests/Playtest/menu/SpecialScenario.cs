@@ -49,7 +49,7 @@ public sealed class SpecialScenario : Scenario
         {
             Open(player, special);
             player.Look(play == 0 ? "Special free" : "Special after a video");
-            ChunkyButton start = Sight.ButtonSaying(Texts.SpecialPlay, special.popup)!;
+            ChunkyButton start = Sight.ButtonSaying(Texts.PlayMission, special.popup)!;
 
             // A video takes the screen at the first press, so only the free play is pressed over and over.
             player.Hammer(start, play == 0 ? 3 : 1);

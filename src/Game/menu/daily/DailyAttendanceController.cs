@@ -80,9 +80,8 @@ public sealed class DailyAttendanceController : Singleton<DailyAttendanceControl
         _contentTwn = content.TweenScale(0f, ScaleSeconds).Then(() =>
             _dimTwn = dimImage.TweenAlpha(0f, DimSeconds).Then(() =>
             {
-                screen.Hide();
-                HomeLayoutManager.PopupIsOpen = false;
                 MainPageOrganizator.instance.OnActivePopupEnded();
+                Run(HideOnceTheQueueMovesOn());
             }));
     }
 
@@ -196,6 +195,17 @@ public sealed class DailyAttendanceController : Singleton<DailyAttendanceControl
         DataModel.InventoryStates[2, SkinPair] = true;
         InventoryManager.instance.OnSelectEvent(0, SkinPair);
         InventoryManager.instance.OnSelectEvent(2, SkinPair);
+    }
+
+    // The queue takes its next entry a frame after this one ends: until then the calendar keeps Play covered, so
+    // that nothing is pressed in between.
+    private IEnumerator<Wait> HideOnceTheQueueMovesOn()
+    {
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        screen.Hide();
+        if (!MainPageOrganizator.instance.IsBusy)
+            HomeLayoutManager.PopupIsOpen = false;
     }
 
     private void KillTweens()

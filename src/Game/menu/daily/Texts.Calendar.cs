@@ -7,6 +7,6 @@ public static partial class Texts
     public const int CalendarTitle = 912;
     public const int CalendarComeBack = 915;
 
-    public const int Calendar = 4950;
-    public const int GrandPrize = 4951;
+    public const int Calendar = 5050;
+    public const int GrandPrize = 5051;
 }

@@ -127,6 +127,10 @@ public sealed partial class HomeLayoutManager : Singleton<HomeLayoutManager>, IL
         DailyActionController.instance.isActionDayActive = false;
         if (DataModel.CurrentLevel > 1 && IsNewDay(DataModel.DailyRewardTimer))
             MainPageOrganizator.instance.SendDailyRewardOpenRequest();
+        if (ShooterUIManager.Exists)
+            ShooterUIManager.instance.ButtonCheck();
+        if (BombUIManager.Exists)
+            BombUIManager.instance.ButtonCheck();
     }
 
     /// <summary>Compares day and month only, as the calendar does.</summary>

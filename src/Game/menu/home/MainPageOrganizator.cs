@@ -13,6 +13,12 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
     /// <summary>Hidden before a tutorial, so that the spotlight has the page to itself.</summary>
     public SceneObject[] closeBefore = [];
 
+    /// <summary>
+    /// Panels that a tutorial waits to see closed, as a mission ladder that the tutorial before opened. A tutorial
+    /// also waits for the wipe to go, for the home page to be back from a level and for the level's panel to close.
+    /// </summary>
+    public SceneObject[] waitFor = [];
+
     /// <summary>An entry is on show, and the next must wait.</summary>
     public bool mainpageInUse;
 
@@ -73,13 +79,23 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
                     TutorialTypes type = tutorialQueue[0];
                     tutorialQueue.RemoveAt(0);
                     closeBefore.SetActive(false);
-                    IslandManager.instance.OnCloseButtonClick();
+
+                    // A ladder that opens with the game asks for its tutorial before the island is awake.
+                    CloseIsland();
                     // Checked first, so that Play is never free for a frame before the spotlight comes.
-                    if (!IsHomeShown())
-                        yield return Wait.Until(IsHomeShown);
+                    if (!IsFreeForTutorial())
+                        yield return Wait.Until(() => IsFreeForTutorial() || IsIslandHeldUp());
+                    if (!IsFreeForTutorial())
+                    {
+                        // A level's panel closes only after its island, so the island goes first.
+                        mainQueue.Add(OrderType.Tutorial);
+                        tutorialQueue.Add(type);
+                        continue;
+                    }
+
                     (handed, mainpageInUse) = (true, true);
                     MainPageTutorials.instance.ShowTutorial(type);
-                    IslandManager.instance.OnCloseButtonClick();
+                    CloseIsland();
                     break;
                 case OrderType.Rankup when rankUpQueue:
                     (rankUpQueue, handed, mainpageInUse) = (false, true, true);
@@ -113,6 +129,21 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
             HomeLayoutManager.PopupIsOpen = false;
         }
     }
+
+    private bool IsIslandHeldUp() => mainQueue.Contains(OrderType.Island) && IsLevelPanelUp();
+
+    private static bool IsLevelPanelUp() => GameManager.Exists
+        && (GameManager.instance.successPanel.Object.IsLive || GameManager.instance.failPanel.Object.IsLive);
+
+    private static void CloseIsland()
+    {
+        if (IslandManager.Exists)
+            IslandManager.instance.OnCloseButtonClick();
+    }
+
+    private bool IsFreeForTutorial() => IsHomeShown() && !waitFor.Any(panel => panel.IsLive)
+        && !(Transition.Exists && Transition.instance.animObj.IsLive)
+        && (!MainPageManager.Exists || MainPageManager.instance.Object.IsLive) && !IsLevelPanelUp();
 
     private static bool IsHomeShown() =>
         !HomeLayoutManager.Exists || HomeLayoutManager.instance.SelectedButtonIndex == HomeLayoutManager.HomePage;

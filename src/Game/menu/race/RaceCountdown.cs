@@ -14,6 +14,9 @@ public sealed class RaceCountdown : Component
     private const int MinuteMultiplier = 60;
 
     public Label[] timeTxt = [];
+
+    /// <summary>Where there is room for the time alone.</summary>
+    public Label[] shortTimeTxt = [];
     public int days;
     public int hours = 24;
     public int minutes;
@@ -88,8 +91,13 @@ public sealed class RaceCountdown : Component
 
         // A new text only once a second, as the race runs through every level too.
         int left = (int)_countdownTimer;
-        if (left != _written)
-            Write($"{Localizator.Localize(Texts.TimeLeft)} {Format(_written = left)}");
+        if (left == _written)
+            return;
+
+        string time = Format(_written = left);
+        Write($"{Localizator.Localize(Texts.TimeLeft)} {time}");
+        foreach (Label label in shortTimeTxt)
+            label.Text = time;
     }
 
     /// <summary>Days, hours and minutes only when there are any; seconds always.</summary>
@@ -107,6 +115,8 @@ public sealed class RaceCountdown : Component
     private void Write(string text)
     {
         foreach (Label label in timeTxt)
+            label.Text = text;
+        foreach (Label label in shortTimeTxt)
             label.Text = text;
     }
 }

@@ -7,9 +7,9 @@ public static partial class Texts
     public const int TimeLeft = 919;
     public const int RaceLevels = 930;
 
-    public const int Race = 4940;
-    public const int RaceStart = 4941;
-    public const int RaceWon = 4942;
-    public const int RaceLost = 4943;
-    public const int Ok = 4944;
+    public const int Race = 5040;
+    public const int RaceStart = 5041;
+    public const int RaceWon = 5042;
+    public const int RaceLost = 5043;
+    public const int Ok = 5044;
 }

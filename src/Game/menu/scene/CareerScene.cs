@@ -5,6 +5,5 @@ public static class CareerScene
 {
     public static SceneObject Build() => new(
         "Career",
-        new InventoryManager(),
-        new WantedPosterSystem());
+        new InventoryManager());
 }

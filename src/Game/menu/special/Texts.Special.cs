@@ -2,13 +2,12 @@ namespace SirenStreet;
 
 public static partial class Texts
 {
-    public const int SpecialPlay = 314;
     public const int SpecialNoThanks = 316;
     public const int SpecialTitle = 905;
 
     /// <summary>Followed, on the next line, by the time until midnight.</summary>
     public const int SpecialNextFree = 907;
 
-    public const int SpecialButton = 4960;
-    public const int SpecialTriple = 4961;
+    public const int SpecialButton = 5060;
+    public const int SpecialTriple = 5061;
 }

@@ -6,8 +6,8 @@ namespace SirenStreet.Playtest;
 /// </summary>
 public sealed class AirportRunScenario : Scenario
 {
-    /// <summary>The catalogue slots of the airport's levels that stand: passport, breathalyser and baggage.</summary>
-    private static readonly int[] Slots = [10, 3, 6, 10, 3, 6];
+    /// <summary>The catalogue slots of the airport's levels: passport, breathalyser, baggage, body scanner.</summary>
+    private static readonly int[] Slots = [10, 3, 6, 5, 10, 3, 6, 5];
 
     public override string Name => "airport";
 

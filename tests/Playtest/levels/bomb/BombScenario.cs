@@ -14,13 +14,16 @@ public sealed class BombScenario : LevelScenario
 
     public override int Variants => 2 * BombLevels.All.Length;
 
-    // Any main level but the first, so that the game opens on the main page.
-    protected override int Slot => 8;
+    // Far enough along for the mission ladders to be open.
+    protected override int Slot => 9;
 
     protected override bool HasStarted => BombHabit.Level is not null;
 
-    protected override void SeedVariant(int variant) =>
+    protected override void SeedVariant(int variant)
+    {
         BombUIDataModel.BombCurrentMissionIndex.Value = mission = variant % BombLevels.All.Length;
+        (DataModel.BombTutorialShowed.Value, DataModel.ShooterTutorialShowed.Value) = (true, true);
+    }
 
     protected override void Prepare(Player player)
     {
@@ -28,10 +31,11 @@ public sealed class BombScenario : LevelScenario
         (habit.Taps, habit.Mistypes) = (player.Variant >= BombLevels.All.Length, player.Variant % 2 == 1);
     }
 
+    // Past the first two missions the rank is too low, and a video opens the mission instead.
     protected override void Enter(Player player)
     {
-        Transition.instance.Show(Transition.LoadType.OperationBomb, null, true);
-        player.WaitUntil(() => HasStarted, "the bomb");
+        Player.Expect(mission >= 2, MissionVisit.Enter(player, BombUIManager.instance), "a video past mission 2");
+        player.PlayUntil(() => HasStarted, "the bomb");
         player.Wait(0.1f);
         Player.Expect(BombHabit.Level!.Object.GetBelow<RopeCollisionCalculator>().collidingRopeCount > 0, "a tangle");
     }

@@ -17,8 +17,8 @@ public sealed class ShooterScenario : LevelScenario
 
     public override int Variants => ShooterMissions.All.Length;
 
-    // Any main level but the first, so that the game opens on the main page.
-    protected override int Slot => 8;
+    // Far enough along for the mission ladders to be open.
+    protected override int Slot => 9;
 
     protected override bool HasStarted => ShooterHabit.Level is { } level
         && (level.isLevelActive || Sight.Shows(level.swatGunPopup));
@@ -27,6 +27,8 @@ public sealed class ShooterScenario : LevelScenario
     {
         ShooterUIDataModel.ShootCurrentMissionIndex.Value = mission = variant;
         DataModel.SelectedWeaponID.Value = Guns[variant];
+        (DataModel.BombTutorialShowed.Value, DataModel.ShooterTutorialShowed.Value) = (true, true);
+        DataModel.RankIndex.Value = RankFor(variant);
     }
 
     protected override void Prepare(Player player)
@@ -35,12 +37,15 @@ public sealed class ShooterScenario : LevelScenario
         player.HabitOf<ShooterHabit>().TakesOffer = player.Variant is 3 or 8;
     }
 
-    // Until the mission menu is built, the way in is the transition that the menu would start.
+    // Odd missions are played at a rank too low for them, and a video opens them instead.
     protected override void Enter(Player player)
     {
-        Transition.instance.Show(Transition.LoadType.OperationShoot, null, true);
-        player.WaitUntil(() => HasStarted, "the mission");
+        bool video = MissionVisit.Enter(player, ShooterUIManager.instance);
+        Player.Expect(DataModel.RankIndex < mission / 2, video, "a video only where the rank falls short");
+        player.PlayUntil(() => HasStarted, "the mission");
     }
+
+    private static int RankFor(int mission) => mission % 2 == 1 ? Math.Max(0, mission / 2 - 1) : mission / 2;
 
     protected override void CheckGoodPlay()
     {

@@ -44,6 +44,16 @@ public abstract class PlayedTest : IDisposable
         return TinyLevel.Running!;
     }
 
+    /// <summary>Opens the game on the home page a few levels in, with its tutorials already seen.</summary>
+    protected void Home()
+    {
+        DataModel.CurrentLevel.Value = 3;
+        DataModel.RoadMapTutorialShowed.Value = true;
+        (DataModel.BombTutorialShowed.Value, DataModel.ShooterTutorialShowed.Value) = (true, true);
+        GameStart.Begin(TinyLevel.Catalogue);
+        GoHome();
+    }
+
     /// <summary>Plays until Play can be pressed and the home page has nothing more to show.</summary>
     protected void GoHome() => Player.PlayUntil(() => Screens.Home && !MainPageOrganizator.instance.IsBusy,
         "the main page");

@@ -40,6 +40,29 @@ public sealed class PageQueueTests : PlayedTest
     }
 
     [Fact]
+    public void ATutorialWaitsBehindAnOpenLadderAndLetsTheIslandOfALevelsPanelGoFirst()
+    {
+        Home();
+        ShooterUIManager.instance.OnShooterBtnClick();
+        Queue.SendTutorialRequest(TutorialTypes.Bomb);
+        Player.Wait(0.5f);
+        Assert.False(Screens.Tutorial);
+        ShooterUIManager.instance.OnCloseBtnClick();
+        Player.WaitUntil(() => Screens.Tutorial, "the tutorial once the ladder is shut");
+        Assert.Same(BombUIManager.instance.mainBtn!.Button, TutorialFocuser.instance.Focused);
+        Player.Tap(TutorialFocuser.instance.Focused!);
+        GoHome();
+
+        // Asked for under a level's panel, which waits for its island to close.
+        EndWith(NextLevel().WinButton);
+        Queue.SendTutorialRequest(TutorialTypes.Swat);
+        Player.Hammer(Director.successPanel.nextButton);
+        Player.WaitUntil(() => MenuScreens.Pouring, "the island before the tutorial");
+        Assert.False(Screens.Tutorial);
+        GoHome();
+    }
+
+    [Fact]
     public void AnIslandWithNoBadgesEndsItsEntry()
     {
         Home();
@@ -80,13 +103,5 @@ public sealed class PageQueueTests : PlayedTest
         }
 
         Assert.Equal(2, shows);
-    }
-
-    private void Home()
-    {
-        DataModel.CurrentLevel.Value = 3;
-        DataModel.RoadMapTutorialShowed.Value = true;
-        GameStart.Begin(TinyLevel.Catalogue);
-        GoHome();
     }
 }

@@ -51,6 +51,7 @@ public static class DirectorScene
         questSystem = scene.GetBelow<QuestSystem>(),
         dailyActionController = scene.GetBelow<DailyActionController>(),
         wantedPosterSystem = scene.GetBelow<WantedPosterSystem>(),
+        wantedPosterButton = scene.GetBelow<WantedPosterSystem>().posterButton,
         crimeBoard = scene.GetBelow<CrimeBoardManager>(),
     };
 }

@@ -11,6 +11,9 @@ public sealed class PaintReceiver : Component
     public Color resultColor = new(0f, 0f, 0f, 1f);
     public Color m_InitialColor = new(1f, 1f, 1f, 1f);
 
+    /// <summary>Whether each pixel shows as a hard square. A fine canvas reads better smoothed.</summary>
+    public bool pointFiltered = true;
+
     /// <summary>Where the canvas is shown; it takes the canvas's texture when it wakes.</summary>
     public Image? image;
 
@@ -36,7 +39,7 @@ public sealed class PaintReceiver : Component
     {
         if (m_NewTexture.Width != m_Width || m_NewTexture.Height != m_Height)
         {
-            m_NewTexture = new Texture(m_Width, m_Height) { PointFiltered = true };
+            m_NewTexture = new Texture(m_Width, m_Height) { PointFiltered = pointFiltered };
             image?.Sprite = new Sprite(m_NewTexture);
         }
 

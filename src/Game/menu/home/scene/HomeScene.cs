@@ -5,7 +5,6 @@ public static class HomeScene
 {
     private const float BarHeight = 284.27f;
     private const int CrimeBoardDiamonds = 40;
-    private const float SidePitch = 210f;
 
     public static SceneObject Build()
     {
@@ -63,20 +62,25 @@ public static class HomeScene
         pager.pressBelongsElsewhere = () => turntable.IsTurning;
         RankUpManager rankUp = RankUpScene.Build(set, ranks, [mainPage.Object, bar, island.openMainViewBtnObj]);
         rankUp.turntable = turntable;
+        (SceneObject missions, SceneObject[] ladders) = MissionsScene.Build(mainPage.Object);
+        WantedPosterSystem wanted = WantedScene.Build(mainPage.Object);
         QuestSystem quests = QuestScene.Build(out ChunkyButton questButton);
         DailyAttendanceController calendar = CalendarScene.Build(mainPage, out ChunkyButton calendarButton);
         DailyActionController special = SpecialScene.Build(out ChunkyButton specialButton);
         RaceEventManager race = RaceScene.Build(mainPage, out ChunkyButton raceButton);
         SceneObject[] sides =
         [
-            SideColumn("Daily", Anchor.TopLeft, 110f, -470f,
+            SideButtons("Daily", Anchor.TopLeft, new Vector2(300f, -370f), new Vector2(180f, 0f),
                 (questButton, Texts.Quests), (calendarButton, Texts.Calendar)),
-            SideColumn("Events", Anchor.TopRight, -110f, -520f,
+            SideButtons("Events", Anchor.TopRight, new Vector2(-110f, -520f), new Vector2(0f, -210f),
                 (specialButton, Texts.SpecialButton), (raceButton, null)),
         ];
         mainPage.Holding(sides);
         mainPage.openAfterPlayButton = [.. mainPage.openAfterPlayButton, .. sides];
-        var organizer = new MainPageOrganizator { closeBefore = [], dailyAttendanceController = calendar };
+        var organizer = new MainPageOrganizator
+        {
+            closeBefore = [], waitFor = ladders, dailyAttendanceController = calendar,
+        };
         var gifts = new RankDataManager { mainPage = mainPage };
         ranks.onCheckEvent += gifts.OnOpenEvent;
 
@@ -94,11 +98,14 @@ public static class HomeScene
             calendar.Object,
             special.Object,
             race.Object,
+            missions,
+            wanted.Object,
+            GadgetScene.Build().Object,
             PopupsScene.Build(pager, [settings.Object, rankRoad.panel], bar));
     }
 
-    // The home page's side buttons: daily things on the left, events on the right, below the purse.
-    private static SceneObject SideColumn(string name, Vector2 side, float x, float top,
+    // The home page's own buttons: the daily things in a row under the rank road, the events down the right.
+    private static SceneObject SideButtons(string name, Vector2 side, Vector2 first, Vector2 step,
         params (ChunkyButton Button, int? Caption)[] buttons)
     {
         foreach ((int i, (ChunkyButton button, int? caption)) in buttons.Index())
@@ -106,7 +113,8 @@ public static class HomeScene
             if (caption is { } text)
                 button.Label.Text = Localizator.Localize(text);
             button.Label.Wraps = false;
-            button.Centred(side, x, top - i * SidePitch);
+            Vector2 at = first + i * step;
+            button.Centred(side, at.X, at.Y);
         }
 
         return Ui.Group(name, buttons.Select(entry => entry.Button.Object)).Stretched();

@@ -6,10 +6,10 @@ public static class SpecialScene
     public static DailyActionController Build(out ChunkyButton homeButton)
     {
         var special = new DailyActionController();
-        ChunkyButton free = Ui.Button(Texts.SpecialPlay, Icons.Play, Theme.Green, special.OnPlayButtonClicked)
+        ChunkyButton free = Ui.Button(Texts.PlayMission, Icons.Play, Theme.Green, special.OnPlayButtonClicked)
             .Centred(Anchor.Bottom, 0f, 150f);
         free.Holding(Ui.Pill(Texts.Free, Theme.Red, 170f).Centred(Anchor.TopRight, -40f, 0f).OutsideLayout());
-        ChunkyButton video = Ui.Button(Texts.SpecialPlay, Icons.Play, Theme.Yellow, special.OnPlayButtonClicked_Ad)
+        ChunkyButton video = Ui.Button(Texts.PlayMission, Icons.Play, Theme.Yellow, special.OnPlayButtonClicked_Ad)
             .Centred(Anchor.Bottom, 0f, 150f);
         video.Holding(Ui.VideoBadge());
         ChunkyButton noThanks = Ui.TextButton(Texts.SpecialNoThanks, special.OnPopupClose)

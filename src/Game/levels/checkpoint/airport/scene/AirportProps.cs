@@ -8,15 +8,19 @@ internal static class AirportProps
     private static readonly Color Counter = Color.Hex(0x3F6FD8);
     private static readonly Color Glass = Color.Hex(0xBFE6FF).WithAlpha(0.35f);
 
-    /// <summary>The officer's counter: seen from behind, with its screen, stamp and papers on top.</summary>
+    /// <summary>
+    /// The officer's counter: seen from behind, with its screen, stamp and papers on top, and a low glass guard
+    /// along its far edge that stays below the faces of those who come to it.
+    /// </summary>
     public static Model PassportBooth() => Piece.Of(static b =>
     {
         b.Box(new(0f, 0.4f, 0f), new(2.6f, 0.8f, 0.9f), Counter.Glossy(0.3f));
         b.Box(new(0f, 0.84f, 0f), new(2.8f, 0.08f, 1.05f), Palette.Cream.Glossy(0.4f));
         b.Box(new(0f, 0.4f, -0.47f), new(2.5f, 0.12f, 0.04f), Palette.Gold);
         foreach (float x in (float[])[-1.35f, 1.35f])
-            b.Box(new(x, 1.3f, 0.45f), new(0.06f, 0.9f, 0.06f), Steel.Glossy());
-        b.Box(new(0f, 1.74f, 0.45f), new(2.76f, 0.06f, 0.06f), Steel.Glossy());
+            b.Box(new(x, 1.02f, 0.45f), new(0.05f, 0.3f, 0.05f), Steel.Glossy());
+        b.Box(new(0f, 1.02f, 0.45f), new(2.66f, 0.26f, 0.02f), Glass, rounding: 0.01f);
+        b.Box(new(0f, 1.17f, 0.45f), new(2.74f, 0.035f, 0.045f), Steel.Glossy());
 
         b.Box(new(-0.95f, 1.06f, 0.1f), new(0.5f, 0.34f, 0.04f), Palette.Ink, angles: new(-12f, 0f, 0f));
         b.Panel(new(-0.95f, 1.06f, 0.075f), new(0.44f, 0.28f), Palette.Diamond.Glowing(0.6f), new(-12f, 0f, 0f));
@@ -87,16 +91,37 @@ internal static class AirportProps
         b.Ball(new(1.5f, 2.05f, 0f), 0.1f, Palette.Red.Glowing(0.3f));
     });
 
-    /// <summary>The body scanner: an arch of two glass doors and a crown that holds the sweeping beam.</summary>
+    /// <summary>
+    /// The body scanner: a walk-through arch of two glass-sided pillars with lamps down their inner faces, and a
+    /// crown that holds the sweeping beam.
+    /// </summary>
     public static Model ScannerCabin() => Piece.Of(static b =>
     {
-        b.Cylinder(Vector3.Zero, new(0f, 0.06f, 0f), 1.05f, Steel.Glossy());
-        b.Cylinder(new(0f, 0.06f, 0f), new(0f, 0.08f, 0f), 0.95f, Palette.Gold.Glowing(0.4f));
+        b.Cylinder(Vector3.Zero, new(0f, 0.06f, 0f), 0.95f, Steel.Glossy());
+        b.Cylinder(new(0f, 0.06f, 0f), new(0f, 0.07f, 0f), 0.85f, Palette.Slate.Lighter(0.25f).Glossy(0.3f));
+        b.Ring(new(0f, 0.07f, 0f), 0.83f, 0.02f, Palette.Gold.Glowing(0.5f));
+
+        // Two painted feet show where to stand.
+        foreach (int _ in b.BothSides())
+        {
+            b.Ellipsoid(new(0.14f, 0.072f, -0.02f), new(0.06f, 0.004f, 0.13f), Palette.Gold.Glowing(0.3f),
+                new(0f, 8f, 0f));
+            b.Ellipsoid(new(0.15f, 0.072f, -0.17f), new(0.035f, 0.004f, 0.035f), Palette.Gold.Glowing(0.3f));
+        }
         foreach (float side in (float[])[-1f, 1f])
-            b.Box(new(side * 0.95f, 1.2f, 0f), new(0.22f, 2.3f, 1.3f), Steel.Glossy(0.4f), rounding: 0.09f);
-        b.Box(new(0f, 2.45f, 0f), new(2.3f, 0.3f, 1.4f), Palette.PoliceBlue.Glossy(0.4f), rounding: 0.12f);
-        b.Panel(new(0f, 2.45f, -0.71f), new(1.2f, 0.14f), Palette.Green.Glowing(0.8f));
-        b.Box(new(0f, 1.2f, 0.62f), new(1.7f, 2.2f, 0.03f), Glass, rounding: 0.02f);
+        {
+            b.Box(new(side * 0.8f, 1.2f, 0f), new(0.18f, 2.3f, 1.1f), Steel.Glossy(0.4f), rounding: 0.08f);
+            b.Box(new(side * 0.7f, 1.2f, 0f), new(0.03f, 2.1f, 0.9f), Glass, rounding: 0.01f);
+            foreach (float y in Piece.Row(7, 1.8f))
+                b.Ball(new(side * 0.705f, 1.2f + y, -0.42f), 0.025f, Palette.Green.Glowing(0.9f));
+        }
+
+        b.Box(new(0f, 2.45f, 0f), new(1.98f, 0.3f, 1.2f), Palette.PoliceBlue.Glossy(0.4f), rounding: 0.12f);
+        b.Box(new(0f, 2.45f, -0.6f), new(1.1f, 0.17f, 0.03f), Palette.Ink, rounding: 0.02f);
+        foreach (float x in Piece.Row(5, 0.8f))
+            b.Ball(new(x - 0.1f, 2.45f, -0.62f), 0.035f, Palette.Green.Glowing(0.9f));
+        b.Ball(new(0.42f, 2.45f, -0.62f), 0.035f, Palette.Red.Glowing(0.9f));
+        b.Panel(new(0f, 2.305f, 0f), new(1.4f, 0.9f), Palette.Diamond.Glowing(0.5f), new(-90f, 0f, 0f));
     });
 
     /// <summary>A row of four seats on a beam, for those who wait.</summary>

@@ -11,9 +11,11 @@ internal static class AnalyserDevice
     public static (Animator Animator, Label Reading, SceneObject Device) Build()
     {
         Model body = Piece.Of(Body);
-        Image screen = new Image(Sprite.Rounded(18f), Dark).Stretched();
-        Label reading = Ui.Label("", 44f).Stretched();
-        var canvas = new WorldCanvas(220f, 110f, 0.0005f).At(0f, -0.19f, -0.022f).Holding(screen, reading);
+        // The reading fills the dark window on the face, just in front of it, on one line that shrinks to fit.
+        Image screen = new Image(Sprite.Rounded(12f), Dark).Stretched();
+        Label reading = Ui.Label("", 40f).Stretched(6f, 0f, 6f, 0f);
+        (reading.Wraps, reading.MinSize) = (false, 20f);
+        var canvas = new WorldCanvas(132f, 96f, 0.0005f).At(0f, -0.19f, -0.0235f).Holding(screen, reading);
         Animator animator = new Animator()
             .State("Idle", Clip.Still(Pose.Rest).Event(0f, "Idle"))
             .State("ToRed", Clip.Once(0.4f).Event(0.2f, "ToRed"))

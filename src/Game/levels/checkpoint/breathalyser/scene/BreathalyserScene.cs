@@ -27,10 +27,11 @@ public static class BreathalyserScene
         AirPortCharacter[][] queues = [.. Passengers.Queues.Select(queue => queue.Select(Passenger).ToArray())];
         var queue = new AirPortQueManager
         {
+            // The line zigzags, so that each face in it shows between the ones in front.
             queuePositions =
             [
-                Analyser, Analyser + new Vector3(0f, 0f, 1.1f), Analyser + new Vector3(-0.25f, 0f, 2.1f),
-                Analyser + new Vector3(0.2f, 0f, 3.1f),
+                Analyser, Analyser + new Vector3(0.5f, 0f, 1.1f), Analyser + new Vector3(-0.65f, 0f, 2f),
+                Analyser + new Vector3(1.45f, 0f, 2.8f),
             ],
             _manager = null!,
         };
@@ -100,6 +101,8 @@ public static class BreathalyserScene
             animator = person.Animator,
             headAnimator = person.Face,
             charRig = person.Rig(),
+            isWanted = who.Look == Passengers.Wanted,
+            wantedPersonID = WantedPersonEnum.Xray_Brannoch,
         });
         person.Object.Hide();
         return passenger;

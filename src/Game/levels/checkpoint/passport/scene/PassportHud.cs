@@ -22,8 +22,13 @@ internal sealed class PassportHud
     public PassportHud()
     {
         Image canvas = new Image(null, Color.White).Named("Marks").Stretched();
+        // Fine enough for a marker's stroke on the whole page, a little under three pixels of the screen to one,
+        // and stamped closely, so that the square brush leaves a smooth edge on a slanting stroke.
         Canvas = canvas.Object.Add(new PaintReceiver
         {
+            m_Width = 320,
+            m_Height = 180,
+            pointFiltered = false,
             image = canvas,
             m_InitialColor = Color.Clear,
             resultColor = Theme.Red.WithAlpha(0.8f),
@@ -33,7 +38,7 @@ internal sealed class PassportHud
                 PassportGameManager.instance.HideDrawTutorial();
             },
         });
-        Marker = new Painter { reciever = Canvas };
+        Marker = new Painter { reciever = Canvas, m_PaintingDistance = 7f, m_Spacing = 0.2f };
         onApprove.Under(approve);
         onSuspicious.Under(suspicious);
         drawHint.Centred(0f, -20f);

@@ -9,6 +9,6 @@ public static class PlateFigures
     public static readonly Look[] All =
     [
         Cast.Student, Cast.Grandpa, Cast.Chef, Cast.Doctor, Cast.Punk, Cast.Painter, Cast.Programmer, Cast.Sailor,
-        Cast.Burglar,
+        Cast.Prisoner,
     ];
 }
