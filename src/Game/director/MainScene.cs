@@ -12,7 +12,6 @@ public static class MainScene
         scene => ServicesScene.Build().Under(scene),
 
         scene => HomeScene.Build().Under(scene),
-        scene => CareerScene.Build().Under(scene),
         scene => CrimeBoardScene.Build(scene.GetBelow<HomeLayoutManager>(), scene.GetBelow<RankManager>())
             .Under(scene),
 

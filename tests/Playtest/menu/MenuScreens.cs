@@ -14,6 +14,11 @@ public static class MenuScreens
 
     public static bool RankUp => Pager && RankUpManager.instance.inRankUp;
 
+    public static DailyAttendanceController? Calendar => Pager && DailyAttendanceController.Exists
+        && Sight.Shows(DailyAttendanceController.instance.screen) ? DailyAttendanceController.instance : null;
+
+    public static bool RaceOffer => Pager && Sight.Shows(RaceEventManager.instance.starterPanel);
+
     public static bool Prize => Pager && Sight.Shows(LeadManager.instance.rewardPopup);
 
     /// <summary>The small dialog of the home page that is in front, if one is up.</summary>

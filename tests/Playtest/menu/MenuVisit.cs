@@ -32,6 +32,10 @@ public static class MenuVisit
             $"the toast \"{said}\"", 2f);
     }
 
+    /// <summary>The home page's round button with this icon.</summary>
+    public static ChunkyButton HomeButton(Sprite icon) =>
+        Sight.All<ChunkyButton>(MainPageManager.instance).First(button => button.Icon.Sprite == icon);
+
     public static void SeedHome(int levelsPassed)
     {
         DataModel.CurrentLevel.Value = levelsPassed;

@@ -24,6 +24,8 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
 
     public OrderType currentPopup;
 
+    public DailyAttendanceController? dailyAttendanceController;
+
     private bool rankUpQueue;
     private bool islandQueue;
     private bool dailyRewardQueue;
@@ -110,8 +112,9 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
                     IslandManager.instance.OnOpenSuccessSceneView();
                     break;
                 case OrderType.DailyReward when dailyRewardQueue:
-                    // The calendar has no page yet, so its entry ends as soon as it is taken.
+                    // A day that was served in the meantime shows nothing, and ends the entry at once.
                     dailyRewardQueue = false;
+                    mainpageInUse = handed = dailyAttendanceController?.OnOpenDailyAttendance() == true;
                     break;
             }
 

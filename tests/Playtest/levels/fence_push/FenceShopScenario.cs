@@ -16,6 +16,9 @@ public sealed class FenceShopScenario : Scenario
     public override void Seed(GameRun run)
     {
         DataModel.CurrentLevel.Value = LevelManager.BuiltInOrder.ToList().IndexOf(Slot);
+
+        // Today's calendar day is taken, so that the gold is only what the shop was given.
+        DataModel.DailyRewardTimer.Value = run.Clock.Now;
         DataModel.GoldCount.Value = FenceLevels.SpeedPrices[^1] + FenceLevels.StaminaPrices[0];
         FenceLevelSpeedCostIndex.Value = PastThePriceList;
     }

@@ -35,6 +35,8 @@ public sealed class LevelFlowTests : PlayedTest
     [InlineData(0f, 0, 0, 0, 0)]
     public void AWinPaysItsRoundedShareOnce(float score, int gold, int xp, int diamonds, int badges)
     {
+        // Today's calendar day is taken, so that only the level pays.
+        DataModel.DailyRewardTimer.Value = Player.Run.Clock.Now;
         TinyLevel level = Launch(levelsPassed: 13);
         level.Score = score;
         EndWith(level.WinButton);

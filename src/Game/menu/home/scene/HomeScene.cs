@@ -70,7 +70,23 @@ public static class HomeScene
         rankUp.turntable = turntable;
         (SceneObject missions, SceneObject[] ladders) = MissionsScene.Build(mainPage.Object);
         WantedPosterSystem wanted = WantedScene.Build(mainPage.Object);
-        var organizer = new MainPageOrganizator { closeBefore = [], waitFor = ladders };
+        QuestSystem quests = QuestScene.Build(out ChunkyButton questButton);
+        DailyAttendanceController calendar = CalendarScene.Build(mainPage, out ChunkyButton calendarButton);
+        DailyActionController special = SpecialScene.Build(out ChunkyButton specialButton);
+        RaceEventManager race = RaceScene.Build(mainPage, out ChunkyButton raceButton);
+        SceneObject[] sides =
+        [
+            SideButtons("Daily", Anchor.TopLeft, new Vector2(300f, -370f), new Vector2(180f, 0f),
+                (questButton, Texts.Quests), (calendarButton, Texts.Calendar)),
+            SideButtons("Events", Anchor.TopRight, new Vector2(-110f, -520f), new Vector2(0f, -210f),
+                (specialButton, Texts.SpecialButton), (raceButton, null)),
+        ];
+        mainPage.Holding(sides);
+        mainPage.openAfterPlayButton = [.. mainPage.openAfterPlayButton, .. sides];
+        var organizer = new MainPageOrganizator
+        {
+            closeBefore = [], waitFor = ladders, dailyAttendanceController = calendar,
+        };
         var gifts = new RankDataManager { mainPage = mainPage };
         ranks.onCheckEvent += gifts.OnOpenEvent;
 
@@ -85,10 +101,30 @@ public static class HomeScene
             rankUp.Object,
             prize.Object,
             profile.Object,
+            quests.Object,
+            calendar.Object,
+            special.Object,
+            race.Object,
             missions,
             wanted.Object,
             GadgetScene.Build().Object,
             PopupsScene.Build(pager, [settings.Object, rankRoad.panel], bar));
+    }
+
+    // The home page's own buttons: the daily things in a row under the rank road, the events down the right.
+    private static SceneObject SideButtons(string name, Vector2 side, Vector2 first, Vector2 step,
+        params (ChunkyButton Button, int? Caption)[] buttons)
+    {
+        foreach ((int i, (ChunkyButton button, int? caption)) in buttons.Index())
+        {
+            if (caption is { } text)
+                button.Label.Text = Localizator.Localize(text);
+            button.Label.Wraps = false;
+            Vector2 at = first + i * step;
+            button.Centred(side, at.X, at.Y);
+        }
+
+        return Ui.Group(name, buttons.Select(entry => entry.Button.Object)).Stretched();
     }
 
     private static SceneObject FullScreen(string name) =>

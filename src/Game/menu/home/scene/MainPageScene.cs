@@ -84,14 +84,15 @@ public static class MainPageScene
         return page;
     }
 
-    private static UFOItem FlyIn(Counter target, float startX)
+    /// <summary>A reward that flies from a place on the page into its counter.</summary>
+    public static UFOItem FlyIn(Counter target, float startX, float startY = -300f)
     {
         Label amount = Ui.Label("", 72f).Centred(0f, -130f);
         SceneObject content = Ui.Group("Content", Ui.Glow(380f), Ui.Icon(target.Icon.Sprite, 190f), amount).PoppingIn();
         return new UFOItem
         {
             content = content,
-            showPos = new Vector2(startX, -300f),
+            showPos = new Vector2(startX, startY),
             rewardTxt = amount,
             endPointParticle = Ui.Rays(260f, Color.White).Hidden().Under(target.Icon).Object,
             endPointScaleObj = target.Object,
