@@ -20,6 +20,7 @@ public sealed class CrimeBoardScenario : Scenario
     public override void Seed(GameRun run)
     {
         MenuVisit.SeedHome(levelsPassed: 6);
+        MenuVisit.TakeTodaysCalendarDay(run);
         DataModel.IsCaptainShowedCrimeboard.Value = true;
         DataModel.CrimeBoardUnlocked.Value = true;
         DataModel.GoldCount.Value = GoldAtStart;

@@ -21,6 +21,7 @@ public sealed class InventoryScenario : Scenario
     public override void Seed(GameRun run)
     {
         MenuVisit.SeedHome(levelsPassed: run.Assignment.Variant == 2 ? 10 : 4);
+        MenuVisit.TakeTodaysCalendarDay(run);
         DataModel.GoldCount.Value = Gold;
         DataModel.DiamondCount.Value = Diamonds;
         DataModel.InventoryAmounts[Wardrobe.CarTab, 8] = 3;

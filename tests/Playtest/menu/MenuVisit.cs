@@ -36,6 +36,9 @@ public static class MenuVisit
     public static ChunkyButton HomeButton(Sprite icon) =>
         Sight.All<ChunkyButton>(MainPageManager.instance).First(button => button.Icon.Sprite == icon);
 
+    /// <summary>Takes today's calendar day, so that the purse holds only what the scenario gives it.</summary>
+    public static void TakeTodaysCalendarDay(GameRun run) => DataModel.DailyRewardTimer.Value = run.Clock.Now;
+
     public static void SeedHome(int levelsPassed)
     {
         DataModel.CurrentLevel.Value = levelsPassed;

@@ -22,8 +22,7 @@ public sealed class MissionsScenario : Scenario
         (int mission, int rank, int gold, int diamonds) = Starts[run.Assignment.Variant];
         MenuVisit.SeedHome(levelsPassed: run.Assignment.Variant == 0 ? 1 : 4);
 
-        // Today's calendar day is taken, so that the purse holds only what the missions are given.
-        DataModel.DailyRewardTimer.Value = run.Clock.Now;
+        MenuVisit.TakeTodaysCalendarDay(run);
         BombUIDataModel.BombCurrentMissionIndex.Value = mission;
         ShooterUIDataModel.ShootCurrentMissionIndex.Value = mission;
         (DataModel.RankIndex.Value, DataModel.GoldCount.Value, DataModel.DiamondCount.Value) = (rank, gold, diamonds);

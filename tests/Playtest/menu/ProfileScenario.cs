@@ -20,6 +20,7 @@ public sealed class ProfileScenario : Scenario
     public override void Seed(GameRun run)
     {
         MenuVisit.SeedHome(levelsPassed: 4);
+        MenuVisit.TakeTodaysCalendarDay(run);
         DataModel.GoldCount.Value = run.Assignment.Variant == 0 ? Gold : ShopGold;
         DataModel.DiamondCount.Value = 3;
     }

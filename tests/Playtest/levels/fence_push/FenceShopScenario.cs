@@ -17,8 +17,7 @@ public sealed class FenceShopScenario : Scenario
     {
         DataModel.CurrentLevel.Value = LevelManager.BuiltInOrder.ToList().IndexOf(Slot);
 
-        // Today's calendar day is taken, so that the gold is only what the shop was given.
-        DataModel.DailyRewardTimer.Value = run.Clock.Now;
+        MenuVisit.TakeTodaysCalendarDay(run);
         DataModel.GoldCount.Value = FenceLevels.SpeedPrices[^1] + FenceLevels.StaminaPrices[0];
         FenceLevelSpeedCostIndex.Value = PastThePriceList;
     }
