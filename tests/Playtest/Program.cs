@@ -14,7 +14,8 @@ internal static class Program
         ./playtest career --levels N            One save from first launch through N main levels, with restarts.
         ./playtest monkey --seed N --minutes M  Random presses and drags; then the way home must be found.
         ./playtest gallery DIR [SHEET…]         Contact sheets of the shared art, and the sounds.
-        ./playtest bench [NAME…]                Plays with pictures and prints one line of figures a name.
+        ./playtest bench [NAME…] [--census]     Plays with pictures and prints one line of figures a name;
+                                                with --census, also where one frame's triangles go.
         ./playtest window                       The real program in a real window (Linux, with Xvfb and xdotool).
         """;
 

@@ -26,7 +26,7 @@ public sealed record LevelCatalogue(LevelEntry[] Main, LevelEntry[] Chases, Leve
         [
             new("Road chase", RoadChase.RoadChaseScene.Build),
             new("Tank chase", TankLevel.TankChaseScene.Build),
-            new("Helicopter chase", UnbuiltScene.Build),
+            new("Helicopter chase", HelicopterLevel.HeliChaseScene.Build),
         ],
         Missions:
         [

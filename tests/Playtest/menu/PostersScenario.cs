@@ -1,13 +1,13 @@
 namespace SirenStreet.Playtest;
 
 /// <summary>
-/// The wanted board: in 0 the man on the x-ray belt is caught, his card shows over the level, and his reward is
+/// The wanted board: in 0 the man at the body scanner is caught, his card shows over the level, and his reward is
 /// claimed by hammering Claim, once, and not again after a restart, while played badly he is let go and stays
 /// uncaught; in 1 a board with every state on it is cleared.
 /// </summary>
 public sealed class PostersScenario : Scenario
 {
-    private const int BeltDayOfTheWanted = 1;
+    private const int ScannerLevelOfTheWanted = 3;
     private const int Wanted = (int)WantedPersonEnum.Level_Xray_HapMan;
     private static readonly int[] Board = [1, 2, 0, 1, 0, 2, 0, 0, 1];
 
@@ -17,8 +17,10 @@ public sealed class PostersScenario : Scenario
 
     public override void Seed(GameRun run)
     {
-        MenuVisit.SeedHome(levelsPassed: LevelManager.BuiltInOrder.ToList().IndexOf(6));
-        DataModel.XrayBaggageLevelNumber.Value = BeltDayOfTheWanted;
+        // The scanner comes just before the level from which the board's button shows.
+        int scanner = LevelManager.BuiltInOrder.ToList().IndexOf(5);
+        MenuVisit.SeedHome(levelsPassed: run.Assignment.Variant == 1 ? scanner + 1 : scanner);
+        DataModel.XrayKabinNumber.Value = ScannerLevelOfTheWanted;
         DataModel.GoldCount.Value = 100;
         if (run.Assignment.Variant == 1)
             DataModel.WantedPersonCaptured.Value = Board;
@@ -49,7 +51,7 @@ public sealed class PostersScenario : Scenario
         }
 
         player.PlayUntil(() => Sight.Shows(posters.popupPanel), "the capture card");
-        player.Shot("Caught on the belt");
+        player.Shot("Caught at the scanner");
         Player.Expect(Screens.Level, "the card over the level");
         Player.Expect(WantedPeople.All[Wanted].personName, posters.popupItem.charNameTextMP.Text, "the name on it");
         player.WaitUntil(() => !Sight.Shows(posters.popupPanel), "the card to go by itself", 5f);
@@ -71,7 +73,7 @@ public sealed class PostersScenario : Scenario
     // Waved through by a careless officer, he stays on the board uncaught.
     private static void LetHimGo(Player player, WantedPosterSystem posters)
     {
-        player.PlayUntil(() => Screens.Success || Screens.Fail, "the day at the belt to end");
+        player.PlayUntil(() => Screens.Success || Screens.Fail, "the day at the scanner to end");
         MenuVisit.GoHome(player, "the way home");
         Player.Expect(0, DataModel.WantedPersonCaptured[Wanted], "no capture of a man let go");
         Player.Expect(!Sight.Shows(posters.exclamationMark), "no mark on the board's button");

@@ -4,11 +4,12 @@ using System.Text.Json;
 namespace SirenStreet.Playtest;
 
 /// <summary>Draws and times frames for the benchmark.</summary>
-public sealed class FrameMeter
+public sealed partial class FrameMeter
 {
     // The bare frame is timed in between the game's, so that both meet the same load on the machine.
     private const int FramesPerBareFrame = 6;
     private const int WarmUpFrames = 20;
+    private const int CensusFrame = 150, CensusRows = 25;
 
     private readonly Darkroom darkroom;
     private readonly World bareWorld;
@@ -31,6 +32,9 @@ public sealed class FrameMeter
 
     public MeterPhase Phase { get; set; }
 
+    /// <summary>Whether to list, once, where a frame's triangles go.</summary>
+    public bool Census { get; init; }
+
     public void Step()
     {
         long allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -47,6 +51,8 @@ public sealed class FrameMeter
 
         Desktop.Renderer renderer = darkroom.Renderer;
         samples.Add(new Sample(total, total - drawTime, renderer.Triangles, renderer.DrawCalls, allocated));
+        if (Census && samples.Count == CensusFrame)
+            TakeCensus();
         if (samples.Count % FramesPerBareFrame == 1)
         {
             bareTimes.Add(TimeDrawing(bareWorld));
@@ -94,6 +100,45 @@ public sealed class FrameMeter
             App.Step(draw);
         return App.Game;
     }
+
+    // Tallies one frame's triangles by the places of the models in the scene, with numbers in names folded together.
+    private static void TakeCensus()
+    {
+        var tally = new Dictionary<string, (int Items, int Triangles)>();
+        var view = new SceneView();
+        foreach (Camera camera in App.Game.Cameras)
+        {
+            if (camera.Target is not null)
+                continue;
+
+            view.Gather(App.Game, camera, (float)Darkroom.Width / Darkroom.Height);
+            Count(view.Solid, camera.Object.Name);
+            Count(view.Blended.Where(blended => blended.Flat is null).Select(blended => blended.Item),
+                camera.Object.Name);
+            Count(view.Shadows.NearCasters, "near shadows");
+            Count(view.Shadows.WideCasters, "wide shadows");
+        }
+
+        int triangles = tally.Values.Sum(entry => entry.Triangles), draws = tally.Values.Sum(entry => entry.Items);
+        Console.Error.WriteLine($"{triangles} triangles in {draws} draws:");
+        foreach ((string place, (int Items, int Triangles) entry) in
+                 tally.OrderByDescending(entry => entry.Value.Triangles).Take(CensusRows))
+            Console.Error.WriteLine($"{entry.Triangles,8} {entry.Items,4}  {place}");
+
+        void Count(IEnumerable<DrawItem> items, string pass)
+        {
+            foreach (DrawItem item in items)
+            {
+                string place = Digits().Replace(item.Place.Path, "#") + (item.IsScenery ? " (merged)" : "");
+                string key = $"{pass}: {place}";
+                (int count, int triangles) = tally.GetValueOrDefault(key);
+                tally[key] = (count + 1, triangles + item.Geometry.IndexCount / 3);
+            }
+        }
+    }
+
+    [System.Text.RegularExpressions.GeneratedRegex("[0-9]+")]
+    private static partial System.Text.RegularExpressions.Regex Digits();
 
     private double TimeDrawing(World world)
     {

@@ -33,7 +33,7 @@ public sealed class GameRun : IDisposable
             Setting = name => Settings.GetValueOrDefault(name),
             HasNetwork = () => HasNetwork,
         };
-        Meter = measures ? new FrameMeter(darkroom!, host) : null;
+        Meter = measures ? new FrameMeter(darkroom!, host) { Census = assignment.Arguments.Has("--census") } : null;
         App.Start(host);
         if (DataFiles.Read(ClockFile) is { } time)
             Clock.Now = DateTime.Parse(time, CultureInfo.InvariantCulture);

@@ -101,7 +101,7 @@ public sealed class SceneView
         if (bounds.IsEmpty || bounds.Size == Vector3.Zero)
             return;
 
-        var item = new DrawItem(model, rough, place, bounds, firstBone);
+        var item = new DrawItem(model, rough, place, bounds, firstBone) { IsScenery = partRadius is not null };
         if (HasShadows && CastsShadow(item))
             casters.Add(item);
 

@@ -6,62 +6,17 @@ namespace SirenStreet.Playtest;
 /// A runner in the pull-over, then one on foot in the street beat, each chased with the tank from the chase
 /// choice. Played badly, the suspect gets away; Replay brings the same chase back, and that one is won.
 /// </summary>
-public sealed class TankChaseScenario : LevelScenario
+public sealed class TankChaseScenario : RunnerChaseScenario<TankGameManager>
 {
-    private int variant;
-
-    // The chase is switched off behind its panel, so it is remembered from its start.
-    private TankGameManager? seen;
-
     public override string Name => "tank-chase";
 
-    public override int Variants => 2;
+    protected override int Chase => EndGameSelection.TankChase;
 
-    protected override int Slot => variant == 0 ? 1 : 0;
+    protected override DailyReward.RewardType FreeRide => DailyReward.RewardType.Tank;
 
-    private Player player = null!;
-    private bool misses;
+    protected override TankGameManager? Showing => TankChaseHabit.Level;
 
-    // The runner's level is played well whatever; only the chase itself is played badly.
-    protected override bool HasStarted
-    {
-        get
-        {
-            bool started = (seen = TankChaseHabit.Level ?? seen) is { state: TankState.None, IsRunning: true };
-            if (started)
-                player.Badly = misses;
-            return started;
-        }
-    }
-
-    protected override void Enter(Player player)
-    {
-        misses = player.Badly;
-        player.Badly = false;
-        base.Enter(player);
-    }
-
-    protected override void SeedVariant(int variant)
-    {
-        this.variant = variant;
-        if (variant == 0)
-            DataModel.PullOverLevel.Value = 1;
-        else
-            DataModel.StreetCopLevelData.Value = 1;
-
-        // The first tank ride is free; a second one, after a loss, is paid for with a film.
-        DataModel.VideoButtonFreeStates[(int)DailyReward.RewardType.Tank - 2] = true;
-    }
-
-    protected override void Prepare(Player player)
-    {
-        this.player = player;
-        player.HabitOf<ChaseChoiceHabit>().Chase = EndGameSelection.TankChase;
-        if (variant == 0)
-            player.HabitOf<PullOverHabit>().Wanted = [role => role.isRuner];
-        else
-            player.HabitOf<StreetBeatHabit>().OnlyChasesBadly = false;
-    }
+    protected override bool AtStart(TankGameManager level) => level.state == TankState.None;
 
     protected override void CheckGoodPlay()
     {

@@ -18,6 +18,7 @@ public static partial class Streets
     public const float BuiltWidth = 2f * (HouseLine + BuildingLook.Depth);
 
     private const float FurnitureGap = 4f;
+    private const float RoadLength = 24f;
     private const float BuntingHeight = 6.2f;
 
     // Emblems are turned towards whoever comes up the street along +z.
@@ -35,7 +36,10 @@ public static partial class Streets
     public static SceneObject Dressed(
         float length, int seed = 0, bool night = false, int lanes = 2, bool kerbside = true)
     {
-        SceneObject street = new SceneObject("Street").Holding(Road(length, lanes));
+        // In lengths that merge with what stands beside them, so that only the road in view is drawn.
+        int lengths = Piece.Fit(length, RoadLength);
+        SceneObject street = new SceneObject("Street").Holding(Piece.Row(lengths, length)
+            .Select(z => Road(length / lengths, lanes).At(0f, 0f, z)));
         float widening = (lanes - 2) * LaneWidth / 2f;
         foreach (int side in (int[])[0, 1])
         {

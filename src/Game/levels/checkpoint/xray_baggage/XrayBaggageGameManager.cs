@@ -88,8 +88,6 @@ public sealed class XrayBaggageGameManager : Component, ILevel
         {
             correctDecisions++;
             GameManager.instance.ShowRadioFeedback(RadioFeedback.Positive);
-            if (isGuilty && levelManager.GetCharacterIndex(levelManager.currentStep) == BaggageLevels.Wanted)
-                GameManager.instance.SetWantedPersonCaptured(WantedPersonEnum.Level_Xray_HapMan);
         }
     }
 

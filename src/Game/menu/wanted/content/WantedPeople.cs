@@ -1,6 +1,5 @@
 using SirenStreet.Beatwalk;
 using SirenStreet.Levels.PullOver;
-using SirenStreet.XrayBaggage;
 
 namespace SirenStreet;
 
@@ -13,14 +12,14 @@ public static class WantedPeople
     public static readonly WantedPerson[] All =
     [
         Poster(PlateFigures.All[PlateFigures.Wanted], "Max Korvin", 300, WantedPersonEnum.Level_ReadPlate_Korvendal),
-        Poster(BaggageLevels.Figures[BaggageLevels.Wanted], "Hap Mallory", 250, WantedPersonEnum.Level_Xray_HapMan),
+        Poster(CabinWanted.HapMallory, "Hap Mallory", 250, WantedPersonEnum.Level_Xray_HapMan),
         Poster(BeatPeople.Bandit, 200, WantedPersonEnum.LevelStreetCop_Tamsovik),
         Poster(BeatPeople.Wrestler, 250, WantedPersonEnum.LevelStreetCop_Bodyguard),
         Poster(PullOverDrivers.All.First(driver => driver.IsWanted).Look, "Reg Lowman", 300,
             WantedPersonEnum.LevelPullOver_Regularman),
         Poster(BeatPeople.CatBurglar, 350, WantedPersonEnum.LevelStreetCop_lsdMan),
         Poster(BeatPeople.Burglar, 150, WantedPersonEnum.LevelStreetCop_Thief),
-        Poster(Passengers.Wanted, "Bran Noakes", 250, WantedPersonEnum.Xray_Brannoch),
+        Poster(CabinWanted.BranNoakes, "Bran Noakes", 250, WantedPersonEnum.Xray_Brannoch),
         Poster(BeatPeople.Salesman, 200, WantedPersonEnum.LevelStreetCop_Vorlig),
     ];
 

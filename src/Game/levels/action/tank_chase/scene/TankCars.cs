@@ -44,7 +44,10 @@ internal static class TankCars
     {
         Car car = Cars.Make(PoliceCars.All[number % PoliceCars.All.Length]);
         car.LightBar.Enabled = true;
-        car.SeatDriver(People.Officer(number + 1, Mood.Angry));
+        // Seen only from behind, through the rear window: the coarse figure does as well there.
+        Person officer = car.SeatDriver(People.Officer(number + 1, Mood.Angry));
+        foreach (Model part in officer.Object.AllBelow<Model>())
+            part.ForcedDetail = Detail.Coarse;
         Animator animator = Reacting(car, []);
         TankCarPathFollower follower = Follower(manager, road, TankCourse.CopSpeed, animator, car);
         follower.isCop = true;

@@ -8,7 +8,7 @@ internal static class TankLayout
     public const float FieldOfView = 50f;
 
     /// <summary>Beyond this the avenue fades into the haze; drawing all of it would cost twice as much.</summary>
-    public const float SightDepth = 170f;
+    public const float SightDepth = 155f;
 
     /// <summary>The frame in which the crosshair's handle moves; it faces the tank, so its z points back.</summary>
     public static readonly Vector3 AimFrame = new(0f, 0f, 0f);

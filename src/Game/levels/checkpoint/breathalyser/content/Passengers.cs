@@ -5,9 +5,8 @@ namespace SirenStreet;
 /// <summary>The breathalyser's six queues of three. Looks say nothing; the breath says it all.</summary>
 public static class Passengers
 {
-    /// <summary>The passenger on the wanted posters, caught when he is rightly arrested.</summary>
-    public static readonly Look Wanted =
-        Cast.Sailor with { Hat = Hat.Bowler, HatColor = Palette.Ink, Eyewear = Eyewear.Square };
+    /// <summary>The wanted man who also tries the body scanner, caught when he is rightly arrested.</summary>
+    public static readonly Look Wanted = CabinWanted.BranNoakes;
 
     public static readonly (Look Look, int Line, bool Drunk)[][] Queues =
     [

@@ -3,14 +3,10 @@ namespace SirenStreet.XrayBaggage;
 /// <summary>The seven days at the belt. A bag is guilty when its picture shows a danger or contraband.</summary>
 public static class BaggageLevels
 {
-    /// <summary>The traveller on the wanted posters, who carries something bad whenever he comes.</summary>
-    public const int Wanted = 7;
-
     public static readonly Look[] Figures =
     [
         Cast.Tourist, Cast.Jogger, Cast.Banker, Cast.Rocker, Cast.Grandpa, Cast.Waitress,
-        Cast.Gamer, Cast.Lumberjack with { Hat = Hat.Fedora, HatColor = Palette.Ink, Eyewear = Eyewear.Shades },
-        Cast.Programmer,
+        Cast.Gamer, Cast.Lumberjack, Cast.Programmer,
     ];
 
     public static readonly XrayBaggageLevels[] All =

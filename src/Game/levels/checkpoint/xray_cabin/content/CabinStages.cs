@@ -35,7 +35,7 @@ internal static class CabinStages
         ],
         [
             new(Painter, [(Ruj, LeftChest), (Yuzuk, RightHip)]),
-            new(Salesman, [(Balta, Belly), (Emzik, LeftChest)], WantedPersonEnum.Level_Xray_HapMan),
+            new(CabinWanted.HapMallory, [(Balta, Belly), (Emzik, LeftChest)], WantedPersonEnum.Level_Xray_HapMan),
             new(Teacher, [(Pizza, Chest)]),
         ],
         [
@@ -55,7 +55,7 @@ internal static class CabinStages
         ],
         [
             new(Singer, [(Hamburger, Belly)]),
-            new(Lumberjack, [(Tabanca, LeftHip), (Muz, RightChest)], WantedPersonEnum.Xray_Brannoch),
+            new(CabinWanted.BranNoakes, [(Tabanca, LeftHip), (Muz, RightChest)], WantedPersonEnum.Xray_Brannoch),
             new(Mechanic, [(Kupa, LeftChest), (Domates, RightHip)]),
         ],
         [
