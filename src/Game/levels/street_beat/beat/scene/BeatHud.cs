@@ -126,7 +126,7 @@ internal sealed class BeatHud
         var card = new CarTicket.CarUIIDCard
         {
             carImg = Ui.Icon(null, 280f),
-            licenceText = Ui.Label("", 54f, Palette.Ink),
+            licenceText = Ui.Body("", 54f),
             carInfoTexts = lines,
             carInfoImages = strips,
             redTextColors = [Palette.Red.Lighter(0.65f)],
