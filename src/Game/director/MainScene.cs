@@ -13,7 +13,8 @@ public static class MainScene
 
         scene => HomeScene.Build().Under(scene),
         scene => CareerScene.Build().Under(scene),
-        scene => new CrimeBoardManager().Under(scene),
+        scene => CrimeBoardScene.Build(scene.GetBelow<HomeLayoutManager>(), scene.GetBelow<RankManager>())
+            .Under(scene),
 
         scene => CaptainScene.Build().Under(scene),
         scene => TutorialScene.Build().Under(scene),
@@ -30,7 +31,14 @@ public static class MainScene
         .. catalogue.Main.Select(level => Step(level, switcher => switcher.levels)),
         .. catalogue.Chases.Select(level => Step(level, switcher => switcher.catchLevels)),
         .. catalogue.Missions.Select(level => Step(level, switcher => switcher.operationLevels)),
+        .. CaseCatalogue.Standard.Cases.Select(CaseStep),
+
+        // A case is closed once the player is home, after a solved case and after a failed one.
+        scene => scene.GetBelow<Transition>().onUnload += scene.GetBelow<CrimeBoardManager>().UnloadCrimeLevel,
     ];
+
+    private static Action<SceneObject> CaseStep(LevelEntry level) => scene => scene.GetBelow<CrimeBoardManager>()
+        .caseLevels.Add(level.Build().levelObj.Named(level.Name).Hidden().Under(scene));
 
     private static Action<SceneObject> Step(LevelEntry level, Func<LevelManager, List<SceneObject>> slots) => scene =>
         slots(scene.GetBelow<LevelManager>()).Add(level.Build().levelObj.Named(level.Name).Hidden().Under(scene));

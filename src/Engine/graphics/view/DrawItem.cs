@@ -10,7 +10,7 @@ public readonly record struct DrawItem(Model Model, Geometry Geometry, SceneObje
     public SpotLight? Spot { get; init; }
     public ShadowFilter ShadowFilter { get; init; }
 
-    /// <summary>Whether it is merged scenery, which changes only when its whole moves.</summary>
+    /// <summary>Whether it is a chunk of merged scenery.</summary>
     public bool IsScenery { get; init; }
 
     /// <summary>From the camera, for sorting.</summary>

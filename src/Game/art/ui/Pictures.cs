@@ -21,6 +21,7 @@ public static class Pictures
     // Metres above the ground that the picture of a person shows. A portrait grows to take in a large hat.
     private static readonly (float Bottom, float Top) FigureFrame = (-0.1f, 2.18f);
     private static readonly (float Bottom, float Top) PortraitFrame = (1.13f, 1.93f);
+    private static readonly (float Bottom, float Top) MugshotFrame = (1.02f, 2.06f);
 
     // From above and to one side.
     private static readonly Vector2 ThreeQuarters = new(22f, 35f);
@@ -52,6 +53,13 @@ public static class Pictures
     /// <summary>Head and shoulders, cut off by the lower edge.</summary>
     public static Sprite Portrait(Look look, Mood mood = Mood.Neutral, int size = Small) =>
         Take(size, static sitter => Bust(People.Make(sitter.look with { CloseUp = true }, sitter.mood)), (look, mood));
+
+    /// <summary>
+    /// Head and shoulders, face on, in the same frame for everybody: the eyes of two people fall on the same row.
+    /// </summary>
+    public static Sprite Mugshot(Look look, Mood mood = Mood.Neutral, int size = Small) => Take(size,
+        static sitter => Posed(People.Make(sitter.look with { CloseUp = true }, sitter.mood), MugshotFrame, 0f),
+        (look, mood));
 
     /// <summary>From head to foot, with room for raised arms.</summary>
     public static Sprite Figure(Look look, Stance? stance = null, Mood mood = Mood.Smile, int size = Large) =>

@@ -8,7 +8,7 @@ public sealed class UnbuiltLevel : Component, ILevel
 
     public SceneObject levelObj => Object;
 
-    public void OnLevelInit() { }
+    public void OnLevelInit() => continueButton.Show();
 
     public void OnLevelRefresh() { }
 
@@ -18,6 +18,15 @@ public sealed class UnbuiltLevel : Component, ILevel
 
     public void MoveOn()
     {
+        continueButton.Hide();
+
+        // A case that is not built yet counts as solved, so that its crime can still be followed to the end.
+        if (CrimeBoardManager.instance.caseLevels.Contains(Object))
+        {
+            GameManager.instance.ShowCrimeSuccessPanel(0f);
+            return;
+        }
+
         LevelManager levels = LevelManager.instance;
         bool isMission = levels.operationLevels.Contains(Object);
         if (!isMission && !levels.dailyActionController.isActionDayActive)

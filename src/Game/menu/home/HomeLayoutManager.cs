@@ -50,7 +50,8 @@ public sealed partial class HomeLayoutManager : Singleton<HomeLayoutManager>, IL
     /// <summary>Something else owns the screen, so swipes between pages are ignored.</summary>
     public static bool PopupIsOpen { get; set; }
 
-    public int SelectedButtonIndex => _selectedButtonIndex;
+    /// <summary>Set, it only moves the mark: the next page opened is then sure to fire its events.</summary>
+    public int SelectedButtonIndex { get => _selectedButtonIndex; set => _selectedButtonIndex = value; }
 
     public int PageCount => bottomItems.Length;
 

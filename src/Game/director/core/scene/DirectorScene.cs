@@ -53,5 +53,6 @@ public static class DirectorScene
         wantedPosterSystem = scene.GetBelow<WantedPosterSystem>(),
         wantedPosterButton = scene.GetBelow<WantedPosterSystem>().posterButton,
         crimeBoard = scene.GetBelow<CrimeBoardManager>(),
+        crimeBoardPanel = scene.GetBelow<CrimeBoardManager>().crimeBoardPanel,
     };
 }

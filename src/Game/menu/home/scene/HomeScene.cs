@@ -4,7 +4,7 @@ namespace SirenStreet;
 public static class HomeScene
 {
     private const float BarHeight = 284.27f;
-    private const int CrimeBoardDiamonds = 40;
+    private const int CrimeBoardDiamonds = 5;
 
     public static SceneObject Build()
     {
@@ -20,7 +20,6 @@ public static class HomeScene
         pages[HomeLayoutManager.HomePage].Holding(turntable, mainPage);
         Placeholder(pages[HomeLayoutManager.ShopPage], Texts.Shop, Icons.Shop);
         Placeholder(pages[HomeLayoutManager.InventoryPage], Texts.Inventory, Icons.Wardrobe);
-        Placeholder(pages[HomeLayoutManager.CrimeBoardPage], Texts.CrimeBoard, Icons.CrimeBoard);
         RewardPopup prize = LeagueScene.Prize();
         LeadManager league = LeagueScene.Build(pages[HomeLayoutManager.LeaguePage], prize);
 

@@ -1,0 +1,3 @@
+namespace SirenStreet;
+
+public sealed record CrimeFinishGifts(GiftType type, int rewardAmount);
