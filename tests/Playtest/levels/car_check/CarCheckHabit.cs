@@ -103,5 +103,7 @@ public sealed class CarCheckHabit : Habit
         bool arrest = Level!.currentLevel.isCriminal != player.Badly;
         player.TryTap(Panel.arrestSelectionsObject, arrest ? Texts.Arrest : Texts.LetGo, times: 3);
         player.Look(arrest ? "Arrested" : "Let go", 1f);
+        if (!arrest)
+            player.Look("Driven off", 1.5f);
     }
 }

@@ -20,6 +20,11 @@ public sealed class CarCheckScenario : LevelScenario
         base.CheckGoodPlay();
         Player.Expect(1f, GameManager.instance.successPanel.SuccessPercentage, "the full reward");
         Player.Expect(variant + 1, DataModel.CarCopsLevelData, "the next driver after a win");
+        CarCopsLevelController level = CarCopsGameManager.instance.currentLevel;
+        CarCopsCarController car = level.levelCar;
+        if (!level.isCriminal)
+            Player.Expect(Vector3.Distance(car.Object.Position, car.carMovementPoint.position) > 20f,
+                "a driver who was let go to drive off");
     }
 
     protected override void CheckBadPlay()

@@ -28,6 +28,9 @@ public sealed partial class CharController : Component, ILevelItem
     public float tempMoveMaxSpeed = 2f;
     public float lastNpcFill = 1f;
 
+    /// <summary>Turns the chest and points the right arm at the aim point while the officer walks the beat.</summary>
+    public required Rig currentCharRig;
+
     private DragMovement horizontalDragMovement = null!;
     private DragMovement? verticalDragMovement;
 
@@ -52,6 +55,16 @@ public sealed partial class CharController : Component, ILevelItem
         SetSpeedStatus(0);
         policeMover.MoveOnPath();
         horizontalDragMovement.isInputLocked = verticalDragMovement.isInputLocked = false;
+        ReAssignRigValues();
+    }
+
+    /// <summary>Takes up the aiming pose, unless it is already held.</summary>
+    public void ReAssignRigValues()
+    {
+        if (currentCharRig.Weight != 0f)
+            return;
+
+        currentCharRig.Weight = 1f;
     }
 
     public void OnLevelReset()
@@ -92,6 +105,7 @@ public sealed partial class CharController : Component, ILevelItem
     {
         SetSpeedStatus(2);
         SetActive(true);
+        ReAssignRigValues();
     }
 
     public void AssignLastNpcPos(float fraction) => lastNpcFill = fraction;

@@ -7,6 +7,11 @@ public sealed class CarCopsCarController : Component, ILevelItem
 {
     public const string HandCuffs = "T-Pose@HandCuffs", Talking = "Talk_Suprised";
 
+    // Far enough along the road to leave the picture before the end panel comes up.
+    private const float DriveOffMetres = 35f;
+    private const float DriveOffSeconds = 2.5f;
+    private const float TurnBackSeconds = 0.4f;
+
     public required Person myCharAnimator;
 
     /// <summary>Turns the driver's head to the officer when he speaks.</summary>
@@ -29,6 +34,7 @@ public sealed class CarCopsCarController : Component, ILevelItem
     private PositionRotationHolder charStartPosRot;
     private SceneObject charParent = null!;
     private bool isStartKnown;
+    private float trunkOpen;
 
     public void OnLevelInit()
     {
@@ -41,7 +47,7 @@ public sealed class CarCopsCarController : Component, ILevelItem
         }
 
         car.Wheels.Enabled = true;
-        car.SetTrunk(0f);
+        SetBaggageDoor(0f);
         foreach (CarCopsBaggageItem item in baggageItems)
         {
             item.carController = this;
@@ -90,7 +96,22 @@ public sealed class CarCopsCarController : Component, ILevelItem
         carUIManager.SetTalkText(true);
     }
 
-    public void SetBaggageDoor(float openAmount) => car.SetTrunk(Maths.Clamp01(openAmount));
+    public void SetBaggageDoor(float openAmount)
+    {
+        trunkOpen = Maths.Clamp01(openAmount);
+        car.SetTrunk(trunkOpen);
+    }
+
+    /// <summary>Let go: the trunk shuts, the driver looks back to the road and pulls away.</summary>
+    public void DriveOff()
+    {
+        car.Wheels.Enabled = true;
+        myCharAnimator.Animator.Play(nameof(Clips.Drive));
+        Tween.Value(headAim.Weight, 0f, TurnBackSeconds, weight => headAim.Weight = weight).OwnedBy(this);
+        Tween.Value(trunkOpen, 0f, TurnBackSeconds, SetBaggageDoor).OwnedBy(this);
+        Object.TweenPosition(Object.Position + Object.Forward * DriveOffMetres, DriveOffSeconds)
+            .Delayed(TurnBackSeconds).Eased(Ease.InQuad);
+    }
 
     public void OpenedBaggageDoor()
     {

@@ -103,6 +103,7 @@ public sealed class CarCopsGameManager : Singleton<CarCopsGameManager>, ILevel
         if (!Decide())
             return;
 
+        currentLevel.levelCar.DriveOff();
         if (!currentLevel.isCriminal)
         {
             Win();

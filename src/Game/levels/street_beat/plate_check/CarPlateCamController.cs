@@ -8,6 +8,10 @@ public sealed class CarPlateCamController : Component, ILevelItem
     private static readonly Vector3 TalkAngles = new(0f, 90f, 0f);
     private static readonly Vector3 CuffsMove = new(-5.25f, 0.25f, 0f);
 
+    // Metres ahead of the stopped car's centre. Further ahead, the line to the driver's face runs through the
+    // door mirror, which then covers his mouth.
+    private const float TalkAhead = 1.2f;
+
     public static CarPlateCamController? Instance { get; private set; }
 
     public Vector3 carFollowOffset;
@@ -50,13 +54,14 @@ public sealed class CarPlateCamController : Component, ILevelItem
 
     /// <summary>
     /// Stands on the road beside the stopped car, a little ahead of it, and turns to the driver's face when it is
-    /// given: in a tall picture, looking straight across would leave him out at the edge.
+    /// given: in a tall picture, looking straight across would leave him out at the edge. It stands close enough
+    /// abreast of him that the door mirror keeps out of the way.
     /// </summary>
     public void GetCameraToCar(SceneObject carRef, Vector3? face = null)
     {
         setCarPosition = false;
         Object.KillTweens();
-        Object.Position = new Vector3(4f, 1.05f, carRef.Position.Z + 2.1f);
+        Object.Position = new Vector3(4f, 1.05f, carRef.Position.Z + TalkAhead);
         Object.Euler = TalkAngles;
         if (face is { } driver)
             Object.LookAt(driver);

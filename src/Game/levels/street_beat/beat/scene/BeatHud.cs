@@ -56,8 +56,8 @@ internal sealed class BeatHud
     public SceneObject Bribe { get; }
     public CarTicket.CarUIIDCard CarCard { get; }
 
-    public ChunkyButton Ticket { get; } = Ui.Button(Texts.Ticket, Icons.TicketSlip, Theme.Yellow).Sized(330f, 160f);
-    public ChunkyButton Tow { get; } = Ui.Button(Texts.Tow, Icons.TowTruck, Theme.Red).Sized(330f, 160f);
+    public ChunkyButton Ticket { get; } = Small(Texts.Ticket, Icons.TicketSlip, Theme.Yellow);
+    public ChunkyButton Tow { get; } = Small(Texts.Tow, Icons.TowTruck, Theme.Red);
     public VideoBadge TowBadge { get; } = Ui.VideoBadge();
     public ChunkyButton TakeIt { get; } = Ui.Button(Texts.TakeBribe, Icons.Cash, Theme.Yellow).Sized(420f, 150f);
     public ChunkyButton NoWay { get; } = Ui.Button(Texts.NoWay, Icons.Cross, Theme.Red).Sized(420f, 150f);
@@ -68,9 +68,9 @@ internal sealed class BeatHud
     public Label PocketName { get; } = Ui.Label("", 60f);
     public SpeechBubble Line { get; } = Ui.Bubble("", 900f);
 
-    public ChunkyButton LetGo { get; } = Ui.Button(Texts.LetGo, Icons.ThumbUp, Theme.Green).Sized(330f, 160f);
-    public ChunkyButton Talk { get; } = Ui.Button(Texts.Talk, Icons.Speech, Theme.Blue).Sized(330f, 160f);
-    public ChunkyButton Arrest { get; } = Ui.Button(Texts.Arrest, Icons.Cuffs, Theme.Red).Sized(330f, 160f);
+    public ChunkyButton LetGo { get; } = Small(Texts.LetGo, Icons.ThumbUp, Theme.Green);
+    public ChunkyButton Talk { get; } = Small(Texts.Talk, Icons.Speech, Theme.Blue);
+    public ChunkyButton Arrest { get; } = Small(Texts.Arrest, Icons.Cuffs, Theme.Red);
     public ChunkyButton FoundLetGo { get; } = Ui.Button(Texts.LetGo, Icons.ThumbUp, Theme.Green);
     public ChunkyButton FoundArrest { get; } = Ui.Button(Texts.Arrest, Icons.Cuffs, Theme.Red);
 
@@ -99,6 +99,15 @@ internal sealed class BeatHud
 
     public static Color[] ReplyColours => [Theme.Blue, Theme.Green, Theme.Red, Theme.Yellow];
 
+    // Three share the bottom row, so their words have little room: one line that shrinks reads better than
+    // "LET" above "GO" beside a full-size "TALK".
+    private static ChunkyButton Small(Words words, Sprite icon, Color color)
+    {
+        ChunkyButton button = Ui.Button(words, icon, color).Sized(330f, 160f);
+        button.Label.Wraps = false;
+        return button;
+    }
+
     private static SceneObject Dodge(Vector2 way) =>
         Ui.Hint(Gesture.Swipe(way), Texts.SwipeToDodge).Centred(Anchor.Bottom, 0f, 700f).Object;
 
@@ -117,7 +126,7 @@ internal sealed class BeatHud
         var card = new CarTicket.CarUIIDCard
         {
             carImg = Ui.Icon(null, 280f),
-            licenceText = Ui.Label("", 54f, Palette.Ink),
+            licenceText = Ui.Body("", 54f),
             carInfoTexts = lines,
             carInfoImages = strips,
             redTextColors = [Palette.Red.Lighter(0.65f)],
@@ -136,7 +145,9 @@ internal sealed class BeatHud
     private static IDCartController IdCard()
     {
         Image back = Ui.Card(980f, 330f);
-        Label[] lines = [Ui.Label("", 62f, Palette.Ink), Ui.Body("", 48f), Ui.Body("", 48f)];
+        // The name is ink on cream like the rest: an ink outline around ink letters only smears them.
+        Label[] lines = [Ui.Body("", 62f), Ui.Body("", 48f), Ui.Body("", 48f)];
+        lines[0].Color = Palette.Navy;
         var card = new IDCartController
         {
             idCardHolder = back.Object,
@@ -150,9 +161,10 @@ internal sealed class BeatHud
         };
         back.Holding(
             Ui.Well(290f, 290f, card.npcProfileImage).Anchored(Anchor.Left, 20f, 0f),
-            lines[0].Stretched(330f, 20f, 130f, 220f),
-            lines[1].Stretched(330f, 120f, 30f, 120f),
-            lines[2].Stretched(330f, 220f, 30f, 20f),
+            // The name heads the card, beside the guilt mark, and the two record lines sit below it.
+            lines[0].Stretched(330f, 220f, 140f, 16f),
+            lines[1].Stretched(330f, 118f, 30f, 112f),
+            lines[2].Stretched(330f, 20f, 30f, 210f),
             card.criminalMark, card.innocentMark).Centred(Anchor.Top, 0f, -330f).PoppingIn();
         return back.Object.Add(card);
     }

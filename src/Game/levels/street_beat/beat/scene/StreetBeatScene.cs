@@ -31,6 +31,7 @@ public static class StreetBeatScene
         var cop = holder.Add(new CharController
         {
             police = officer,
+            currentCharRig = AimingPose(officer, aimHeight),
             horizontalDragObject = aim,
             verticalDragObject = aimHeight,
             horizontalMinMax = new Vector2(-3.6f, 3.6f),
@@ -190,6 +191,18 @@ public static class StreetBeatScene
         return new SceneObject("Search hands",
             left.At(-0.2f, -0.2f, 0.5f).Turned(-30f, 10f, 0f),
             right.At(0.2f, -0.2f, 0.5f).Turned(-30f, -10f, 0f)).Under(camera).Hidden();
+    }
+
+    // The chest turns a little towards the aim point and the right arm points straight at it, palm down.
+    private static Rig AimingPose(Person officer, SceneObject aimPoint)
+    {
+        officer.AddAim(aimPoint, Bone.Chest, limit: 30f);
+        TwoBoneIk arm = officer.AddArmIk(Side.Right);
+        arm.Target = new SceneObject("Pointing hand").Under(aimPoint);
+        arm.Target.LocalRotation = Rigging.HandFacing(Vector3.Forward, Vector3.Down, Side.Right);
+        Rig rig = officer.Rig();
+        rig.Weight = 0f;
+        return rig;
     }
 
     private static SceneObject Cart()
