@@ -11,7 +11,7 @@ public static class MainScene
         scene => SoundScene.Build().Under(scene),
         scene => ServicesScene.Build().Under(scene),
 
-        scene => HomeScene.Build().Under(scene),
+        .. InParts(HomeScene.Build, 8),
         scene => CrimeBoardScene.Build(scene.GetBelow<HomeLayoutManager>(), scene.GetBelow<RankManager>())
             .Under(scene),
 
@@ -35,6 +35,23 @@ public static class MainScene
         // A case is closed once the player is home, after a solved case and after a failed one.
         scene => scene.GetBelow<Transition>().onUnload += scene.GetBelow<CrimeBoardManager>().UnloadCrimeLevel,
     ];
+
+    // A builder that pauses between its parts takes that many steps, one a frame; the last finishes what is left.
+    private static IEnumerable<Action<SceneObject>> InParts(Func<SceneObject, IEnumerable<string>> build, int parts)
+    {
+        IEnumerator<string>? building = null;
+        for (int part = 0; part < parts; part++)
+        {
+            bool last = part == parts - 1;
+            yield return scene =>
+            {
+                building ??= build(scene).GetEnumerator();
+                while (building.MoveNext() && last)
+                {
+                }
+            };
+        }
+    }
 
     private static Action<SceneObject> CaseStep(LevelEntry level) => scene => scene.GetBelow<CrimeBoardManager>()
         .caseLevels.Add(level.Build().levelObj.Named(level.Name).Hidden().Under(scene));

@@ -142,6 +142,8 @@ public sealed partial class HomeLayoutManager : Singleton<HomeLayoutManager>, IL
         if (_initialized)
             return;
 
+        // The pages lie side by side from the first picture, or they are all drawn on top of one another once.
+        ArrangePages();
         AmplitudeManager.SendBoostrapEvent(4, "pass_menu_completed", SecondsSinceStart());
         OnShow();
         foreach (BottomItem item in bottomItems)

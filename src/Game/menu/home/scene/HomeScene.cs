@@ -6,12 +6,16 @@ public static class HomeScene
     private const float BarHeight = 284.27f;
     private const int CrimeBoardDiamonds = 5;
 
-    public static SceneObject Build()
+    /// <summary>Builds the menu below the scene a part at a time, pausing between parts.</summary>
+    public static IEnumerable<string> Build(SceneObject scene)
     {
         HomeSet set = HomeSetScene.Build();
+        yield return "diorama";
+
         var ranks = new RankManager();
         SettingManager settings = SettingsScene.Build();
         RoadMapUIController rankRoad = RankRoadScene.Build(ranks);
+        yield return "rank road";
 
         SceneObject[] pages = [.. Enumerable.Range(0, 5).Select(i => FullScreen($"Page {i}"))];
         (SceneObject bar, SceneObject highlight, LayoutButtonItem[] buttons) = BottomBar();
@@ -21,10 +25,15 @@ public static class HomeScene
         mainPage.Holding(UpgradeScene.Build(set));
         AvatarManager profile = ProfileScene.Build(mainPage.avatarImg, mainPage.frameImg);
         mainPage.profilePanel = profile.Object;
+        yield return "home page";
+
         ShopPage shop = ShopScene.Build(pages[HomeLayoutManager.ShopPage]);
         InventoryManager inventory = InventoryScene.Build(pages[HomeLayoutManager.InventoryPage], set);
+        yield return "inventory";
+
         RewardPopup prize = LeagueScene.Prize();
         LeadManager league = LeagueScene.Build(pages[HomeLayoutManager.LeaguePage], prize);
+        yield return "league";
 
         BottomItem[] items =
         [
@@ -64,12 +73,16 @@ public static class HomeScene
             };
 
         IslandManager island = IslandScene.Build(set, [mainPage.Object, bar], pages[HomeLayoutManager.HomePage]);
+        yield return "island";
+
         pager.onLeaveHome = island.HideHomeMarks;
         pager.pressBelongsElsewhere = () => turntable.IsTurning;
         RankUpManager rankUp = RankUpScene.Build(set, ranks, [mainPage.Object, bar, island.openMainViewBtnObj]);
         rankUp.turntable = turntable;
         (SceneObject missions, SceneObject[] ladders) = MissionsScene.Build(mainPage.Object);
         WantedPosterSystem wanted = WantedScene.Build(mainPage.Object);
+        yield return "missions and posters";
+
         QuestSystem quests = QuestScene.Build(out ChunkyButton questButton);
         DailyAttendanceController calendar = CalendarScene.Build(mainPage, out ChunkyButton calendarButton);
         DailyActionController special = SpecialScene.Build(out ChunkyButton specialButton);
@@ -90,7 +103,7 @@ public static class HomeScene
         var gifts = new RankDataManager { mainPage = mainPage };
         ranks.onCheckEvent += gifts.OnOpenEvent;
 
-        return new SceneObject(
+        new SceneObject(
             "Home",
             set.Root,
             pager.Holding(Ui.Screen("Pages", UiOrder.Home, strip, bar, lockPanel.Hidden()), island.Object).Hidden(),
@@ -108,7 +121,7 @@ public static class HomeScene
             missions,
             wanted.Object,
             GadgetScene.Build().Object,
-            PopupsScene.Build(pager, [settings.Object, rankRoad.panel], bar));
+            PopupsScene.Build(pager, [settings.Object, rankRoad.panel], bar)).Under(scene);
     }
 
     // The home page's own buttons: the daily things in a row under the rank road, the events down the right.
