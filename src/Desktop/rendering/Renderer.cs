@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = SirenStreet.Engine.Texture;
 
@@ -6,6 +7,9 @@ namespace SirenStreet.Desktop;
 /// <summary>Draws a world into a picture of its own, which can then be shown in the window or read back.</summary>
 public sealed class Renderer : IDisposable
 {
+    // A frame that builds part of a scene takes pictures early only until it has lasted this long.
+    private static readonly TimeSpan EarlyPicturesFrame = TimeSpan.FromMilliseconds(100);
+
     private static readonly Color Ink = Color.Hex(0x1C2650);
     private static readonly Color Navy = Color.Hex(0x24397A);
 
@@ -48,6 +52,8 @@ public sealed class Renderer : IDisposable
         textureTargets.Tick();
         Resize(Math.Max(1, width), Math.Max(1, height));
         Screen.PixelScale = Picture.Height / Screen.Height;
+        if (world.Loading is { } loading)
+            DevelopEarly(loading.LastStep);
 
         Arrange(world.Cameras, cameras, static camera => camera.Order);
         foreach (Camera camera in cameras)
@@ -195,13 +201,27 @@ public sealed class Renderer : IDisposable
         if (store.Textures.Find(texture) is { } known)
         {
             known.UploadChanges();
+            if (texture is Snapshot { IsKept: true })
+                store.Textures.Keep(texture);
             return known;
         }
 
         GpuTexture fresh = store.Textures.Add(texture, new GpuTexture(gl, texture));
         if (texture is Snapshot snapshot)
+        {
             Develop(snapshot, fresh);
+            if (snapshot.IsKept)
+                store.Textures.Keep(texture);
+        }
         return fresh;
+    }
+
+    // Takes pictures ahead of need in the time that the frame's share of loading has left.
+    private void DevelopEarly(TimeSpan stepTime)
+    {
+        long start = Stopwatch.GetTimestamp();
+        while (stepTime + Stopwatch.GetElapsedTime(start) < EarlyPicturesFrame && Snapshot.NextEarly() is { } snapshot)
+            Prepare(snapshot);
     }
 
     private void Develop(Snapshot snapshot, GpuTexture film)

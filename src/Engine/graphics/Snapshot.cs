@@ -8,6 +8,7 @@ namespace SirenStreet.Engine;
 public sealed class Snapshot : Texture
 {
     private static readonly Dictionary<(Delegate Recipe, object? Options, int Width, int Height), Snapshot> Known = [];
+    private static readonly Queue<Snapshot> Early = [];
 
     private readonly Func<ISceneNode> build;
 
@@ -20,6 +21,25 @@ public sealed class Snapshot : Texture
     /// <summary>A recipe with options, which are compared by value.</summary>
     public static Snapshot Of<T>(int width, int height, Func<T, ISceneNode> recipe, T options) =>
         Share(width, height, recipe, options, () => recipe(options));
+
+    /// <summary>
+    /// Set for a picture that is taken while a scene loads, before anything shows it, and then kept: one that would
+    /// otherwise be taken in the middle of play, along with many others, as a page of them slides in.
+    /// </summary>
+    public bool IsKept { get; private set; }
+
+    /// <summary>Has the picture taken while the scene loads, and kept from then on.</summary>
+    public void TakeEarly()
+    {
+        if (IsKept)
+            return;
+
+        IsKept = true;
+        Early.Enqueue(this);
+    }
+
+    /// <summary>The next picture to be taken early, for the renderer.</summary>
+    public static Snapshot? NextEarly() => Early.TryDequeue(out Snapshot? next) ? next : null;
 
     /// <summary>Sets the scene up in a world of its own, has it photographed, and clears it away.</summary>
     public void Stage(Action<World, Camera> photograph)

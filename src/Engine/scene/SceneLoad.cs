@@ -17,6 +17,9 @@ public sealed class SceneLoad
 
     public bool IsDone { get; private set; }
 
+    /// <summary>How long the step of this frame took.</summary>
+    public TimeSpan LastStep { get; private set; }
+
     /// <summary>Runs one step, or hands over the scene once it is built and may activate.</summary>
     internal SceneObject? Advance()
     {
@@ -26,6 +29,7 @@ public sealed class SceneLoad
             return IsDone ? scene : null;
         }
 
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         try
         {
             steps[stepsDone++](scene);
@@ -34,6 +38,8 @@ public sealed class SceneLoad
         {
             Log.Error($"Step {stepsDone} of the scene could not be built", error);
         }
+
+        LastStep = System.Diagnostics.Stopwatch.GetElapsedTime(start);
 
         return null;
     }

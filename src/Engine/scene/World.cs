@@ -56,6 +56,9 @@ public sealed class World
     /// <summary>Builds the next scene, one step a frame, while the present one goes on.</summary>
     public SceneLoad Load(IReadOnlyList<Action<SceneObject>> steps) => loading = new SceneLoad(steps);
 
+    /// <summary>The scene under construction, if any.</summary>
+    public SceneLoad? Loading => loading;
+
     /// <summary>Moves an object to the top of the scene and spares it when another scene takes over.</summary>
     public void KeepAcrossLoads(SceneObject survivor)
     {

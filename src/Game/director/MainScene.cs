@@ -11,7 +11,7 @@ public static class MainScene
         scene => SoundScene.Build().Under(scene),
         scene => ServicesScene.Build().Under(scene),
 
-        .. InParts(HomeScene.Build, 8),
+        .. InParts(HomeScene.Build, HomeScene.BuildingFrames),
         scene => CrimeBoardScene.Build(scene.GetBelow<HomeLayoutManager>(), scene.GetBelow<RankManager>())
             .Under(scene),
 

@@ -11,6 +11,7 @@ public sealed class IdleCache<TKey, TValue>(int lifetime) : IDisposable
     private const int TicksBetweenSweeps = 60;
 
     private readonly Dictionary<TKey, (TValue Value, int LastUse)> entries = [];
+    private readonly HashSet<TKey> kept = [];
     private int now;
 
     public TValue? Find(TKey key)
@@ -29,18 +30,23 @@ public sealed class IdleCache<TKey, TValue>(int lifetime) : IDisposable
         return value;
     }
 
+    /// <summary>Spares an entry however long it goes unused.</summary>
+    public void Keep(TKey key) => kept.Add(key);
+
     public void Tick()
     {
         if (++now % TicksBetweenSweeps == 0)
-            DropUnusedSince(now - lifetime);
+            DropUnusedSince(now - lifetime, spareKept: true);
     }
 
-    public void Dispose() => DropUnusedSince(int.MaxValue);
+    public void Dispose() => DropUnusedSince(int.MaxValue, spareKept: false);
 
-    private void DropUnusedSince(int tick)
+    private void DropUnusedSince(int tick, bool spareKept)
     {
         foreach ((TKey key, (TValue value, int lastUse)) in entries)
         {
+            if (spareKept && kept.Contains(key))
+                continue;
             if (lastUse < tick && entries.Remove(key))
                 (value as IDisposable)?.Dispose();
         }

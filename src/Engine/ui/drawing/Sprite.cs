@@ -38,6 +38,9 @@ public sealed class Sprite
     /// <summary>The rim that keeps its thickness while the middle stretches. With none, all of it stretches.</summary>
     public Margins Border { get; }
 
+    /// <summary>The photograph that the sprite shows, if it shows one.</summary>
+    public Snapshot? Photograph => draw is null ? texture as Snapshot : null;
+
     /// <summary>The picture on a texture of its own, one pixel to a unit, for meshes and particles.</summary>
     public Texture Texture => texture ??= ToTexture(1f);
 

@@ -18,4 +18,19 @@ public sealed class IdleCacheTests
         Assert.Null(cache.Find("idle"));
         Assert.False(idle.CanRead);
     }
+
+    [Fact]
+    public void AKeptEntryOutlivesAnyIdlenessButNotTheCache()
+    {
+        var cache = new IdleCache<string, Stream>(lifetime: 100);
+        Stream kept = cache.Add("kept", new MemoryStream());
+        cache.Keep("kept");
+
+        for (int tick = 0; tick < 300; tick++)
+            cache.Tick();
+
+        Assert.Same(kept, cache.Find("kept"));
+        cache.Dispose();
+        Assert.False(kept.CanRead);
+    }
 }

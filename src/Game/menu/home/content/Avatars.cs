@@ -26,6 +26,13 @@ public static class Avatars
         return pictures[at] ??= Pictures.Portrait(Officers.All[at % officers], Moods[at / officers]);
     }
 
+    /// <summary>Has every face taken while the game loads: the profile and the league show many at once.</summary>
+    public static void TakeEarly()
+    {
+        for (int i = 0; i < PictureCount; i++)
+            Picture(i).Photograph?.TakeEarly();
+    }
+
     public static Sprite Frame(int index)
     {
         int at = Math.Abs(index) % frames.Length;

@@ -6,11 +6,21 @@ public static class HomeScene
     private const float BarHeight = 284.27f;
     private const int CrimeBoardDiamonds = 5;
 
+    /// <summary>The most frames that the menu takes to build: each builds a part, the last all that is left.</summary>
+    public const int BuildingFrames = 20;
+
+    private static readonly TimeSpan MeshSlice = TimeSpan.FromMilliseconds(60);
+
     /// <summary>Builds the menu below the scene a part at a time, pausing between parts.</summary>
     public static IEnumerable<string> Build(SceneObject scene)
     {
         HomeSet set = HomeSetScene.Build();
         yield return "diorama";
+
+        // The diorama is the first thing that the game shows after loading.
+        foreach (string mesh in AheadOfTime.BuildMeshes(set.Root, MeshSlice))
+            yield return mesh;
+        yield return "diorama's meshes";
 
         var ranks = new RankManager();
         SettingManager settings = SettingsScene.Build();

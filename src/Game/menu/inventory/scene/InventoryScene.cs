@@ -50,6 +50,10 @@ public static class InventoryScene
             effect = tab < room.Sparkles.Length ? room.Sparkles[tab] : null,
         })];
 
+        // A tab's grid slides in whole, so its pictures are taken while the game loads.
+        foreach (InventoryItemContent content in tabs.SelectMany(tab => tab.items))
+            content.iconSprite.Photograph?.TakeEarly();
+
         SceneObject[] grids = [.. tabs.Select(tab => Ui.Grid($"{tab.name} grid", 4, Cell,
                 tab.items.Select(content => content.item))
             .Centred(0f, 0f).Holding(tab.selectedBorder.Hidden()))];

@@ -13,6 +13,7 @@ public static class ProfileScene
         TextField nickname = Ui.TextField(Texts.NicknameHint, 540f);
         nickname.MaxLength = AvatarManager.LongestNickname;
 
+        Avatars.TakeEarly();
         AvatarListItem[] avatars = [.. Enumerable.Range(0, DataModel.UnlockedAvatars.Value.Length)
             .Select(i => Item($"Avatar {i}", isFrame: false))];
         AvatarListItem[] frames = [.. Enumerable.Range(0, DataModel.UnlockedFrames.Value.Length)

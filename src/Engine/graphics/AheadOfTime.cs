@@ -1,0 +1,39 @@
+using System.Diagnostics;
+
+namespace SirenStreet.Engine;
+
+/// <summary>Work that a scene's first picture would otherwise do, done while the scene loads.</summary>
+public static class AheadOfTime
+{
+    /// <summary>
+    /// Builds the meshes of the models that show when the object does, at both levels of detail, pausing whenever
+    /// that has taken a slice of time. What is switched off below the object waits for its own first picture.
+    /// </summary>
+    public static IEnumerable<string> BuildMeshes(SceneObject root, TimeSpan slice)
+    {
+        long start = Stopwatch.GetTimestamp();
+        var pending = new Stack<SceneObject>([root]);
+        while (pending.TryPop(out SceneObject? next))
+        {
+            foreach (Component component in next.Components)
+            {
+                if (component is not Model { Mesh: { } mesh })
+                    continue;
+
+                mesh.At(Detail.Coarse);
+                mesh.At(Detail.Fine);
+                if (Stopwatch.GetElapsedTime(start) > slice)
+                {
+                    yield return mesh.Name;
+                    start = Stopwatch.GetTimestamp();
+                }
+            }
+
+            foreach (SceneObject child in next.Children)
+            {
+                if (child.Active)
+                    pending.Push(child);
+            }
+        }
+    }
+}
