@@ -7,6 +7,5 @@ public static partial class Texts
     public const int Mission = 941;
     public const int BombSquad = 4900;
     public const int RescueTeam = 4901;
-    public const int BombCaption = 4902;
     public const int SwatCaption = 4903;
 }

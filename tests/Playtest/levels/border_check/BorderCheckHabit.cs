@@ -72,7 +72,7 @@ public sealed class BorderCheckHabit : Habit
     {
         player.Look("The verdict");
         bool arrest = Level!.checkStage.item.isHarmful != (blunder == Blunder.WrongVerdict);
-        if (player.TryTap(Decisions.endGamePanel, arrest ? Texts.Arrest : Texts.Release, times: 4))
+        if (player.TryTap(Decisions.endGamePanel, arrest ? Texts.Arrest : Texts.LetGo, times: 4))
             player.Look(arrest ? "Arrested" : "Released");
     }
 

@@ -41,10 +41,10 @@ public sealed class QuestioningHabit : Habit
     {
         player.Look("The decision");
         bool arrest = !player.Badly;
-        if (!player.TryTap(level.decisionPanel, arrest ? Texts.Arrest : Texts.Release))
+        if (!player.TryTap(level.decisionPanel, arrest ? Texts.Arrest : Texts.LetGo))
             return;
 
-        DecidedTwice = player.TryTap(level.decisionPanel, arrest ? Texts.Release : Texts.Arrest);
+        DecidedTwice = player.TryTap(level.decisionPanel, arrest ? Texts.LetGo : Texts.Arrest);
         player.Shot(arrest ? "Arrested" : "Released");
     }
 }

@@ -49,18 +49,18 @@ public sealed class PlateCheckHabit : Habit
         int choice = status switch
         {
             CarPlateCharDataStatus.SAFE => player.Badly ? Texts.Arrest : Texts.LetGo,
-            CarPlateCharDataStatus.Orange => player.Badly ? Texts.LetGo : Texts.FineDriver,
+            CarPlateCharDataStatus.Orange => player.Badly ? Texts.LetGo : Texts.Fine,
             _ => player.Badly ? Texts.LetGo : Texts.Arrest,
         };
         player.TryTap(Controls.carTalkSelections, choice, times: 3);
-        player.Look(choice == Texts.FineDriver ? "The fine" : choice == Texts.Arrest ? "The arrest" : "Let go", 1f);
+        player.Look(choice == Texts.Fine ? "The fine" : choice == Texts.Arrest ? "The arrest" : "Let go", 1f);
     }
 
     private void Chase(Player player)
     {
         player.Look("The card");
         bool isClean = !Police.selectedCar!.GetIsArrest();
-        int choice = isClean != player.Badly ? Texts.LetGo : Rams && !player.Badly ? Texts.RamCar : Texts.PullOverCar;
+        int choice = isClean != player.Badly ? Texts.LetGo : Rams && !player.Badly ? Texts.RamCar : Texts.PullOver;
         player.TryTap(Controls.carChaseSelections, choice, times: 3);
     }
 

@@ -32,7 +32,7 @@ public sealed class CarTicketHabit : Habit
         else if (Sight.Shows(Panels.holderVideoUI))
         {
             player.Look("A VIP's car");
-            player.TryTap(Panels.holderVideoUI, player.Badly ? Texts.NoThanks : Texts.Watch);
+            player.TryTap(Panels.holderVideoUI, player.Badly ? Texts.SpecialNoThanks : Texts.Watch);
         }
         else if (Sight.Shows(Panels.panelMoneySelect))
         {

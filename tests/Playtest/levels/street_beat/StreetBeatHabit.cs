@@ -71,7 +71,7 @@ public sealed class StreetBeatHabit : Habit
         else if (Sight.Shows(Panels.holderVideoUI))
         {
             player.Look("A VIP");
-            player.TryTap(Panels.holderVideoUI, player.Badly ? Texts.NoThanks : Texts.Watch);
+            player.TryTap(Panels.holderVideoUI, player.Badly ? Texts.SpecialNoThanks : Texts.Watch);
         }
         else if (Sight.Shows(Panels.holderVideoUIRemainingUI))
         {

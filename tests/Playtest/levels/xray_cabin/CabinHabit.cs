@@ -67,7 +67,7 @@ public sealed class CabinHabit : Habit
         player.Look(caption);
         bool arrest = Level!.hasHarmful != (player.Badly && WrongWhenBad);
         SceneObject panel = Sight.Shows(Panels.endGamePanel) ? Panels.endGamePanel : Panels.ilkKararBtns;
-        if (!player.TryTap(panel, arrest ? Texts.Arrest : Texts.Release, times: 3))
+        if (!player.TryTap(panel, arrest ? Texts.Arrest : Texts.LetGo, times: 3))
             return;
 
         if (!arrest)

@@ -38,7 +38,6 @@ public static partial class Texts
     public const int LetGo = 2420;
     public const int Search = 2421;
     public const int Arrest = 2422;
-    public const int Release = 2423;
     public const int Mirror = 2424;
     public const int Flashlight = 2425;
     public const int Detector = 2426;

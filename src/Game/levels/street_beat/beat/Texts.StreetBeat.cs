@@ -5,12 +5,10 @@ public static partial class Texts
     public const int Talk = 3100;
     public const int DragToAim = 3101;
     public const int Watch = 3102;
-    public const int NoThanks = 3103;
     public const int VipAsk = 3104;
     public const int ResistAsk = 3105;
     public const int SwipeToDodge = 3106;
     public const int DragToSearch = 3107;
-    public const int TapToWalk = 3108;
     public const int FoundOn = 3109;
     public const int RoutineCheck = 3120;
     public const int GoOn = 3121;

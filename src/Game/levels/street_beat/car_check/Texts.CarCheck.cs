@@ -2,17 +2,11 @@ namespace SirenStreet;
 
 public static partial class Texts
 {
-    public const int CheckThePhoto = 3540;
-    public const int CheckThePlate = 3541;
     public const int SlideToThePlate = 3542;
     public const int SlideToTheTrunk = 3543;
     public const int DrivingLicence = 3544;
-    public const int LicenceName = 3545;
     public const int LicencePlate = 3546;
     public const int TrunkCheck = 3547;
-    public const int Matches = 3548;
-    public const int NoMatch = 3549;
-    public const int TapItemsOut = 3550;
     public const int OffToTheMarket = 3560;
     public const int ThatIsMe = 3561;
     public const int BrandNewLicence = 3562;

@@ -19,7 +19,6 @@ public static partial class Texts
     public const int DragToFrisk = 3518;
     public const int LateForWork = 3520;
     public const int JustTwoDrinks = 3521;
-    public const int VisitingGrandson = 3522;
     public const int ExamToday = 3523;
     public const int NothingToSee = 3524;
     public const int SoManyColours = 3525;

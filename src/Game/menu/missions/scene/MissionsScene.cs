@@ -15,7 +15,7 @@ public static class MissionsScene
     {
         var bomb = new BombUIManager();
         var shooter = new ShooterUIManager();
-        ChunkyButton bombButton = Fill(bomb, Texts.BombSquad, Texts.BombCaption, Icons.Bomb, Theme.Red,
+        ChunkyButton bombButton = Fill(bomb, Texts.BombSquad, Texts.Bomb, Icons.Bomb, Theme.Red,
             () => new BombMissionUIItem(), bomb.OnBombBtnClick);
         ChunkyButton shooterButton = Fill(shooter, Texts.RescueTeam, Texts.SwatCaption, Icons.Target, Theme.Blue,
             () => new ShooterMissionUIItem(), shooter.OnShooterBtnClick);

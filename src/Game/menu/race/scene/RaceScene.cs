@@ -20,7 +20,7 @@ public static class RaceScene
         Label offerText = Ui.Body("", 50f).Sized(780f, 200f).Centred(Anchor.Top, 0f, -360f);
         ChunkyButton start = Ui.Button(Texts.RaceStart, Icons.Flag, Theme.Green, () => manager.OnStartBtnClick())
             .Centred(Anchor.Bottom, 0f, 150f);
-        ChunkyButton noThanks = Ui.TextButton(Texts.NoThanks, () => manager.OnNoThanksBtnClick())
+        ChunkyButton noThanks = Ui.TextButton(Texts.SpecialNoThanks, () => manager.OnNoThanksBtnClick())
             .Centred(Anchor.Bottom, 0f, 0f);
         PopupFrame offer = Ui.Popup(Texts.Race, 1420f, null,
             Ui.Rays(640f).Centred(Anchor.Top, 0f, -170f),

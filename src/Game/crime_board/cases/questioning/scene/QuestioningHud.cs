@@ -8,7 +8,7 @@ internal sealed class QuestioningHud
     private const float AnswerWidth = 980f;
     private const float AnswerHeight = 150f;
 
-    private readonly ChunkyButton release = Ui.Button(Texts.Release, Icons.ThumbUp, Theme.Green);
+    private readonly ChunkyButton release = Ui.Button(Texts.LetGo, Icons.ThumbUp, Theme.Green);
     private readonly ChunkyButton arrest = Ui.Button(Texts.Arrest, Icons.Cuffs, Theme.Red);
 
     public QuestioningHud()

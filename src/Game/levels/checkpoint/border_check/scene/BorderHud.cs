@@ -10,7 +10,7 @@ internal sealed class BorderHud
     private readonly ChunkyButton search =
         Ui.Button(Texts.Search, Icons.Magnifier, Theme.Yellow).Coloured(c => c.bordercheckPolice);
     private readonly ChunkyButton giveUp = Ui.Button(Texts.LetGo, Icons.ThumbUp, Theme.Green).Sized(440f, 150f);
-    private readonly ChunkyButton release = Ui.Button(Texts.Release, Icons.ThumbUp, Theme.Green);
+    private readonly ChunkyButton release = Ui.Button(Texts.LetGo, Icons.ThumbUp, Theme.Green);
     private readonly ChunkyButton arrest = Ui.Button(Texts.Arrest, Icons.Cuffs, Theme.Red);
 
     public BorderHud()

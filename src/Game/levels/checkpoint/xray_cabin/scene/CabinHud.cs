@@ -52,9 +52,9 @@ internal sealed class CabinHud
     public Image[] TabletItems { get; }
     public SceneObject FirstChoice { get; }
     public ChunkyButton Search { get; }
-    public ChunkyButton Release { get; } = Choice(Texts.Release, Icons.ThumbUp, Theme.Green);
+    public ChunkyButton Release { get; } = Choice(Texts.LetGo, Icons.ThumbUp, Theme.Green);
     public ChunkyButton Arrest { get; } = Choice(Texts.Arrest, Icons.Cuffs, Theme.Red);
-    public ChunkyButton ReleaseAgain { get; } = Ui.Button(Texts.Release, Icons.ThumbUp, Theme.Green);
+    public ChunkyButton ReleaseAgain { get; } = Ui.Button(Texts.LetGo, Icons.ThumbUp, Theme.Green);
     public ChunkyButton ArrestAgain { get; } = Ui.Button(Texts.Arrest, Icons.Cuffs, Theme.Red);
     public SceneObject[] Hands { get; }
     public SceneObject Verdict { get; }

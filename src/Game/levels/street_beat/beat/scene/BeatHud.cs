@@ -84,7 +84,7 @@ internal sealed class BeatHud
     public VideoBadge RemainingBadge { get; } = Ui.VideoBadge();
     public CountdownManager Countdown { get; } = CountdownPill.Build();
 
-    public ChunkyButton NoThanks { get; } = Ui.Button(Texts.NoThanks, Icons.Cross, Theme.Red).Sized(420f, 150f);
+    public ChunkyButton NoThanks { get; } = Ui.Button(Texts.SpecialNoThanks, Icons.Cross, Theme.Red).Sized(420f, 150f);
 
     public SceneObject WalkHint { get; } = Ui.Hint(Gesture.Sideways, Texts.DragToAim).Object;
     public SceneObject SearchHint { get; } = Ui.Hint(Gesture.Rub(Vector2.UnitY, 260f), Texts.DragToSearch)

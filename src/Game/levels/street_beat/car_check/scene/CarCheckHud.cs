@@ -84,7 +84,7 @@ internal sealed class CarCheckHud
         Image card = Ui.Card(CardWidth, CardHeight,
             Ui.Plate(band, CardWidth - 30f, 80f, Ui.Label(Texts.DrivingLicence, 48f)).Centred(Anchor.Top, 0f, -55f),
             photo.Centred(Anchor.Left, 165f, -30f),
-            Ui.Body(Texts.LicenceName, 36f, Anchor.Left).Sized(400f, 46f).Centred(Anchor.TopLeft, 540f, -122f),
+            Ui.Body(Texts.NameRow, 36f, Anchor.Left).Sized(400f, 46f).Centred(Anchor.TopLeft, 540f, -122f),
             name.Centred(Anchor.TopLeft, 620f, -166f),
             Ui.Body(Texts.LicencePlate, 36f, Anchor.Left).Sized(400f, 46f).Centred(Anchor.TopLeft, 540f, -214f),
             plateField.Centred(Anchor.BottomLeft, 560f, 80f));

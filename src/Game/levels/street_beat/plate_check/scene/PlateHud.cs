@@ -10,10 +10,10 @@ internal sealed class PlateHud
     public PlateHud()
     {
         ChunkyButton chaseLetGo = Ui.ToolButton(Texts.LetGo, Icons.ThumbUp, Theme.Green);
-        ChunkyButton pullOver = Ui.ToolButton(Texts.PullOverCar, Icons.Siren, Theme.Blue);
+        ChunkyButton pullOver = Ui.ToolButton(Texts.PullOver, Icons.Siren, Theme.Blue);
         ChunkyButton ram = Ui.ToolButton(Texts.RamCar, Icons.Ram, Theme.Red).Holding(RamBadge);
         ChunkyButton talkLetGo = Ui.ToolButton(Texts.LetGo, Icons.ThumbUp, Theme.Green);
-        ChunkyButton fine = Ui.ToolButton(Texts.FineDriver, Icons.TicketSlip, Theme.Purple);
+        ChunkyButton fine = Ui.ToolButton(Texts.Fine, Icons.TicketSlip, Theme.Purple);
         ChunkyButton arrest = Ui.ToolButton(Texts.Arrest, Icons.Cuffs, Theme.Red);
         ChaseButtons = [chaseLetGo, pullOver, ram];
         TalkButtons = [talkLetGo, fine, arrest];

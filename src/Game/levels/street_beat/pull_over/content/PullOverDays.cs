@@ -14,7 +14,7 @@ public static class PullOverDays
         [
             new("Late commuter", 0, 3, Fast, Texts.LateForWork),
             new("Reveller", 2, 2, Slow, Texts.JustTwoDrinks),
-            new("Grandma", 1, 2, Slow, Texts.VisitingGrandson),
+            new("Grandma", 1, 2, Slow, Texts.SeeMyGrandson),
             new("Student", 9, 2, Racing, Texts.ExamToday),
             new("Smuggler", 5, 1, Brisk, Texts.NothingToSee),
         ]),
@@ -31,7 +31,7 @@ public static class PullOverDays
             new("Pill man", 4, 3, Fast, Texts.FeelingGreat),
             new("Weightlifter", 11, 2, Slow, Texts.ProteinShake),
             new("Wanted man", 8, 2, Brisk, Texts.NeverBeenHere),
-            new("Grandma", 1, 2, Fast, Texts.VisitingGrandson),
+            new("Grandma", 1, 2, Fast, Texts.SeeMyGrandson),
             new("Student", 9, 1, Slow, Texts.ExamToday),
         ]),
         ("Thursday",

@@ -41,7 +41,7 @@ public sealed class PlateBookingTests : EngineTest
             selectableLicenceChars = [.. Enumerable.Range(0, 3).Select(_ => new SelectableLicenceChar(null!,
                 new CarPlaceCharData { charFace = Sprite.Disc, licencePlate = "AB 123", charData = new string[1] }))],
             plateLocalizationDatas = [.. Enumerable.Range(0, 3).Select(_ => new PlateLocalizationData(
-                Texts.PlateHello, [Texts.RowNoRecord]))],
+                Texts.PlateHello, [Texts.NoRecord]))],
         })];
         return (new CarPlateLevelManager { carPlateLevelControllers = controllers }, controllers);
     }
