@@ -6,7 +6,9 @@ namespace SirenStreet;
 /// </summary>
 public static class RaceFaces
 {
-    /// <summary>The picture for the rival in <paramref name="lane"/>, with the player in lane <paramref name="you"/>.</summary>
+    /// <summary>
+    /// The picture for the racer in <paramref name="lane"/>, with the player in lane <paramref name="you"/>.
+    /// </summary>
     /// <remarks>The player's lane itself gets the player's picture.</remarks>
     public static int Picture(int race, int lane, int you, int yourPicture, int lanes)
     {
