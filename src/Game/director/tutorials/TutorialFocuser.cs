@@ -95,8 +95,14 @@ public sealed class TutorialFocuser : Singleton<TutorialFocuser>
         Vector2 hole = _unmask.Rect.AnchoredPosition;
         Vector2 reach = new Vector2(_padding) + (size + _unmask.Rect.Size) / 2f;
         Vector2? clearOfHole = null;
-        foreach (Vector2 side in SidesToTry())
+
+        // The asked-for side first, then the others in turn. It runs each frame, so it walks the table by index.
+        for (int i = -1; i < Sides.Length; i++)
         {
+            Vector2 side = i < 0 ? InfoSide : Sides[i];
+            if (i >= 0 && side == InfoSide)
+                continue;
+
             // Slid along the edge of the screen, the caption may still stand clear of the hole.
             Vector2 at = Vector2.Clamp(hole + side * reach, -limit, limit);
             if (Overlaps(at, size, hole, _unmask.Rect.Size))
@@ -111,16 +117,6 @@ public sealed class TutorialFocuser : Singleton<TutorialFocuser>
         }
 
         _infoTxt.Rect.AnchoredPosition = clearOfHole ?? Vector2.Clamp(hole + InfoSide * reach, -limit, limit);
-    }
-
-    private IEnumerable<Vector2> SidesToTry()
-    {
-        yield return InfoSide;
-        foreach (Vector2 side in Sides)
-        {
-            if (side != InfoSide)
-                yield return side;
-        }
     }
 
     // The glove hangs from its fingertip, down and to the right before it is turned.
