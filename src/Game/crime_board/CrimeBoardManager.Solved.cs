@@ -141,7 +141,7 @@ public sealed partial class CrimeBoardManager
             MainPageManager.instance.RefreshMoney();
         }
 
-        ShowGifts(CurrentCrime.gifts);
+        ShowGifts(giftTiles, CurrentCrime.gifts);
 
         crimeBoardFinishedReward.Object.Show();
         crimeBoardFinishedReward.CrossFade(GiveState, GiveFade);
@@ -154,9 +154,9 @@ public sealed partial class CrimeBoardManager
         UpdateDiamondCount();
     }
 
-    private void ShowGifts(CrimeFinishGifts[] gifts)
+    private static void ShowGifts(Counter[] tiles, CrimeFinishGifts[] gifts)
     {
-        foreach ((int i, Counter tile) in giftTiles.Index())
+        foreach ((int i, Counter tile) in tiles.Index())
         {
             tile.Object.SetActive(i < gifts.Length);
             if (i >= gifts.Length)

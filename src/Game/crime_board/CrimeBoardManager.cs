@@ -23,6 +23,9 @@ public sealed partial class CrimeBoardManager : Singleton<CrimeBoardManager>
     /// <summary>One for each crime.</summary>
     public required SceneObject[] playButtons;
 
+    /// <summary>A hand on each play button, for a player who has not yet bought a case.</summary>
+    public required SceneObject[] playHints;
+
     public required Label[] playButtonTexts;
 
     /// <summary>0 for a case that the player can afford, 1 for one that they cannot.</summary>
@@ -42,6 +45,9 @@ public sealed partial class CrimeBoardManager : Singleton<CrimeBoardManager>
 
     /// <summary>What the crime-finished panel says was given, one tile to a gift.</summary>
     public required Counter[] giftTiles;
+
+    /// <summary>What the current crime will give, beside the gift at the end of the board's string.</summary>
+    public required Counter[] boardGiftTiles;
 
     public float scaleTime = 0.3f;
     public float ropeDuration = 0.8f;
@@ -71,6 +77,10 @@ public sealed partial class CrimeBoardManager : Singleton<CrimeBoardManager>
     public int crime_level => CurrentCrime.nameLocalID;
 
     private int CaseCount => CurrentCrime.caseDatas.Length;
+
+    // Nothing has been bought yet: the very first case of the first crime, unpaid.
+    private static bool IsFirstVisit => DataModel.CurrentCrimeLevel == 0 && DataModel.CurrentCaseLevel == 0
+        && !DataModel.CrimeBoardPayedCase[0];
 
     private int LevelNumber => DataModel.CurrentCaseLevel + Crime.MostCases * DataModel.CurrentCrimeLevel;
 
@@ -185,7 +195,10 @@ public sealed partial class CrimeBoardManager : Singleton<CrimeBoardManager>
         SceneObject play = playButtons[DataModel.CurrentCrimeLevel % crimeList.Length];
         play.Rect.AnchoredPosition = playButtonPosses[CaseIndex];
         play.Show();
+        foreach (SceneObject hint in playHints)
+            hint.SetActive(IsFirstVisit);
         SetPlayLabels();
+        ShowGifts(boardGiftTiles, CurrentCrime.gifts);
     }
 
     private void SetPlayLabels()

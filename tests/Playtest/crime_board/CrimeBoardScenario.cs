@@ -4,7 +4,9 @@ namespace SirenStreet.Playtest;
 /// The crime board. Variant 0 plays both crimes from the first card to their gifts and round to the first crime
 /// again; 1 starts with no diamonds, is refused the case, and tops up by video; 2 restarts in the middle of a crime;
 /// 3 restarts between the last case's win and its gifts, which are paid once; 4 plays again, free, a case that was
-/// paid for and lost; 5 loses the questioning, and wins it on the second go without paying twice.
+/// paid for and lost; 5 loses the questioning, and wins it on the second go without paying twice; 6 is a first
+/// visit, where the page opens with the diamonds, the captain shows the way to it, and a hand points at Play until
+/// the first case is bought, and none of it comes again after a restart.
 /// </summary>
 public sealed class CrimeBoardScenario : Scenario
 {
@@ -13,7 +15,9 @@ public sealed class CrimeBoardScenario : Scenario
 
     public override string Name => "menu-crime-board";
 
-    public override int Variants => 6;
+    private const int FirstVisitVariant = 6;
+
+    public override int Variants => 7;
 
     private static CrimeBoardManager Board => CrimeBoardHabit.Board;
 
@@ -21,8 +25,9 @@ public sealed class CrimeBoardScenario : Scenario
     {
         MenuVisit.SeedHome(levelsPassed: 6);
         MenuVisit.TakeTodaysCalendarDay(run);
-        DataModel.IsCaptainShowedCrimeboard.Value = true;
-        DataModel.CrimeBoardUnlocked.Value = true;
+        bool firstVisit = run.Assignment.Variant == FirstVisitVariant;
+        DataModel.IsCaptainShowedCrimeboard.Value = !firstVisit;
+        DataModel.CrimeBoardUnlocked.Value = !firstVisit;
         DataModel.GoldCount.Value = GoldAtStart;
         DataModel.DiamondCount.Value = run.Assignment.Variant is 1 or 4 ? 0 : StartDiamonds;
         if (run.Assignment.Variant == 3)
@@ -42,6 +47,12 @@ public sealed class CrimeBoardScenario : Scenario
     {
         // The board's ways are what is tried here; a questioning played badly would leave the crime open for good.
         player.Badly = false;
+        if (player.Variant == FirstVisitVariant)
+        {
+            FirstVisit(player);
+            return;
+        }
+
         player.Measure(MeterPhase.Loading);
         MenuVisit.GoHome(player, "the main page");
         player.Measure(MeterPhase.Playing);
@@ -76,6 +87,7 @@ public sealed class CrimeBoardScenario : Scenario
     private static void BothCrimes(Player player)
     {
         int cost = Crimes.All.Sum(crime => crime.Cases.Sum(plan => plan.Cost));
+        ExpectGiftList(Crimes.All[0]);
         player.HabitOf<CrimeBoardHabit>().Plays = true;
         player.PlayUntil(() => DataModel.CurrentCrimeLevel == Crimes.All.Length && Idle(), "both crimes solved");
         player.Look("Round to the first crime again", 1f);
@@ -86,6 +98,41 @@ public sealed class CrimeBoardScenario : Scenario
         Player.Expect(0, DataModel.CurrentCaseLevel.Value, "the first case of the crime");
         Player.Expect(Sight.Shows(Board.crimeList[0].panel) && !Sight.Shows(Board.crimeList[1].panel),
             "the first crime's cards, and only those");
+    }
+
+    private static void FirstVisit(Player player)
+    {
+        if (player.Run.Assignment.Launch > 0)
+        {
+            MenuVisit.GoHome(player, "the main page after a restart");
+            Player.Expect(!Screens.Tutorial && !Screens.Captain, "no crime board tutorial a second time");
+            MenuVisit.OpenPage(player, HomeLayoutManager.CrimeBoardPage);
+            Player.Expect(!Sight.Shows(Board.playHints[0]), "no hand on Play once a case was bought");
+            return;
+        }
+
+        player.PlayUntil(() => Screens.Tutorial, "the crime board's tutorial");
+        CaptainController captain = CaptainController.instance;
+        LayoutButtonItem boardButton = HomeLayoutManager.instance._layoutButtonItems[HomeLayoutManager.CrimeBoardPage];
+        Player.Expect(!boardButton.IsLocked, "the page opened by the diamonds");
+        Player.Expect(boardButton.button == TutorialFocuser.instance.Focused, "the spotlight on the board's button");
+        Player.Expect(Texts.TutorialCrimeBoard, captain.activeQueue!.localID, "the captain's word on the board");
+        player.Look("Crime board tutorial", 1.5f);
+        player.Tap(TutorialFocuser.instance.Focused!);
+        player.PlayUntil(() => captain.activeQueue?.localID == Texts.TutorialFirstCase
+            && Sight.Shows(captain.captainReferences.typewriter.continueMark), "the captain's word on the first case");
+        Player.Expect(HomeLayoutManager.CrimeBoardPage, MenuScreens.Page, "the board's page");
+        Player.Expect(DataModel.IsCaptainShowedCrimeboard.Value, "the tutorial marked as shown");
+        player.PlayUntil(() => !Screens.Captain && Sight.CanPress(CrimeBoardHabit.PlayButton), "the board");
+        Player.Expect(Sight.Shows(Board.playHints[0]), "a hand on Play for the first case");
+        player.Look("The hand on Play", 0.8f);
+
+        player.Tap(CrimeBoardHabit.PlayButton);
+        player.HabitOf<CrimeBoardHabit>().Plays = true;
+        player.PlayUntil(() => DataModel.CurrentCaseLevel == 1 && Idle(), "the first case bought and solved");
+        Player.Expect(!Sight.Shows(Board.playHints[0]), "no hand once the first case is bought");
+        player.HabitOf<CrimeBoardHabit>().Plays = false;
+        player.Restart(TimeSpan.FromMinutes(3));
     }
 
     private static void ShortOfDiamonds(Player player)
@@ -142,6 +189,7 @@ public sealed class CrimeBoardScenario : Scenario
 
         Player.Expect(gold, DataModel.GoldCount.Value, "the gifts paid once only");
         Player.Expect(Sight.Shows(Board.crimeList[1].panel), "the second crime up after a restart");
+        ExpectGiftList(Crimes.All[1]);
         player.HabitOf<CrimeBoardHabit>().Plays = true;
         player.PlayUntil(() => DataModel.CurrentCaseLevel == 1 && Idle(), "the second crime's first case");
     }
@@ -174,6 +222,15 @@ public sealed class CrimeBoardScenario : Scenario
         player.PlayUntil(() => Sight.Shows(Board.crimeBoardFinished) || Idle(), "the crime's end");
         Player.Expect(StartDiamonds - cost + GiftsOf(Crimes.All[0], GiftType.Diamond),
             DataModel.DiamondCount.Value, "the case paid for once, and the crime's diamonds");
+    }
+
+    // The gift at the end of the string lists what the crime gives, each with the picture of its kind.
+    private static void ExpectGiftList(CrimePlan crime)
+    {
+        Counter[] shown = [.. Board.boardGiftTiles.Where(Sight.Shows)];
+        Player.Expect(crime.Gifts.Length, shown.Length, "the gifts listed on the board");
+        Player.Expect(crime.Gifts.Zip(shown).All(pair => pair.Second.Icon.Sprite == GiftIcons.Of(pair.First.type)
+            && pair.Second.Value == pair.First.rewardAmount), "each gift's picture and amount on the board");
     }
 
     private static int GiftsOf(CrimePlan crime, GiftType type) =>

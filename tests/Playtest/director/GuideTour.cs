@@ -55,8 +55,9 @@ public sealed class GuideTour : Scenario
             screen.Hide();
             if (Screens.Home || Screens.Captain)
                 HearOut(player);
-            else
-                player.PlayUntil(() => Screens.Home, "the main page");
+
+            // The crime board's button leads to its page; the way back is by the bar.
+            player.PlayUntil(() => Screens.Home, "the main page");
         }
     }
 

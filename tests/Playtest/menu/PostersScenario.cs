@@ -54,6 +54,7 @@ public sealed class PostersScenario : Scenario
         player.Shot("Caught at the scanner");
         Player.Expect(Screens.Level, "the card over the level");
         Player.Expect(WantedPeople.All[Wanted].personName, posters.popupItem.charNameTextMP.Text, "the name on it");
+        ExpectFaceClear(posters.popupItem, "the card");
         player.WaitUntil(() => !Sight.Shows(posters.popupPanel), "the card to go by itself", 5f);
         MenuVisit.GoHome(player, "the way home");
         Player.Expect(Sight.Shows(posters.exclamationMark), "a mark on the board's button");
@@ -104,6 +105,8 @@ public sealed class PostersScenario : Scenario
         {
             Player.Expect(Board[id] > 0, Sight.Shows(poster.capturedObjectTextHolder), $"poster {id}'s stamp");
             Player.Expect(Board[id] == 1, Sight.Shows(poster.claimReferance!), $"poster {id}'s Claim");
+            if (Board[id] > 0)
+                ExpectFaceClear(poster, $"poster {id}");
         }
 
         int gold = DataModel.GoldCount;
@@ -115,6 +118,16 @@ public sealed class PostersScenario : Scenario
         Player.Expect(!Sight.Shows(posters.exclamationMark), "no mark once all are claimed");
         player.Look("All claimed", 1.2f);
         Close(player, posters);
+    }
+
+    // The stamp may cross the picture's edge, but not the eyes, nose and mouth.
+    private static void ExpectFaceClear(WantedUIElems poster, string which)
+    {
+        SceneObject stamp = poster.capturedObjectTextHolder.GetBelow<Label>().Object.Parent!;
+        Rectangle face = poster.charImageHolder.ScreenArea.Part(new Rectangle(0.25f, 0.2f, 0.75f, 0.8f));
+        Rectangle over = stamp.ScreenArea;
+        Player.Expect(over.Max.X <= face.Min.X || over.Min.X >= face.Max.X || over.Max.Y <= face.Min.Y
+            || over.Min.Y >= face.Max.Y, $"the face on {which} clear of its stamp");
     }
 
     private static void Open(Player player, WantedPosterSystem posters)

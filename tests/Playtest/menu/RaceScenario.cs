@@ -9,6 +9,8 @@ public sealed class RaceScenario : Scenario
 {
     private const int Aimed = 3;
     private const int ShortRaceMinutes = 3;
+    private const int PlayersPicture = 4;
+    private const int PlayersFrame = 2;
 
     public override string Name => "menu-race";
 
@@ -23,7 +25,10 @@ public sealed class RaceScenario : Scenario
         RaceEventDataModel.AimedLevelCount.Value = Aimed;
         RaceEventDataModel.CheckCurrentCount.Value = RaceEventDataModel.CheckCount;
         if (run.Assignment.Variant == 2)
+        {
             run.Settings[RaceCountdown.MinutesSetting] = $"{ShortRaceMinutes}";
+            (DataModel.AvatarIndex.Value, DataModel.FrameIndex.Value) = (PlayersPicture, PlayersFrame);
+        }
     }
 
     public override void Play(Player player)
@@ -121,6 +126,7 @@ public sealed class RaceScenario : Scenario
 
                 player.Tap(Race.mainRaceBtnObj.Get<ChunkyButton>());
                 player.Look("Race of minutes", 0.8f);
+                ExpectFaces();
                 player.WaitUntil(() => RaceEventDataModel.RaceEventFinished, "the race to run out",
                     ShortRaceMinutes * 60f);
                 player.Look("Race ran out", 0.8f);
@@ -156,6 +162,18 @@ public sealed class RaceScenario : Scenario
         player.Tap(MainPageManager.instance.playButton);
         player.WaitUntil(() => MenuScreens.RaceOffer, "the next race's offer at once");
         Player.Expect(1, RaceEventDataModel.RaceIndex.Value, "one race ended");
+    }
+
+    // The player's lane wears the profile's face and frame; the four rivals each a face of their own.
+    private static void ExpectFaces()
+    {
+        RaceEventManager.Racer you = Race.racers.Single(racer => racer.isYou && Sight.Shows(racer.youObj));
+        Player.Expect(Avatars.Picture(PlayersPicture) == you.faceImg.Sprite
+            && Avatars.Frame(PlayersFrame) == you.frameImg.Sprite, "the player's face in the player's lane");
+        Sprite?[] rivals = [.. Race.racers.Where(racer => !racer.isYou).Select(racer => racer.faceImg.Sprite)];
+        Player.Expect(rivals.All(face => face is not null && face != you.faceImg.Sprite)
+            && rivals.Distinct().Count() == 4 && Race.racers.All(racer => Sight.Shows(racer.faceImg)),
+            "four rivals' faces, none the player's and no two alike");
     }
 
     private static void ExpectOver(int goldBefore, int paid)

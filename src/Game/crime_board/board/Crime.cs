@@ -6,6 +6,9 @@ public sealed class Crime
     /// <summary>The paid flags and the case numbers of the analytics have room for this many.</summary>
     public const int MostCases = 5;
 
+    /// <summary>The board and the crime-finished panel have a tile for each of this many gifts.</summary>
+    public const int MostGifts = 4;
+
     public required int nameLocalID;
     public required SceneObject panel;
     public required CaseData[] caseDatas;

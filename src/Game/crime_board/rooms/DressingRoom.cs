@@ -13,7 +13,7 @@ public static class DressingRoom
     public static CrimeRoom Build() => new(
         new SceneObject("Dressing room", Shell(), Furnishings()).MergeStatic(),
         Body: new(new(0.3f, 0f, -0.5f), new(0f, 30f, 0f)),
-        Clues: [new(-1.2f, 0f, -0.6f), new(-1.05f, 0.79f, 2.9f), new(1.5f, 0f, -0.3f)],
+        Clues: [new(-1.2f, 0f, -0.6f), new(0.1f, 0f, 2f), new(1.5f, 0f, -0.3f)],
         Hideout: TheatreProps.MagicTrunk().At(1.2f, 0f, 1.6f).Turned(-15f).Object,
         Weapon: new(new(1.2f, 0.25f, 1.6f), new(0f, -15f, 90f)),
         Overview: new(new(0f, 4f, -4.2f), new(38f, 0f, 0f)));

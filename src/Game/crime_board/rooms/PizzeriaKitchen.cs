@@ -8,15 +8,25 @@ public static class PizzeriaKitchen
 {
     private const float Width = 6f, Depth = 7f;
 
+    /// <summary>
+    /// The crate stands left of and behind the sack that hides the weapon, so that it keeps no sack from the lens.
+    /// </summary>
+    public static readonly Vector3 CrateSpot = new(1.2f, 0f, 1.75f);
+
+    /// <summary>The sack that hides the weapon, and the three beside it that the lens may look through first.</summary>
+    public static readonly Vector3 HideoutSpot = new(2.05f, 0f, 1.45f);
+
+    public static readonly Vector3[] SackSpots = [new(2.4f, 0f, 2.2f), new(2.5f, 0f, 0.65f), new(2.35f, 0.78f, 1.85f)];
+
     private static readonly Color Walls = Color.Hex(0xE7A14A);
     private static readonly Color Checks = Color.Hex(0xD9453A);
 
     public static CrimeRoom Build() => new(
         new SceneObject("Kitchen", Shell(), Furnishings()).MergeStatic(),
         Body: new(new(0.25f, 0f, 0.6f), new(0f, -20f, 0f)),
-        Clues: [new(-0.95f, 0f, 2.45f), new(-1.15f, 0.49f, -1.75f), new(1.75f, 1f, 0.3f)],
-        Hideout: KitchenProps.FlourSack(-4f).At(2.05f, 0f, 1.45f).Turned(-20f).Object,
-        Weapon: new(new(2.05f, 0.4f, 1.45f), new(0f, 70f, 90f)),
+        Clues: [new(-0.95f, 0f, 2.45f), new(-1.15f, 0.49f, -1.75f), new(1.1f, 0f, -1.3f)],
+        Hideout: KitchenProps.FlourSack(-4f).At(HideoutSpot).Turned(-20f).Object,
+        Weapon: new(HideoutSpot with { Y = 0.4f }, new(0f, 70f, 90f)),
         Overview: new(new(0f, 4.1f, -4.4f), new(38f, 0f, 0f)));
 
     private static SceneObject Shell() => new("Shell",
@@ -34,10 +44,10 @@ public static class PizzeriaKitchen
         KitchenProps.Counter().At(-1.75f, 0f, 0.1f).Turned(90f),
         KitchenProps.PanRail().At(1.7f, 2.3f, Depth / 2f),
         KitchenProps.Pantry().At(Width / 2f, 1.5f, -0.6f).Turned(90f),
-        KitchenProps.FlourSack().At(2.4f, 0f, 2.2f),
-        KitchenProps.FlourSack(6f).At(2.5f, 0f, 0.65f).Turned(30f),
-        KitchenProps.FlourSack(-3f).At(2.35f, 0.78f, 1.85f).Turned(80f),
-        Cargo.Crate().At(1.8f, 0f, 0.35f).Turned(10f),
+        KitchenProps.FlourSack().At(SackSpots[0]),
+        KitchenProps.FlourSack(6f).At(SackSpots[1]).Turned(30f),
+        KitchenProps.FlourSack(-3f).At(SackSpots[2]).Turned(80f),
+        Cargo.Crate().At(CrateSpot).Turned(10f),
         KitchenProps.Scooter().At(0.2f, 0f, Depth / 2f + 1.5f).Turned(-20f),
         Clutter.WallClock().At(-2f, 2.9f, Depth / 2f),
         Clutter.WasteBasket().At(2.5f, 0f, -1.6f),

@@ -3,7 +3,13 @@ namespace SirenStreet;
 /// <summary>The spotlight: darkens all but one button, until that is pressed.</summary>
 public sealed class TutorialFocuser : Singleton<TutorialFocuser>
 {
+    private const float GloveSize = 190f;
     private static readonly Vector2 HandShift = new(60f, -40f);
+    private static readonly Vector2 GloveFromFingertip = new(70f, -85f);
+
+    // Above and below first, where a caption has the most room, then beside and at the corners.
+    private static readonly Vector2[] Sides =
+        [new(0f, 1f), new(0f, -1f), new(-1f, 0f), new(1f, 0f), new(-1f, 1f), new(1f, 1f), new(-1f, -1f), new(1f, -1f)];
 
     public required SceneObject _parentObj;
     public required CutOut _unmask;
@@ -16,6 +22,7 @@ public sealed class TutorialFocuser : Singleton<TutorialFocuser>
     private InfoPosition _infoPosition;
     private float _padding;
     private Vector2 handOffset;
+    private float handTurn;
 
     public enum InfoPosition
     {
@@ -56,6 +63,7 @@ public sealed class TutorialFocuser : Singleton<TutorialFocuser>
     {
         Focused?.Clicked -= OnButtonClick;
         (Focused, _infoPosition, _padding, handOffset) = (button, infoPosition, padding, HandShift + offset);
+        handTurn = rotation;
         button.Clicked += OnButtonClick;
 
         _parentObj.Show();
@@ -76,12 +84,53 @@ public sealed class TutorialFocuser : Singleton<TutorialFocuser>
         CaptainController.instance.SkipCaptainWhenTutorial();
     }
 
+    /// <summary>
+    /// Puts the caption beside the hole, on screen, on its asked-for side if it stands clear of the hole there, or
+    /// else on the first other side that does; clear of the hand too, where a side allows.
+    /// </summary>
     public void SetInfoPosition()
     {
         Vector2 size = _infoTxt.Rect.Size;
-        Vector2 reach = new Vector2(_padding) + (size + _unmask.Rect.Size) / 2f;
         Vector2 limit = (new Vector2(Screen.Width, Screen.Height) - size) / 2f;
-        _infoTxt.Rect.AnchoredPosition = Vector2.Clamp(_unmask.Rect.AnchoredPosition + InfoSide * reach, -limit, limit);
+        Vector2 hole = _unmask.Rect.AnchoredPosition;
+        Vector2 reach = new Vector2(_padding) + (size + _unmask.Rect.Size) / 2f;
+        Vector2? clearOfHole = null;
+
+        // The asked-for side first, then the others in turn. It runs each frame, so it walks the table by index.
+        for (int i = -1; i < Sides.Length; i++)
+        {
+            Vector2 side = i < 0 ? InfoSide : Sides[i];
+            if (i >= 0 && side == InfoSide)
+                continue;
+
+            // Slid along the edge of the screen, the caption may still stand clear of the hole.
+            Vector2 at = Vector2.Clamp(hole + side * reach, -limit, limit);
+            if (Overlaps(at, size, hole, _unmask.Rect.Size))
+                continue;
+            if (!Overlaps(at, size, GloveCentre(), new Vector2(GloveSize)))
+            {
+                _infoTxt.Rect.AnchoredPosition = at;
+                return;
+            }
+
+            clearOfHole ??= at;
+        }
+
+        _infoTxt.Rect.AnchoredPosition = clearOfHole ?? Vector2.Clamp(hole + InfoSide * reach, -limit, limit);
+    }
+
+    // The glove hangs from its fingertip, down and to the right before it is turned.
+    private Vector2 GloveCentre()
+    {
+        (float sin, float cos) = MathF.SinCos(handTurn * MathF.PI / 180f);
+        Vector2 from = GloveFromFingertip;
+        return hand.Rect.AnchoredPosition + new Vector2(from.X * cos - from.Y * sin, from.X * sin + from.Y * cos);
+    }
+
+    private static bool Overlaps(Vector2 centre, Vector2 size, Vector2 otherCentre, Vector2 otherSize)
+    {
+        Vector2 gap = Vector2.Abs(centre - otherCentre) - (size + otherSize) / 2f;
+        return gap.X < 0f && gap.Y < 0f;
     }
 
     protected override void OnLateUpdate()

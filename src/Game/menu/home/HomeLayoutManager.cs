@@ -41,6 +41,7 @@ public sealed partial class HomeLayoutManager : Singleton<HomeLayoutManager>, IL
     private float _unSelectorWidth;
     private bool isSizeSetToSelecter;
     private bool _sayfaDegisti;
+    private bool crimeBoardTutorialAsked;
     private bool _initialized;
     private bool started;
     private Tween? _pageTwn;
@@ -162,6 +163,18 @@ public sealed partial class HomeLayoutManager : Singleton<HomeLayoutManager>, IL
         SetLockPanel(false);
         SetButtons();
         _initialized = true;
+        AskForCrimeBoardTutorial();
+    }
+
+    // Once the crime board's page has opened for good, the captain shows the way to it, once. The flag is set only
+    // when he does, so a tutorial still waiting in the queue is not asked for twice.
+    private void AskForCrimeBoardTutorial()
+    {
+        if (!DataModel.CrimeBoardUnlocked || DataModel.IsCaptainShowedCrimeboard || crimeBoardTutorialAsked)
+            return;
+
+        crimeBoardTutorialAsked = true;
+        MainPageOrganizator.instance.SendTutorialRequest(TutorialTypes.CrimeBoard);
     }
 
     private void SetButtons()

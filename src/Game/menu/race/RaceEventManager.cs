@@ -123,6 +123,7 @@ public sealed partial class RaceEventManager : Singleton<RaceEventManager>
         raceInfoTxt.Text = WithAim(Texts.CaptainRaceGoal);
         if (!RaceEventDataModel.RaceEventFinished)
             SetRaceSliderValues(true);
+        ShowFaces();
         racePanel.Show();
         SetMedalsAndTexts();
         if (RaceEventDataModel.RaceEventFinished)
@@ -276,6 +277,7 @@ public sealed partial class RaceEventManager : Singleton<RaceEventManager>
         racers[you].youObj.Show();
         racers[you].isYou = true;
         RaceEventDataModel.YouIndex.Value = you;
+        ShowFaces();
         RaceEventDataModel.BotAimValues.Value = aims;
         RaceEventDataModel.BotCurrentIndex.Value = new int[racers.Length];
         _elapsedTime = CheckEvery;
@@ -295,6 +297,21 @@ public sealed partial class RaceEventManager : Singleton<RaceEventManager>
                 : RaceEventDataModel.BotCurrentIndex[i];
             racer.twe?.Kill();
             racer.slider.Value = (float)racer.currentLevelIndex / Aimed;
+        }
+
+        ShowFaces();
+    }
+
+    // The player's lane wears the profile's picture and frame, which may have changed since the race began.
+    private void ShowFaces()
+    {
+        (int race, int you) = (RaceEventDataModel.RaceIndex, RaceEventDataModel.YouIndex);
+        foreach ((int lane, Racer racer) in racers.Index())
+        {
+            racer.faceImg.Sprite =
+                Avatars.Picture(RaceFaces.Picture(race, lane, you, DataModel.AvatarIndex, racers.Length));
+            racer.frameImg.Sprite =
+                Avatars.Frame(lane == you ? DataModel.FrameIndex : RaceFaces.Frame(race, lane));
         }
     }
 

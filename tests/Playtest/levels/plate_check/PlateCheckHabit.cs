@@ -13,6 +13,9 @@ public sealed class PlateCheckHabit : Habit
     /// <summary>Rams the guilty rather than pulling them over.</summary>
     public bool Rams { get; set; }
 
+    /// <summary>The faintest and the strongest the beam's start was seen, and the faintest its end was.</summary>
+    public (float Faintest, float Strongest, float FaintestEnd) BeamSeen { get; private set; } = (1f, 0f, 1f);
+
     public override Depth Depth => Depth.Level;
 
     public override bool Applies => Sight.Shows(Level);
@@ -27,6 +30,7 @@ public sealed class PlateCheckHabit : Habit
 
     public override void Act(Player player)
     {
+        Watch(Police.raycastCarSelection.rendPositioner.pointRenderers[0]);
         CarPlateUIControlller controls = Controls;
         if (controls.carTalkSelections.IsOpen)
             Talk(player);
@@ -40,6 +44,16 @@ public sealed class PlateCheckHabit : Habit
             Aim(player);
         else
             player.Wait(0.1f);
+    }
+
+    private void Watch(Line beam)
+    {
+        if (!Sight.Shows(beam))
+            return;
+
+        (float faintest, float strongest, float faintestEnd) = BeamSeen;
+        BeamSeen = (MathF.Min(faintest, beam.Color.A), MathF.Max(strongest, beam.Color.A),
+            MathF.Min(faintestEnd, (beam.EndColor ?? beam.Color).A));
     }
 
     private void Talk(Player player)

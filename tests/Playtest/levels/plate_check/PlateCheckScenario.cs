@@ -11,11 +11,22 @@ public sealed class PlateCheckScenario : LevelScenario
 
     protected override void SeedVariant(int variant) => DataModel.CarPlateSearchLevelData.Value = variant;
 
-    protected override void Prepare(Player player) => player.HabitOf<PlateCheckHabit>().Rams = player.Variant % 2 == 1;
+    private Player player = null!;
+
+    protected override void Prepare(Player player)
+    {
+        this.player = player;
+        player.HabitOf<PlateCheckHabit>().Rams = player.Variant % 2 == 1;
+    }
 
     protected override void CheckGoodPlay()
     {
         base.CheckGoodPlay();
         Player.Expect(1f, GameManager.instance.successPanel.SuccessPercentage, "every driver booked right");
+
+        // The radar's beam breathes at its start and holds steady where it meets the car.
+        (float faintest, float strongest, float faintestEnd) = player.HabitOf<PlateCheckHabit>().BeamSeen;
+        Player.Expect(faintest < 0.3f && strongest > 0.7f, $"the beam's start to breathe, not {faintest}-{strongest}");
+        Player.Expect(1f, faintestEnd, "the beam's end solid");
     }
 }

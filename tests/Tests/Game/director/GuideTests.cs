@@ -98,6 +98,38 @@ public sealed class GuideTests : PlayedTest
         Assert.False(Screens.Tutorial || MainPageOrganizator.instance.mainpageInUse);
     }
 
+    // A bar across the top, and round buttons in the corners and at the edges, as the home page has them.
+    [Theory]
+    [InlineData(0.5f, 1f, 640f, 110f)]
+    [InlineData(1f, 0f, 150f, 150f)]
+    [InlineData(0f, 1f, 150f, 150f)]
+    [InlineData(1f, 0.5f, 150f, 150f)]
+    [InlineData(0f, 0f, 150f, 150f)]
+    [InlineData(0.5f, 0f, 300f, 150f)]
+    public void TheCaptionStaysOnScreenAndClearOfTheHole(float x, float y, float width, float height)
+    {
+        Launch();
+        GoHome();
+        foreach (TutorialTarget own in App.Game.Root.AllBelow<TutorialTarget>())
+            own.Object.Hide();
+        Vector2 place = new(x, y);
+        ChunkyButton button = Ui.Button(Texts.Ok, Theme.Blue).SpotlitIn(TutorialTypes.Quests).Sized(width, height)
+            .Anchored(place, 40f * (1f - 2f * place.X), 40f * (1f - 2f * place.Y));
+        Ui.Screen("Button", UiOrder.Popups, button).Under(App.Game.Root);
+        Player.Wait(0.1f);
+        MainPageOrganizator.instance.mainpageInUse = true;
+        MainPageTutorials.instance.ShowTutorial(TutorialTypes.Quests);
+        Player.Wait(0.5f);
+
+        TutorialFocuser focuser = TutorialFocuser.instance;
+        Rectangle caption = focuser._infoTxt.ScreenArea;
+        Rectangle hole = focuser._unmask.ScreenArea;
+        Assert.True(caption.Min.X >= 0f && caption.Min.Y >= 0f
+            && caption.Max.X <= Screen.Width && caption.Max.Y <= Screen.Height, $"the caption {caption} off screen");
+        Assert.True(caption.Max.X <= hole.Min.X || caption.Min.X >= hole.Max.X
+            || caption.Max.Y <= hole.Min.Y || caption.Min.Y >= hole.Max.Y, $"the caption {caption} over {hole}");
+    }
+
     private void Hear(int text)
     {
         Player.WaitUntil(() => Sight.Shows(Typewriter.continueMark), "a whole line");

@@ -33,4 +33,25 @@ public sealed class RaceTests
     [InlineData(0, "0s")]
     public void TheTimeLeftLeavesOutEmptyDaysHoursAndMinutes(int seconds, string shown) =>
         Assert.Equal(shown, RaceCountdown.Format(seconds));
+
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(1, 4, 3)]
+    [InlineData(2, 2, 5)]
+    [InlineData(7, 0, 44)]
+    public void RivalsWearFourFacesNeverThePlayersAndNewOnesNextRace(int race, int you, int yourPicture)
+    {
+        const int Lanes = 5;
+        int[] Faces(int r) =>
+            [.. Enumerable.Range(0, Lanes).Select(lane => RaceFaces.Picture(r, lane, you, yourPicture, Lanes))];
+
+        int[] faces = Faces(race);
+        Assert.Equal(yourPicture, faces[you]);
+        int own = yourPicture % Avatars.PictureCount;
+        int[] rivals = [.. faces.Where((_, lane) => lane != you)];
+        Assert.Equal(Lanes - 1, rivals.Distinct().Count());
+        Assert.All(rivals, face => Assert.InRange(face, 0, Avatars.PictureCount - 1));
+        Assert.DoesNotContain(own, rivals);
+        Assert.NotEqual(rivals, Faces(race + 1).Where((_, lane) => lane != you));
+    }
 }

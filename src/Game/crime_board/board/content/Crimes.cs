@@ -2,7 +2,7 @@ namespace SirenStreet;
 
 /// <summary>
 /// The board's crimes, in order. Case levels take their rooms from the crime's number modulo 2, so there are two
-/// and the count stays even.
+/// and the count stays even. Each crime gives one of every kind of gift, the diamonds towards the next crime's cases.
 /// </summary>
 public static class Crimes
 {
@@ -16,7 +16,7 @@ public static class Crimes
                 new(CaseKind.Prints, Cost: 2, Texts.SlicePrintsStory),
                 new(CaseKind.Questioning, Cost: 3, Texts.SliceQuestionStory),
             ],
-            [new(GiftType.Gold, 300), new(GiftType.Diamond, 3), new(GiftType.Exp, 150)]),
+            [new(GiftType.Gold, 300), new(GiftType.Diamond, 3), new(GiftType.Exp, 150), new(GiftType.Ticket, 1)]),
         new(Texts.CurtainCall, Texts.CurtainCallSummary,
             [
                 new(CaseKind.Outline, Cost: 2, Texts.CurtainOutlineStory),
@@ -25,6 +25,6 @@ public static class Crimes
                 new(CaseKind.Prints, Cost: 3, Texts.CurtainPrintsStory),
                 new(CaseKind.Questioning, Cost: 4, Texts.CurtainQuestionStory),
             ],
-            [new(GiftType.Gold, 500), new(GiftType.Diamond, 5), new(GiftType.Ticket, 1)]),
+            [new(GiftType.Gold, 500), new(GiftType.Diamond, 5), new(GiftType.Exp, 250), new(GiftType.Ticket, 2)]),
     ];
 }

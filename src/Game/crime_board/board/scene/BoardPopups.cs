@@ -32,12 +32,12 @@ public sealed class BoardPopups
         frame.Close.Show();
         (Animator giftBox, SceneObject giftScreen) = GiftBoxOverlay();
         ChunkyButton next = Ui.Button(Texts.NextCrime, Icons.ArrowRight, Theme.Green).Centred(Anchor.Bottom, 0f, 40f);
-        Counter[] gifts = [.. Enumerable.Range(0, 3).Select(_ => Ui.Counter(Icons.Coin, 0, 250f))];
+        Counter[] gifts = [.. Enumerable.Range(0, Crime.MostGifts).Select(_ => Ui.Counter(Icons.Coin, 0, 330f))];
         PopupFrame finished = Ui.Popup(Texts.CaseClosed, 1100f, null,
             Ui.Rays(760f).Centred(0f, 200f),
             Ui.Icon(Icons.Chest, 280f).Centred(0f, 220f),
             Ui.Label(Texts.CrimeGifts, 50f).Sized(700f, 80f).Centred(0f, 30f),
-            Ui.Row("Gifts", 20f, gifts).Sized(800f, 90f).Centred(0f, -90f), next);
+            Ui.Grid("Gifts", 2, new Vector2(370f, 110f), gifts).Sized(740f, 220f).Centred(0f, -150f), next);
         (SceneObject wipe, Animator wipeAnimator) = BoardWipe();
         Canvas screen = Ui.Screen("Crime board popups", UiOrder.Popups, frame, giftScreen, finished.Hidden());
         return new BoardPopups

@@ -12,6 +12,9 @@ public static class CrimeBoardScene
     private const float PlayButtonDrop = 150f;
     private static readonly Vector2 PlayButtonSize = new(350f, 140f);
     private static readonly Vector2 GiftSpot = new(ColumnX, -560f);
+    private const float GiftListX = 172f;
+    private const float GiftListScale = 0.62f;
+    private static readonly float GiftListHeight = Crime.MostGifts * 90f;
 
     public static CrimeBoardManager Build(HomeLayoutManager pager, RankManager ranks)
     {
@@ -20,7 +23,13 @@ public static class CrimeBoardScene
         Vector2[] pins = [.. Enumerable.Range(0, Crime.MostCases).Select(PinOf)];
         ChunkyButton[] playButtons = [.. Crimes.All.Select(_ => PlayButton())];
         Crime[] crimes = [.. Crimes.All.Select((plan, i) => CrimePanel(plan, i, pins))];
-        SceneObject gift = Ui.Icon(Icons.Gift, 170f).Named("Gift").Centred(GiftSpot.X, GiftSpot.Y).Rocking().Object;
+        // Beside the gift at the end of the string, what the crime gives.
+        Counter[] giftTiles = [.. Enumerable.Range(0, Crime.MostGifts).Select(_ => Ui.Counter(Icons.Coin, 0, 220f))];
+        SceneObject gift = Ui.Group("Gift",
+                Ui.Icon(Icons.Gift, 170f).Centred(0f, 0f).Rocking(),
+                Ui.Column("Gift list", 8f, giftTiles).Sized(220f, GiftListHeight).Scaled(GiftListScale)
+                    .Centred(GiftListX, 0f))
+            .Sized(170f, 170f).Centred(GiftSpot.X, GiftSpot.Y);
         SceneObject panel = Ui.Group("Board",
             [
                 .. crimes.Select(crime => crime.panel),
@@ -40,6 +49,7 @@ public static class CrimeBoardScene
             popUpButtons = [popups.Unlock.Object, popups.Play.Object],
             playButtonPosses = [.. pins.Select(PlayButtonSpot)],
             playButtons = [.. playButtons.Select(button => button.Object)],
+            playHints = [.. playButtons.Select(button => button.Object.GetBelow<HandHint>().Object)],
             playButtonTexts = [.. playButtons.Select(button => button.Label), popups.Play.Label],
             unlockSprites = [Theme.ButtonSprite(Theme.Green), Theme.ButtonSprite(Theme.Grey)],
             popupStory = popups.Story,
@@ -54,6 +64,7 @@ public static class CrimeBoardScene
             crimeBoardFinishedReward = popups.GiftBox,
             videoText = popups.Video.Label,
             giftTiles = popups.Gifts,
+            boardGiftTiles = giftTiles,
         };
         Wire(board, popups, playButtons, panel);
         pager.bottomItems[HomeLayoutManager.CrimeBoardPage].onPageShowing += board.OnShow;
@@ -82,8 +93,9 @@ public static class CrimeBoardScene
 
     private static Vector2 PlayButtonSpot(Vector2 pin) => new(-pin.X, pin.Y - PlayButtonDrop);
 
+    // With a hand on it until the first case is bought.
     private static ChunkyButton PlayButton() => Ui.Button("", Icons.Play, Theme.Yellow)
-        .Sized(PlayButtonSize.X, PlayButtonSize.Y).Centred(0f, 0f).Pulsing(0.04f);
+        .Sized(PlayButtonSize.X, PlayButtonSize.Y).Centred(0f, 0f).Pulsing(0.04f).Holding(Ui.Hand().Hidden());
 
     private static Crime CrimePanel(CrimePlan plan, int variant, Vector2[] pins)
     {

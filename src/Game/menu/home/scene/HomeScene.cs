@@ -59,6 +59,7 @@ public static class HomeScene
         ];
         items[HomeLayoutManager.HomePage].onPageShowing += mainPage.OnShow;
         items[HomeLayoutManager.LeaguePage].onPageShowing += league.OnShow;
+        buttons[HomeLayoutManager.CrimeBoardPage].SpotlitIn(TutorialTypes.CrimeBoard);
         inventory.barMark = Ui.AlertDot().Under(buttons[HomeLayoutManager.InventoryPage]).Hidden().Object;
         items[HomeLayoutManager.ShopPage].onPageShowing += shop.OnShow;
         items[HomeLayoutManager.InventoryPage].onPageShowing += inventory.OnShow;

@@ -6,6 +6,7 @@ public static class RaceScene
     private const int Racers = 5;
     private const float LaneWidth = 840f;
     private const float LaneHeight = 150f;
+    private const float FaceSize = 116f;
 
     private static readonly Color[] PlaceColours =
         [Palette.Gold, Color.Hex(0xC9D3E6), Color.Hex(0xD98E4E), Palette.PoliceBlue, Palette.PoliceBlue];
@@ -108,15 +109,18 @@ public static class RaceScene
     {
         Image medal = Ui.Icon(startMedal, 110f).Centred(Anchor.Left, 70f, 0f);
         Label place = Ui.Label("", 44f).Centred(18f, 22f).Under(medal);
+        Image frame = Ui.Icon(null, FaceSize).Centred(Anchor.Left, 170f, 0f);
+        Image face = Ui.Icon(null, FaceSize * 0.8f).Centred(Anchor.Left, 170f, 0f);
         Meter bar = Ui.Bar(Theme.Yellow, 420f, 64f).Centred(Anchor.Left, 485f, -8f);
         Label level = Ui.Label("", 36f).Sized(130f, 110f).Centred(Anchor.Right, -72f, 0f);
-        SceneObject you = Ui.Pill(Texts.You, Theme.Green, 160f).Centred(Anchor.TopLeft, 180f, -4f).Object;
-        Ui.Well(LaneWidth, LaneHeight, medal, Ui.Icon(Icons.Runner, 90f).Centred(Anchor.Left, 180f, 0f), bar, level,
-            you.Hidden()).Named("Lane");
+        SceneObject you = Ui.Pill(Texts.You, Theme.Green, 160f).Centred(Anchor.TopLeft, 355f, -4f).Object;
+        Ui.Well(LaneWidth, LaneHeight, medal, frame, face, bar, level, you.Hidden()).Named("Lane");
         return new RaceEventManager.Racer
         {
             slider = bar,
             medalImg = medal,
+            faceImg = face,
+            frameImg = frame,
             placeTxt = place,
             levelTxt = level,
             youObj = you,

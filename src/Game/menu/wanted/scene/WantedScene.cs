@@ -11,6 +11,7 @@ public static class WantedScene
     private const string Shown = "Captured";
     private const string Gone = "Gone";
     private const float CardTop = -420f;
+    private const float StampTilt = 8f;
 
     private static readonly Color Parchment = Color.Hex(0xF3E2B8);
     private static readonly Color Caught = Color.Hex(0xC9D8C2);
@@ -67,7 +68,8 @@ public static class WantedScene
             .Anchored(Anchor.Bottom, 0f, 6f);
         claimButton.Label.Size = 54f;
         Image stamp = Stamp(210f);
-        SceneObject captured = Ui.Group("Captured", stamp.Centred(0f, 20f), claimButton);
+        // Across the word WANTED, where it leaves the face to be seen.
+        SceneObject captured = Ui.Group("Captured", stamp.Centred(Anchor.Top, 0f, -46f), claimButton);
         (Image picture, Label name) = (Ui.Icon(null, 164f), Ui.Body("", 36f));
         Label wanted = Ui.Label("", 46f, Palette.Red);
         (Label reward, Label money) = (Ui.Body("", 34f), Ui.Body("", 44f));
@@ -113,7 +115,7 @@ public static class WantedScene
                 reward.Sized(200f, 50f).Centred(Anchor.BottomLeft, 440f, 80f),
                 Ui.Row("Money", 8f, Ui.Icon(Icons.Coin, 70f), money.Sized(170f, 70f))
                     .Centred(Anchor.BottomLeft, 680f, 80f),
-                stamp.Centred(Anchor.Left, 175f, -75f)).Object;
+                stamp.Centred(Anchor.TopLeft, 600f, -66f)).Object;
         return new WantedUIElems
         {
             holderItem = holder,
@@ -142,7 +144,7 @@ public static class WantedScene
     {
         Label words = Ui.Label("", 44f).Stretched(16f, 4f, 16f, 0f);
         return new Image(Theme.PillSprite(Theme.Red, outlined: true)).Named("Stamp").Sized(width, 84f)
-            .Turned(0f, 0f, 12f).Holding(words);
+            .Turned(0f, 0f, StampTilt).Holding(words);
     }
 
     private static UFOItem Coins(Counter purse)

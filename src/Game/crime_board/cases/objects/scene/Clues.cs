@@ -60,11 +60,12 @@ public static class Clues
                 (0.08f, 0.04f));
     });
 
+    // A costume's big paillette, wide enough to catch the eye on the carpet by its shine.
     public static Model Sequin() => Piece.Of(static b =>
     {
-        b.Cylinder(new(0f, 0.004f, 0f), new(0f, 0.012f, 0f), 0.05f, Palette.Purple.Lighter(0.2f).Glossy(1f), 0.004f);
-        b.Disc(new(0f, 0.0125f, 0f), 0.012f, Palette.Ink, new(90f, 0f, 0f), 8);
-        b.Disc(new(0.02f, 0.013f, 0.015f), 0.012f, Color.White.Glowing(0.6f), new(90f, 0f, 0f), 6);
+        b.Cylinder(new(0f, 0.004f, 0f), new(0f, 0.012f, 0f), 0.09f, Palette.Purple.Lighter(0.2f).Glossy(1f), 0.004f);
+        b.Disc(new(0f, 0.0125f, 0f), 0.02f, Palette.Ink, new(90f, 0f, 0f), 8);
+        b.Disc(new(0.036f, 0.013f, 0.027f), 0.02f, Color.White.Glowing(0.6f), new(90f, 0f, 0f), 6);
     });
 
     public static Model Monocle() => Piece.Of(static b =>

@@ -28,8 +28,10 @@ public static class PlateCheckScene
         var levelManager = new CarPlateLevelManager { carPlateLevelControllers = levels };
 
         (CarPlatePoliceCarController police, SceneObject rayStart, SceneObject aim) = PoliceCar(camera, levelManager);
+        // The beam breathes at the radar and holds steady on the car it reads.
         var beam = new Line { Width = 0.05f, EndWidth = 0.12f, Color = Palette.Diamond.WithAlpha(0.8f) };
         beam.Additive = true;
+        beam.Object.Add(new LineAnimator());
         Model square = new Model(Mesh.Of(PullOverProps.Sight)).Named("Square").Shadowless();
         var lines = new CastRayLineRendPositioner
         {
