@@ -58,7 +58,7 @@ public static class RaceScene
 
         // On the home page, with the time left beneath.
         homeButton = Ui.RoundButton(Icons.Flag, Theme.Red, () => manager.OnMainRaceBtnClick(), 150f);
-        Label buttonTime = Ui.Label("", 34f).Sized(200f, 56f).Centred(Anchor.Bottom, -10f, -20f).Under(homeButton);
+        Label buttonTime = Ui.Label("", 34f).Sized(236f, 56f).Centred(Anchor.Bottom, -10f, -20f).Under(homeButton);
         buttonTime.Wraps = false;
         Image alert = Ui.AlertDot().Under(homeButton).Hidden();
 
