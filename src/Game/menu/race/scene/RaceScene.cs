@@ -110,6 +110,7 @@ public static class RaceScene
         Label place = Ui.Label("", 44f).Centred(18f, 22f).Under(medal);
         Meter bar = Ui.Bar(Theme.Yellow, 420f, 64f).Centred(Anchor.Left, 485f, -8f);
         Label level = Ui.Label("", 36f).Sized(130f, 110f).Centred(Anchor.Right, -72f, 0f);
+        level.MinSize = Theme.CaptionMinSize;
         SceneObject you = Ui.Pill(Texts.You, Theme.Green, 160f).Centred(Anchor.TopLeft, 180f, -4f).Object;
         Ui.Well(LaneWidth, LaneHeight, medal, Ui.Icon(Icons.Runner, 90f).Centred(Anchor.Left, 180f, 0f), bar, level,
             you.Hidden()).Named("Lane");

@@ -141,6 +141,7 @@ public static class WantedScene
     private static Image Stamp(float width)
     {
         Label words = Ui.Label("", 44f).Stretched(16f, 4f, 16f, 0f);
+        words.MinSize = Theme.CaptionMinSize;
         return new Image(Theme.PillSprite(Theme.Red, outlined: true)).Named("Stamp").Sized(width, 84f)
             .Turned(0f, 0f, 12f).Holding(words);
     }
