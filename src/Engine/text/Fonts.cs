@@ -21,18 +21,20 @@ public static class Fonts
     private static readonly Dictionary<int, FontFace?> ByCharacter = [];
 
     /// <summary>Whether every visible character of a text is in some font.</summary>
-    public static bool Cover(string text)
-    {
-        foreach (Rune character in text.EnumerateRunes())
-        {
-            bool isInvisible = Rune.IsControl(character)
-                || Rune.GetUnicodeCategory(character) == System.Globalization.UnicodeCategory.Format;
-            if (!isInvisible && For(character.Value) is null)
-                return false;
-        }
+    public static bool Cover(string text) => !Uncovered(text).Any();
 
-        return true;
-    }
+    /// <summary>
+    /// The fonts that would be looked for first for the characters of a text that no font has, best first: what to
+    /// tell someone to install.
+    /// </summary>
+    public static IReadOnlyList<string> WantedFor(string text) =>
+        [.. Uncovered(text).Select(character => Scripts.Of(character.Value)).Distinct()
+            .SelectMany(script => Favourites[script]).Distinct()];
+
+    private static IEnumerable<Rune> Uncovered(string text) => text.EnumerateRunes().Where(character =>
+        !Rune.IsControl(character)
+        && Rune.GetUnicodeCategory(character) != System.Globalization.UnicodeCategory.Format
+        && For(character.Value) is null);
 
     /// <summary>The outline of a line of text from the left end of its baseline, y down, for sprites.</summary>
     public static SKPath Outline(string text, float size)

@@ -90,10 +90,10 @@ public sealed partial class CrimeBoardManager
     private void SetPopupData()
     {
         SetPlayLabels();
-        popupTitle.Text = Localizator.Localize(GetCurrentUIData(0).titleLocalID);
+        popupTitle.Saying(GetCurrentUIData(0).titleLocalID);
         int shortBy = Cost - DataModel.DiamondCount;
         videoText.Text = $"+{(shortBy > 0 ? shortBy : diaReward + DataModel.WatchedDiamondRewarded)}";
-        popupStory.Text = Localizator.Localize(GetCurrentUIData(0).storyLocalID);
+        popupStory.Saying(GetCurrentUIData(0).storyLocalID);
         popUpButtons[1].SetActive(IsPaid);
         popUpButtons[0].SetActive(!IsPaid);
         if (IsPaid)

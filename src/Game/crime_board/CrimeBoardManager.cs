@@ -204,6 +204,6 @@ public sealed partial class CrimeBoardManager : Singleton<CrimeBoardManager>
     private void SetPlayLabels()
     {
         foreach (Label label in playButtonTexts)
-            label.Text = Localizator.Localize(PlayedCase.playButtonLocalID);
+            label.Saying(PlayedCase.playButtonLocalID);
     }
 }

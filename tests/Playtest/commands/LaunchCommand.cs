@@ -11,12 +11,19 @@ internal static class LaunchCommand
         try
         {
             if (assignment.Launch == 0)
+            {
+                if (arguments.Has("--language"))
+                    DataModel.Language.Value = arguments.Number("--language", 0);
                 scenario.Seed(run);
+            }
+
             scenario.Launch();
             scenario.Play(new Player(run));
+            run.Texts.Check();
         }
         catch (RestartRequest)
         {
+            run.Texts.Check();
             return RestartRequest.ExitCode;
         }
         catch (PlaytestFailure failure)

@@ -48,8 +48,8 @@ public sealed class HomeScenario : Scenario
                 break;
             case 1:
                 Player.Expect(LevelsPassed + 1, DataModel.CurrentLevel.Value, "the level after a restart");
-                Player.Expect(
-                    $"LEVEL {LevelsPassed + 2}", MainPageManager.instance.playButtonLvlTxt.Text, "Play's label");
+                Player.Expect(Localizator.Localize(Texts.LevelNumber).Replace("XX", $"{LevelsPassed + 2}"),
+                    MainPageManager.instance.playButtonLvlTxt.Text, "Play's label");
                 Win(player, 1f);
                 break;
             case 2:
@@ -119,9 +119,85 @@ public sealed class HomeScenario : Scenario
         player.Tap(settings.soundButton);
         player.Tap(settings.vibrationButton);
         Player.Expect(DataModel.IsSoundOpen && DataModel.IsVibrationOpen, "sound and vibration to be on");
+        bool changed = ChangeLanguage(player, settings.Object.GetBelow<Dropdown>());
         player.Tap(settings.Object.GetBelow<PopupFrame>().Close);
         player.PlayUntil(() => Screens.Home, "the main page");
         Player.Expect(!HomeLayoutManager.PopupIsOpen, "the pager to be free again");
+        if (!changed)
+            return;
+
+        HomeLayoutManager pager = HomeLayoutManager.instance;
+        foreach (int page in (int[])[HomeLayoutManager.ShopPage, HomeLayoutManager.InventoryPage,
+            HomeLayoutManager.CrimeBoardPage, HomeLayoutManager.LeaguePage, HomeLayoutManager.HomePage])
+        {
+            player.Tap(pager._layoutButtonItems[page]);
+            player.Wait(0.7f);
+            ExpectNoEnglish($"page {page}");
+            player.Shot($"Page {page} in {Localizator.Shown}");
+        }
+    }
+
+    // The list names each language in its own script. Another language with a file is chosen, and what is on screen
+    // must follow at once, with the longest frame of the change timed for the benchmark.
+    private static bool ChangeLanguage(Player player, Dropdown list)
+    {
+        Player.Expect(Language.All.Select(language => language.OwnName).SequenceEqual(list.Options),
+            "each language in its own name");
+        int current = DataModel.Language.Value;
+        int? other = Enumerable.Range(0, Language.All.Count).Cast<int?>().FirstOrDefault(index => index != current
+            && Localizator.ReadResource(Language.All[index!.Value].ResourcePath) is not null);
+        player.Tap(list);
+        player.WaitUntil(() => list.IsOpen, "the language list");
+        player.Look("Languages");
+        ScrollTo(player, list, list.Rows[^1]);
+        player.Shot("The last languages");
+        if (other is not { } chosen)
+        {
+            ScrollTo(player, list, list.Rows[current]);
+            player.Tap(list.Rows[current]);
+            return false;
+        }
+
+        ScrollTo(player, list, list.Rows[chosen]);
+        player.Measure(MeterPhase.Relocalising);
+        player.Tap(list.Rows[chosen]);
+        player.Wait(0.5f);
+        player.Measure(MeterPhase.Playing);
+        Player.Expect(chosen, DataModel.Language.Value, "the chosen language to be stored");
+        ExpectNoEnglish("the settings");
+        player.Shot($"Settings in {(TarvoLanguages)chosen}");
+        return true;
+    }
+
+    // The list is dragged as a finger would, towards the row, until the row can be pressed.
+    private static void ScrollTo(Player player, Dropdown list, Button row)
+    {
+        Vector2 middle = list.Rows[0].Object.FindAbove<ScrollView>()!.ScreenCentre;
+        for (int drag = 0; drag < 12 && !Sight.CanPress(row); drag++)
+        {
+            float way = Sight.PointOf(row).Y < middle.Y ? 1f : -1f;
+            player.Drag(middle - new Vector2(0f, 150f * way), middle + new Vector2(0f, 150f * way), speed: 1200f);
+            player.Wait(0.4f);
+        }
+
+        Player.Expect(Sight.CanPress(row), $"the row {row.Object.Name} to come into the list");
+    }
+
+    private static void ExpectNoEnglish(string where)
+    {
+        if (Localizator.Shown == TarvoLanguages.English)
+            return;
+
+        HashSet<string> english = [.. Localizator.Read(TarvoLanguages.English, Localizator.ReadResource)!
+            .ToDictionary()
+            .Where(entry => entry.Value.Any(char.IsLetter) && Localizator.Localize(entry.Key) != entry.Value)
+            .Select(entry => entry.Value)];
+
+        // The player's name stays as it was stored, even where it began as the default.
+        english.Remove(DataModel.Nickname.Value);
+        string[] stale = [.. Sight.All<Label>().Where(label => english.Contains(label.Text))
+            .Select(label => $"{label.Object.Path} \"{label.Text}\"")];
+        Player.Expect(stale.Length == 0, $"no English left on {where}, but {string.Join("; ", stale)}");
     }
 
     private static void Win(Player player, float score)

@@ -20,6 +20,7 @@ public sealed partial class FrameMeter
     private readonly List<double> shadowlessTimes = [];
     private double drawTime;
     private double longestLoad;
+    private double longestRelocalising;
 
     public FrameMeter(Darkroom darkroom, Host host)
     {
@@ -49,6 +50,12 @@ public sealed partial class FrameMeter
             return;
         }
 
+        if (Phase == MeterPhase.Relocalising)
+        {
+            longestRelocalising = Math.Max(longestRelocalising, total);
+            return;
+        }
+
         Desktop.Renderer renderer = darkroom.Renderer;
         samples.Add(new Sample(total, total - drawTime, renderer.Triangles, renderer.DrawCalls, allocated));
         if (Census && samples.Count == CensusFrame)
@@ -71,6 +78,7 @@ public sealed partial class FrameMeter
             frame_ms_p99 = Percentile(samples.Select(sample => sample.Frame), 99),
             update_ms_p50 = Percentile(samples.Select(sample => sample.Update), 50),
             load_ms = Math.Round(longestLoad),
+            language_ms = longestRelocalising > 0 ? Math.Round(longestRelocalising) : (double?)null,
             triangles_p50 = Percentile(samples.Select(sample => sample.Triangles), 50),
             draw_calls_p50 = Percentile(samples.Select(sample => sample.DrawCalls), 50),
             alloc_bytes_p50 = Percentile(samples.Select(sample => sample.Allocated), 50),

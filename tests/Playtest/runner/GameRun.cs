@@ -53,6 +53,9 @@ public sealed class GameRun : IDisposable
 
     public int Frames { get; private set; }
 
+    /// <summary>The texts that did not fit, or could not be drawn, on any frame so far.</summary>
+    public TextWatch Texts { get; } = new();
+
     /// <summary>Raised after every frame, for checks that must hold throughout.</summary>
     public event Action? Stepped;
 
@@ -75,6 +78,7 @@ public sealed class GameRun : IDisposable
             throw new PlaytestFailure($"The game logged an error: {first}");
         }
 
+        Texts.Look(Frames);
         Stepped?.Invoke();
     }
 

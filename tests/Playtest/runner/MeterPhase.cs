@@ -7,5 +7,8 @@ public enum MeterPhase
 
     /// <summary>Only the longest frame counts.</summary>
     Loading,
+
+    /// <summary>A change of language: only the longest frame counts, to set beside the longest of loading.</summary>
+    Relocalising,
     Playing,
 }

@@ -15,12 +15,7 @@ public abstract class LevelScenario : Scenario
 
     protected virtual bool HasEnded => Screens.Success || Screens.Fail;
 
-    public sealed override void Seed(GameRun run)
-    {
-        if (run.Assignment.Arguments.Has("--language"))
-            DataModel.Language.Value = run.Assignment.Arguments.Number("--language", 0);
-        SeedProgress(run.Assignment.Variant);
-    }
+    public sealed override void Seed(GameRun run) => SeedProgress(run.Assignment.Variant);
 
     public sealed override void Play(Player player)
     {

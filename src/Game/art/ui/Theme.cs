@@ -8,6 +8,12 @@ public static partial class Theme
     public const float BodySize = 46f;
     public const float SmallSize = 36f;
 
+    /// <summary>
+    /// What a caption on a button, pill or card may shrink to, so that a long word of another language fits: about
+    /// 13 pixels in a window 1,000 pixels tall, which still reads. Running text keeps the label's own least size.
+    /// </summary>
+    public const float CaptionMinSize = 26f;
+
     /// <summary>From the edge of the screen.</summary>
     public const float Margin = 44f;
 

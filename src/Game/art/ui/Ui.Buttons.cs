@@ -64,6 +64,7 @@ public static partial class Ui
     private static ChunkyButton Chunky(Sprite? sprite, Image icon, Label label, Action? onClick)
     {
         icon.SetActive(icon.Sprite is not null);
+        label.MinSize = Theme.CaptionMinSize;
         Image face = new Image(sprite).Named("Face").Stretched().Holding(icon, label);
         var button = new Button(onClick);
         return new ChunkyButton { Button = button, Face = face, Icon = icon, Label = label }

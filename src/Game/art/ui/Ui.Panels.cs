@@ -78,6 +78,7 @@ public static partial class Ui
     private static Plaque Plaque(Sprite sprite, Label label)
     {
         var back = new Image(sprite);
+        label.MinSize = Theme.CaptionMinSize;
         return new Plaque { Back = back, Label = label }.With(back).Holding(label);
     }
 }

@@ -35,6 +35,7 @@ public sealed class LanguageDropdown : Component
         }
 
         LocalizatorDataManager.Instance?.ForceChangeLocalization();
+        MainPageManager.instance?.SetPlayButtonLvlTxt();
         Changed?.Invoke();
     }
 

@@ -13,6 +13,9 @@ public static partial class Localizator
     private static bool dictionaryCreated;
     private static Host? loadedFor;
 
+    /// <summary>The languages whose missing fonts have been named in the log; once a run is enough.</summary>
+    private static readonly HashSet<TarvoLanguages> toldOfFonts = [];
+
     public static bool isLoaded { get; private set; }
 
     /// <summary>The system's language, as last found.</summary>
@@ -64,14 +67,17 @@ public static partial class Localizator
     {
         isLoaded = false;
         if (loadedFor != App.Host)
+        {
             (loadedFor, localizationData) = (App.Host, []);
+            toldOfFonts.Clear();
+        }
 
         TarvoLanguages language = ChooseLanguage();
         LocalizationDataArray? file = Read(language, read);
         if (language != TarvoLanguages.English && file is not null && !canDraw(file.Letters()))
         {
-            Log.Warning($"No installed font covers {language}, so the game is shown in English. Install the Noto Sans "
-                + "fonts for it (on Debian and Ubuntu: fonts-noto-core and fonts-noto-cjk).");
+            if (toldOfFonts.Add(language))
+                TellOfFonts(language, file.Letters());
             language = TarvoLanguages.English;
             file = Read(language, read);
         }
@@ -121,6 +127,16 @@ public static partial class Localizator
 
         DataModel.Language.Value = index;
         return (TarvoLanguages)index;
+    }
+
+    // The stored choice stays, so the language comes back by itself once a font is installed.
+    private static void TellOfFonts(TarvoLanguages language, string letters)
+    {
+        IReadOnlyList<string> wanted = Fonts.WantedFor(letters);
+        string fonts = wanted.Count > 0 ? string.Join(", ", wanted) : "a font with its letters";
+        Log.Warning($"No installed font has the letters of {language}, so the game is shown in English until one "
+            + $"is. Install one of: {fonts}. On Debian and Ubuntu the Noto fonts come with fonts-noto-core, and "
+            + "those for Japanese and Korean with fonts-noto-cjk.");
     }
 
     private static void Adopt(TarvoLanguages language, LocalizationDataArray? file) =>

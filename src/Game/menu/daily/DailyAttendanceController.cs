@@ -123,7 +123,7 @@ public sealed class DailyAttendanceController : Singleton<DailyAttendanceControl
     private void Open()
     {
         _open = true;
-        titleTxt.Text = Localizator.Localize(Texts.CalendarTitle);
+        titleTxt.Saying(Texts.CalendarTitle);
         Rebuild();
         KillTweens();
         screen.Show();

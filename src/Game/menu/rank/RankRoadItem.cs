@@ -27,7 +27,7 @@ public sealed class RankRoadItem : Component
         (IsYou, IsActive) = (isYou, isActive);
         rankImg.Sprite = rank.icon;
         rankImg.Grey = isActive ? 0f : 0.85f;
-        rankNameTxt.Text = Localizator.Localize(rank.localID);
+        rankNameTxt.Saying(rank.localID);
         outline.SetActive(isActive);
         totalLockObj.SetActive(!isActive);
         youObj.SetActive(isYou);

@@ -114,7 +114,7 @@ public sealed class RankUpManager : Singleton<RankUpManager>
         policeRef.At(policeTargetPos).Turned(policeTargetRot);
         polices.ShowOnly(chosen);
         rankTarget[chosen].CloseSelected(left: true, right: true);
-        rankName.Text = Localizator.Localize(rankManager.CurrentRank.localID);
+        rankName.Saying(rankManager.CurrentRank.localID);
         rankIcon.Sprite = rankManager.CurrentRank.icon;
         polices[chosen].Animator.CrossFade(States.RankUp, 0.2f);
         SoundManager.instance.Play(WhichSound.RutbeAtlama);

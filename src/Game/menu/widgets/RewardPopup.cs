@@ -16,7 +16,7 @@ public sealed class RewardPopup : Component
     public void Init(int goldamount, int localID, Sprite iconSprite)
     {
         goldTxt.Text = $"+{goldamount}";
-        rankTxt.Text = Localizator.Localize(localID);
+        rankTxt.Saying(localID);
         rankImg.Sprite = iconSprite;
         this.Show();
     }

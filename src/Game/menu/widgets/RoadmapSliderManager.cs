@@ -26,7 +26,7 @@ public sealed class RoadmapSliderManager : Component
         {
             iconImg.Sprite = rankManager.rankData[^1].icon;
             slider.Value = 1f;
-            slider.Label.Text = Localizator.Localize(Texts.RanksCompleted);
+            slider.Label.Saying(Texts.RanksCompleted);
             return;
         }
 

@@ -43,20 +43,20 @@ public static class CaseCardScene
 
     private static SceneObject Photo(CaseLook look) => new Image(BoardArt.Photo).Named("Solved").Stretched().Holding(
         Ui.Icon(look.Icon, 140f).Centred(0f, 44f),
-        Caption(look.Title).Centred(Anchor.Bottom, 0f, 36f)).Object;
+        Caption(look.Title).Centred(Anchor.Bottom, 0f, 54f)).Object;
 
     private static SceneObject Folder(CaseLook look, int number) => new Image(BoardArt.Folder).Named("Blank")
         .Stretched().Holding(
             Ui.Body($"#{number + 1}", 38f).Sized(110f, 50f).Centred(Anchor.TopLeft, 66f, -22f),
             Ui.Icon(look.Icon, 120f).Centred(0f, 24f),
             Ui.Icon(Icons.Question, 70f).Centred(86f, 74f),
-            Caption(look.Title).Centred(Anchor.Bottom, 0f, 40f)).Object;
+            Caption(look.Title).Centred(Anchor.Bottom, 0f, 56f)).Object;
 
-    // One line, which shrinks rather than run off the card.
+    // Room for two lines, since a title that is one word in English may be three in another language.
     private static Label Caption(int title)
     {
-        Label caption = Ui.Body(title, 38f).Sized(250f, 56f);
-        caption.Wraps = false;
+        Label caption = Ui.Body(title, 38f).Sized(256f, 92f);
+        caption.MinSize = Theme.CaptionMinSize;
         return caption;
     }
 

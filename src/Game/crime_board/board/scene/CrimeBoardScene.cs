@@ -10,7 +10,7 @@ public static class CrimeBoardScene
     private const float FirstPinY = 575f;
     private const float PinStep = 235f;
     private const float PlayButtonDrop = 150f;
-    private static readonly Vector2 PlayButtonSize = new(350f, 140f);
+    private static readonly Vector2 PlayButtonSize = new(400f, 140f);
     private static readonly Vector2 GiftSpot = new(ColumnX, -560f);
     private const float GiftListX = 172f;
     private const float GiftListScale = 0.62f;
@@ -109,8 +109,8 @@ public static class CrimeBoardScene
             casePart = CaseCardScene.Build(casePlan, i, pins[i], i + 1 < pins.Length ? pins[i + 1] : GiftSpot,
                 CluePictures.For(casePlan.Kind, variant)),
         })];
-        SceneObject note = Ui.Card(440f, 200f,
-                Ui.Body(plan.Summary, 36f).Stretched(26f, 20f, 26f, 20f))
+        SceneObject note = Ui.Card(470f, 236f,
+                Ui.Body(plan.Summary, 36f).Stretched(24f, 18f, 24f, 18f))
             .Named("Summary").Centred(ColumnX, 650f).Turned(0f, 0f, 3f).Object;
         SceneObject panel = Ui.Group($"Crime {variant + 1}",
             [

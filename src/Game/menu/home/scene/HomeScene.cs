@@ -6,6 +6,9 @@ public static class HomeScene
     private const float BarHeight = 284.27f;
     private const int CrimeBoardDiamonds = 5;
 
+    // The round buttons stand 200 apart, so that no caption runs into the next one's.
+    private const float DailyCaptionWidth = 196f;
+
     /// <summary>The most frames that the menu takes to build: each builds a part, the last all that is left.</summary>
     public const int BuildingFrames = 20;
 
@@ -100,7 +103,7 @@ public static class HomeScene
         RaceEventManager race = RaceScene.Build(mainPage, out ChunkyButton raceButton);
         SceneObject[] sides =
         [
-            SideButtons("Daily", Anchor.TopLeft, new Vector2(300f, -370f), new Vector2(180f, 0f),
+            SideButtons("Daily", Anchor.TopLeft, new Vector2(300f, -370f), new Vector2(200f, 0f),
                 (questButton, Texts.Quests), (calendarButton, Texts.Calendar)),
             SideButtons("Events", Anchor.TopRight, new Vector2(-110f, -520f), new Vector2(0f, -210f),
                 (specialButton, Texts.SpecialButton), (raceButton, null)),
@@ -142,8 +145,9 @@ public static class HomeScene
         foreach ((int i, (ChunkyButton button, int? caption)) in buttons.Index())
         {
             if (caption is { } text)
-                button.Label.Text = Localizator.Localize(text);
+                button.Label.Saying(text);
             button.Label.Wraps = false;
+            button.Label.Sized(DailyCaptionWidth, 0f);
             Vector2 at = first + i * step;
             button.Centred(side, at.X, at.Y);
         }
@@ -171,6 +175,7 @@ public static class HomeScene
     {
         Image icon = Ui.Icon(null, 120f).Centred(0f, 10f);
         Label name = Ui.Label("", 36f).Sized(260f, 56f).Centred(Anchor.Bottom, 0f, 34f);
+        name.MinSize = Theme.CaptionMinSize;
         SceneObject lockBadge = Ui.Icon(Icons.Lock, 64f).Centred(Anchor.Top, 46f, -40f).Object;
         SceneObject chosen = Ui.Group("Chosen").Stretched();
         SceneObject face = Ui.Group("Face", chosen, icon, name, lockBadge.Hidden());

@@ -95,7 +95,7 @@ public static class PopupsScene
     // A tag on the bar's top edge, over the inventory's button, that says a new look can be bought there.
     private static SceneObject Focuser()
     {
-        ChunkyButton go = Ui.Button(Texts.NewLook, Theme.Green).Sized(250f, 80f);
+        ChunkyButton go = Ui.Button(Texts.NewLook, Theme.Green).Sized(260f, 92f);
         go.Label.Size = 36f;
         HandHint hand = Ui.Hand(Gesture.Tap).Under(go);
         hand.Glove.Sized(110f);

@@ -55,7 +55,7 @@ public static class QuestScene
             GameManager.instance.PlayButtonClick();
             system.Button_OnQuestPanel(true);
         }, 150f);
-        homeButton.Label.Text = Localizator.Localize(Texts.Quests);
+        homeButton.Label.Saying(Texts.Quests);
         Image alert = Ui.AlertDot().Under(homeButton).Hidden();
         (system.questButton, system.alert) = (homeButton.Object, alert.Object);
         homeButton.SpotlitIn(TutorialTypes.Quests);

@@ -59,7 +59,7 @@ public static class RaceScene
 
         // On the home page, with the time left beneath.
         homeButton = Ui.RoundButton(Icons.Flag, Theme.Red, () => manager.OnMainRaceBtnClick(), 150f);
-        Label buttonTime = Ui.Label("", 34f).Sized(200f, 56f).Centred(Anchor.Bottom, -10f, -20f).Under(homeButton);
+        Label buttonTime = Ui.Label("", 34f).Sized(236f, 56f).Centred(Anchor.Bottom, -10f, -20f).Under(homeButton);
         buttonTime.Wraps = false;
         Image alert = Ui.AlertDot().Under(homeButton).Hidden();
 
@@ -113,6 +113,7 @@ public static class RaceScene
         Image face = Ui.Icon(null, FaceSize * 0.8f).Centred(Anchor.Left, 170f, 0f);
         Meter bar = Ui.Bar(Theme.Yellow, 420f, 64f).Centred(Anchor.Left, 485f, -8f);
         Label level = Ui.Label("", 36f).Sized(130f, 110f).Centred(Anchor.Right, -72f, 0f);
+        level.MinSize = Theme.CaptionMinSize;
         SceneObject you = Ui.Pill(Texts.You, Theme.Green, 160f).Centred(Anchor.TopLeft, 355f, -4f).Object;
         Ui.Well(LaneWidth, LaneHeight, medal, frame, face, bar, level, you.Hidden()).Named("Lane");
         return new RaceEventManager.Racer

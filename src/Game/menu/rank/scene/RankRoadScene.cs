@@ -24,6 +24,7 @@ public static class RankRoadScene
         Image back = new Image(Theme.CardSprite).Stretched();
         Image icon = Ui.Icon(rank.icon, 150f).Centred(Anchor.Left, 95f, 0f);
         Label name = Ui.Label("", 48f).Sized(250f, 70f).Centred(Anchor.Left, 310f, 28f);
+        name.MinSize = Theme.CaptionMinSize;
         Label number = Ui.Body($"{index + 1}", 40f).Sized(80f, 50f).Centred(Anchor.Left, 190f, -58f);
         SceneObject you = Ui.Pill(Texts.You, Theme.Green, 150f).Centred(Anchor.TopLeft, 90f, -2f).Object;
         SceneObject locked = Ui.Icon(Icons.Lock, 70f).Centred(Anchor.Left, 150f, -45f).Object;

@@ -28,7 +28,7 @@ public static class WantedScene
             purse.Centred(Anchor.Top, 0f, -40f),
             Ui.Grid("Posters", 3, new Vector2(PosterWidth, PosterHeight), posters.Select(poster => poster.holderItem))
                 .Anchored(Anchor.Top, 0f, -110f),
-            Ui.Body(Texts.CatchToClaim, 36f).Sized(800f, 60f).Anchored(Anchor.Bottom, 0f, 24f));
+            Ui.Body(Texts.CatchToClaim, 36f).Sized(840f, 90f).Anchored(Anchor.Bottom, 0f, 12f));
         SceneObject boardScreen = Ui.Screen("Wanted board", UiOrder.Popups, board, coins).Hidden().Object;
 
         WantedUIElems card = CardParts();
@@ -79,7 +79,7 @@ public static class WantedScene
                 wanted.Sized(240f, 60f).Centred(Anchor.Top, 0f, -42f),
                 Ui.Well(174f, 174f, picture.Centred(0f, 0f)).Centred(Anchor.Top, 0f, -158f),
                 name.Sized(250f, 50f).Centred(Anchor.Top, 0f, -268f),
-                reward.Sized(240f, 40f).Centred(Anchor.Bottom, 0f, 72f),
+                reward.Sized(240f, 44f).Centred(Anchor.Bottom, 0f, 74f),
                 Ui.Row("Money", 8f, Ui.Icon(Icons.Coin, 52f), money.Sized(110f, 56f)).Centred(Anchor.Bottom, 0f, 34f),
                 captured.Hidden())
             .Sized(PosterWidth, PosterHeight);
@@ -112,7 +112,7 @@ public static class WantedScene
                 Ui.Well(250f, 250f, picture).Centred(Anchor.Left, 175f, 0f),
                 wanted.Sized(520f, 70f).Centred(Anchor.TopLeft, 600f, -70f),
                 name.Sized(520f, 60f).Centred(Anchor.TopLeft, 600f, -140f),
-                reward.Sized(200f, 50f).Centred(Anchor.BottomLeft, 440f, 80f),
+                reward.Sized(230f, 50f).Centred(Anchor.BottomLeft, 440f, 80f),
                 Ui.Row("Money", 8f, Ui.Icon(Icons.Coin, 70f), money.Sized(170f, 70f))
                     .Centred(Anchor.BottomLeft, 680f, 80f),
                 stamp.Centred(Anchor.TopLeft, 600f, -66f)).Object;
@@ -143,6 +143,7 @@ public static class WantedScene
     private static Image Stamp(float width)
     {
         Label words = Ui.Label("", 44f).Stretched(16f, 4f, 16f, 0f);
+        words.MinSize = Theme.CaptionMinSize;
         return new Image(Theme.PillSprite(Theme.Red, outlined: true)).Named("Stamp").Sized(width, 84f)
             .Turned(0f, 0f, StampTilt).Holding(words);
     }

@@ -67,8 +67,16 @@ public sealed class LocalisationTests : UiTest
         Assert.Equal("\u200FVIP שלום", Localizator.Localize(5));
         Assert.Equal(5, Localizator.GetKeyByValue(Localizator.Localize(5)));
 
+        List<string> warnings = [];
+        void Note(LogEntry entry) => warnings.Add(entry.Level == LogLevel.Warning ? entry.ToString() : "");
+        Log.Written += Note;
         Localizator.InitializeLocalizator(OwnPath, canDraw: _ => false);
         Assert.Equal(("Localization/00English", 26), (Localizator.Localize(5), DataModel.Language.Value));
+        Localizator.InitializeLocalizator(OwnPath, canDraw: _ => false);
+        Log.Written -= Note;
+
+        Assert.Equal(("Localization/00English", 26), (Localizator.Localize(5), DataModel.Language.Value));
+        Assert.Single(warnings, warning => warning.Contains("No installed font has the letters of Hebrew"));
     }
 
     [Fact]

@@ -53,6 +53,7 @@ internal sealed class PrintCards
         Prints[index] = Ui.Icon(null, 250f);
         Faces[index] = Ui.Icon(null, 150f);
         Names[index] = Ui.Body("", 36f);
+        Names[index].MinSize = Theme.CaptionMinSize;
         return Ui.Card(CardSize.X, CardSize.Y,
                 Ui.Well(250f, 270f, Prints[index]).Centred(Anchor.Top, 0f, -160f),
                 Ui.Well(160f, 160f, Faces[index]).Centred(Anchor.BottomLeft, 100f, 96f),

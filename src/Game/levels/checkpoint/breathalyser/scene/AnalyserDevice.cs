@@ -11,10 +11,11 @@ internal static class AnalyserDevice
     public static (Animator Animator, Label Reading, SceneObject Device) Build()
     {
         Model body = Piece.Of(Body);
-        // The reading fills the dark window on the face, just in front of it, on one line that shrinks to fit.
+        // The reading fills the dark window on the face, just in front of it, on one line that shrinks to fit. It is
+        // seen in close-up, where a unit of its canvas is larger on screen than one of the interface's.
         Image screen = new Image(Sprite.Rounded(12f), Dark).Stretched();
         Label reading = Ui.Label("", 40f).Stretched(6f, 0f, 6f, 0f);
-        (reading.Wraps, reading.MinSize) = (false, 20f);
+        (reading.Wraps, reading.MinSize) = (false, 16f);
         var canvas = new WorldCanvas(132f, 96f, 0.0005f).At(0f, -0.19f, -0.0235f).Holding(screen, reading);
         Animator animator = new Animator()
             .State("Idle", Clip.Still(Pose.Rest).Event(0f, "Idle"))
