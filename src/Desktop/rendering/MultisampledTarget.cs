@@ -38,6 +38,16 @@ internal sealed class MultisampledTarget : IDisposable
             ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
+    /// <summary>Copies every sample, of colour and depth, into a target of the same size.</summary>
+    public void CopyInto(MultisampledTarget other)
+    {
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit,
+            BlitFramebufferFilter.Nearest);
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);

@@ -28,6 +28,8 @@ public sealed class Renderer : IDisposable
     private readonly List<IOverlay> overlays = [];
     private readonly FlatBatch overlayBatch = new();
     private MultisampledTarget? screenTarget;
+    private MultisampledTarget? still;
+    private Camera? stillOf;
     private GpuTexture? picture;
 
     public Renderer(GL gl)
@@ -67,8 +69,11 @@ public sealed class Renderer : IDisposable
         {
             // A camera with a background of its own covers all that came before it.
             if (cameras.FindIndex(i + 1, static later => !later.DrawsOver) < 0)
-                DrawView(world, cameras[i], screenTarget!, overPrevious: i > 0 && cameras[i].DrawsOver);
+                DrawOnScreen(world, cameras[i], overPrevious: i > 0 && cameras[i].DrawsOver);
         }
+
+        if (!cameras.Exists(static camera => camera.HoldsPicture))
+            DropStill();
 
         if (cameras.Count > 0)
             screenTarget!.ResolveInto(Picture);
@@ -101,6 +106,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        DropStill();
         screenTarget?.Dispose();
         picture?.Dispose();
         textureTargets.Dispose();
@@ -147,6 +153,33 @@ public sealed class Renderer : IDisposable
             ?? textureTargets.Add((width, height), new MultisampledTarget(gl, width, height));
         DrawView(world, camera, target, overPrevious: false);
         target.ResolveInto(texture);
+    }
+
+    // A camera that holds its picture is drawn once, and its samples are copied onto the screen from then on.
+    private void DrawOnScreen(World world, Camera camera, bool overPrevious)
+    {
+        MultisampledTarget target = screenTarget!;
+        if (camera.HoldsPicture && still is { } held && stillOf == camera && held.Width == target.Width
+            && held.Height == target.Height)
+        {
+            held.CopyInto(target);
+            return;
+        }
+
+        DrawView(world, camera, target, overPrevious);
+        if (!camera.HoldsPicture)
+            return;
+
+        DropStill();
+        still = new MultisampledTarget(gl, target.Width, target.Height);
+        stillOf = camera;
+        target.CopyInto(still);
+    }
+
+    private void DropStill()
+    {
+        still?.Dispose();
+        (still, stillOf) = (null, null);
     }
 
     private void DrawView(World world, Camera camera, MultisampledTarget target, bool overPrevious)

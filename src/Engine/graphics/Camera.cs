@@ -36,6 +36,12 @@ public sealed class Camera : Component
 
     public Lighting Lighting { get; set; } = Lighting.SunnyDay;
 
+    /// <summary>
+    /// Shows the picture that the camera last took on the screen instead of taking another, for a scene that stands
+    /// still behind a panel which covers it. Nothing that the camera sees is drawn until this is cleared.
+    /// </summary>
+    public bool HoldsPicture { get; set; }
+
     /// <summary>A plain colour in place of the sky. <see cref="Color.Clear"/> leaves a texture see-through.</summary>
     public Color? Background { get; set; }
 

@@ -19,7 +19,7 @@ public sealed class CalendarScenario : Scenario
 
     public override void Play(Player player)
     {
-        player.Measure(MeterPhase.Playing);
+        MenuVisit.LoadHome(player);
         player.HabitOf<CalendarHabit>().Presses = 4;
         if (player.Variant == 1)
         {

@@ -29,7 +29,7 @@ public sealed class LeagueScenario : Scenario
 
     public override void Play(Player player)
     {
-        player.Measure(MeterPhase.Playing);
+        MenuVisit.LoadHome(player);
         if (player.Variant == 1)
         {
             SeasonsEnd(player);

@@ -14,6 +14,14 @@ public static class MenuVisit
     }
 
     /// <summary>Deals with whatever comes up until Play can be pressed and nothing else waits to be shown.</summary>
+    /// <summary>Counts the frames up to the main page as loading, and what follows as play.</summary>
+    public static void LoadHome(Player player)
+    {
+        player.Measure(MeterPhase.Loading);
+        player.WaitUntil(() => Screens.MainPage && !Screens.Covered, "the main page");
+        player.Measure(MeterPhase.Playing);
+    }
+
     public static void GoHome(Player player, string what) =>
         player.PlayUntil(() => Screens.Home && !MainPageOrganizator.instance.IsBusy, what);
 

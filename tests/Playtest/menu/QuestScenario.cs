@@ -38,7 +38,7 @@ public sealed class QuestScenario : Scenario
 
     public override void Play(Player player)
     {
-        player.Measure(MeterPhase.Playing);
+        MenuVisit.LoadHome(player);
         MenuVisit.GoHome(player, "the main page");
         switch (player.Variant)
         {

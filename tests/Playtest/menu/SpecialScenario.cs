@@ -28,7 +28,7 @@ public sealed class SpecialScenario : Scenario
 
     public override void Play(Player player)
     {
-        player.Measure(MeterPhase.Playing);
+        MenuVisit.LoadHome(player);
         MenuVisit.GoHome(player, "the main page");
         int launch = player.Run.Assignment.Launch;
         DailyActionController special = DailyActionController.instance;

@@ -17,7 +17,8 @@ public static partial class Ui
         new Image(Theme.ButtonSprite(color)).Named("Plate").Sized(width, height).Holding(children);
 
     /// <summary>Dims the game and keeps the pointer from it.</summary>
-    public static Image Backdrop() => new Image(Theme.Shade) { BlocksPointer = true }.Named("Backdrop").Stretched();
+    public static Image Backdrop() =>
+        new Image(Theme.Shade) { BlocksPointer = true }.Named("Backdrop").With(new StillBehind()).Stretched();
 
     /// <summary>A heading on a banner with folded ends.</summary>
     public static Plaque Ribbon(Words words, Color color, float width = 860f) =>

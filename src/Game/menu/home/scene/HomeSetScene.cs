@@ -21,6 +21,7 @@ public static class HomeSetScene
     public static HomeSet Build()
     {
         Camera camera = new Camera { FieldOfView = FieldOfView, Lighting = Daylight.Day }.At(CameraAt);
+        StillBehind.Hold(camera);
         camera.Object.LookAt(CameraLooksAt);
 
         Person[] officers = [.. Art.Officers.All.Select((_, skin) => Officer(skin))];
