@@ -19,7 +19,7 @@ internal static class FenceHud
             deathInfo = Ui.Title("").Sized(1000f, 130f).Centred(0f, 480f).PoppingIn(),
             tapTutorial = start.Stretched().Holding(
                 Ui.Hint(Gesture.Tap, Texts.TapToStart).Centred(0f, 560f),
-                Ui.Label(Texts.DistanceIsKept, 42f).Sized(620f, 70f).Centred(Anchor.Top, -170f, -190f)).Object,
+                Ui.Label(Texts.DistanceIsKept, 42f).Sized(640f, 100f).Centred(Anchor.Top, -170f, -205f)).Object,
             holdTutorial = Ui.Hint(Gesture.Hold, Texts.HoldToPush).Centred(Anchor.Bottom, 0f, 540f).Object,
             releaseTutorial = Ui.Ribbon(Texts.LetGoToRest, Theme.Red).Centred(Anchor.Bottom, 0f, 290f).Pulsing().Object,
             upgradePanel =
