@@ -4,8 +4,7 @@ using SirenStreet.TarvoSDK;
 namespace SirenStreet.Tests;
 
 /// <summary>
-/// The language files against the English one: what a translation must keep, and what it must not keep. Each test
-/// runs over the files that are there, so that a language can land on its own.
+/// The language files against the English one: what a translation must keep, and what it must not keep.
 /// </summary>
 public sealed partial class LanguageFilesTests : UiTest
 {
@@ -20,15 +19,14 @@ public sealed partial class LanguageFilesTests : UiTest
     private static IEnumerable<TarvoLanguages> Translations => Shipped.Where(language => language != default);
 
     [Fact]
-    public void Every_language_file_is_one_that_the_settings_list_offers()
+    public void The_settings_list_offers_exactly_the_language_files()
     {
         string[] offered = [.. Language.All.Select(language => language.ResourcePath)];
         string[] files = [.. typeof(Localizator).Assembly.GetManifestResourceNames()
             .Where(name => name.StartsWith("Localization/", StringComparison.Ordinal))];
 
         Assert.Equal(Enum.GetValues<TarvoLanguages>().Length, offered.Distinct().Count());
-        Assert.Contains("Localization/00English", files);
-        Assert.All(files, name => Assert.Contains(name, offered));
+        Assert.Equal(offered.Order(), files.Order());
     }
 
     [Fact]
