@@ -7,24 +7,43 @@ namespace SirenStreet.Art;
 public sealed class StillBehind : Component
 {
     private static readonly List<Camera> Held = [];
-    private static int shown;
+
+    // Those shown now. A backdrop cleared away with its whole world is never told that it is off: it is let go of here.
+    private static readonly HashSet<StillBehind> Shown = [];
+
+    private static bool AnyShown
+    {
+        get
+        {
+            Shown.RemoveWhere(static backdrop => !backdrop.Object.IsLive);
+            return Shown.Count > 0;
+        }
+    }
 
     /// <summary>A camera whose scene may stand still behind a dimmed panel.</summary>
     public static void Hold(Camera camera)
     {
         Held.Add(camera);
-        camera.HoldsPicture = shown > 0;
+        camera.HoldsPicture = AnyShown;
     }
 
-    protected override void OnEnable() => Count(+1);
-
-    protected override void OnDisable() => Count(-1);
-
-    private static void Count(int change)
+    protected override void OnEnable()
     {
-        shown = Math.Max(0, shown + change);
+        Shown.Add(this);
+        Refresh();
+    }
+
+    protected override void OnDisable()
+    {
+        Shown.Remove(this);
+        Refresh();
+    }
+
+    private static void Refresh()
+    {
         Held.RemoveAll(static camera => camera.IsDestroyed);
+        bool holds = AnyShown;
         foreach (Camera camera in Held)
-            camera.HoldsPicture = shown > 0;
+            camera.HoldsPicture = holds;
     }
 }
