@@ -8,14 +8,15 @@ public sealed class StillBehind : Component
 {
     private static readonly List<Camera> Held = [];
 
-    // Those shown now. A backdrop cleared away with its whole world is never told that it is off: it is let go of here.
+    // Those shown now. A backdrop left behind in a world that has been replaced is never told that it is off: it is let
+    // go of here.
     private static readonly HashSet<StillBehind> Shown = [];
 
     private static bool AnyShown
     {
         get
         {
-            Shown.RemoveWhere(static backdrop => !backdrop.Object.IsLive);
+            Shown.RemoveWhere(static backdrop => !backdrop.Object.IsLive || backdrop.World != World.Current);
             return Shown.Count > 0;
         }
     }
