@@ -78,7 +78,7 @@ public sealed class CabinHabit : Habit
 
         // The cop sprints in, dives, and lands on him 0.7 s after the verdict.
         player.Wait(0.45f);
-        if (Sight.Shows(Panels.suspectTutorial))
+        if (Sight.Shows(Panels.fight.suspectObj))
             return;
 
         player.Shot("Arrested: the dive");

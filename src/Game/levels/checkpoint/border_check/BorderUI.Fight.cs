@@ -4,64 +4,21 @@ namespace SirenStreet;
 public sealed partial class BorderUI
 {
     private const float ResistYaw = 50f;
-    private const float ResistCameraSeconds = 0.75f;
-    private const float ResistIntroSeconds = 2f;
     private const float SubduedDelay = 4f;
 
-    public required SceneObject suspectObj;
-    public required SceneObject suspectBtns;
-    public required SceneObject surrenderObj;
-    public required BatonManager batonManager;
-    public required TazerManager tazerManager;
-    public required PepperGasManager pepperGasManager;
+    public required FightTray fight;
     public required Vector3 resistCamPos;
     public required Vector3 resistCamRot;
 
-    public void OnBatonClick()
-    {
-        GameManager.instance.PlayButtonClick();
-        TakeUp(batonManager, batonManager.Init);
-    }
-
-    public void OnTazerGunClick()
-    {
-        GameManager.instance.PlayButtonClick();
-        tazer.Use(() => TakeUp(tazerManager, tazerManager.Init));
-    }
-
-    public void OnPepperGasClick()
-    {
-        GameManager.instance.PlayButtonClick();
-        pepper.Use(() => TakeUp(pepperGasManager, pepperGasManager.Init));
-    }
-
     public void OnArrestFinish()
     {
-        GameManager.instance.ShowRadioFeedback(RadioFeedback.Positive);
-        surrenderObj.Show();
+        fight.Surrender();
         Win(SubduedDelay);
     }
 
     private void Resist()
     {
         Controller.carManager.dailyQuotaObj.Hide();
-        suspectObj.Show();
-        Driver.Turned(ResistYaw).Play("bicak");
-        knifes[selected].Show();
-        cam.TweenLocalPosition(resistCamPos, ResistCameraSeconds);
-        cam.TweenLocalEuler(resistCamRot, ResistCameraSeconds);
-
-        After(ResistIntroSeconds, () =>
-        {
-            suspectObj.Hide();
-            suspectBtns.Show();
-        });
-    }
-
-    private void TakeUp(Component tool, Action<Animator> start)
-    {
-        suspectBtns.Hide();
-        tool.Show();
-        start(Driver);
+        fight.Confront(Driver.Turned(ResistYaw), knifes[selected], cam, resistCamPos, resistCamRot);
     }
 }

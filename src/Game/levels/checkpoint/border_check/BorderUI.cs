@@ -32,8 +32,6 @@ public sealed partial class BorderUI : Singleton<BorderUI>, IArrestListener, IVi
     public required SceneObject kelepce;
     public required MalManager malManager;
     public required SceneObject[] AllArrestStuffs;
-    public required RewardedTool tazer;
-    public required RewardedTool pepper;
     public required RewardedTool detector;
     public required RewardedTool dog;
 
@@ -45,11 +43,12 @@ public sealed partial class BorderUI : Singleton<BorderUI>, IArrestListener, IVi
 
     private SceneObject DriverParent => Driver.Object.Parent!;
 
-    private RewardedTool[] RewardedTools => [tazer, pepper, detector, dog];
+    private RewardedTool[] SearchTools => [detector, dog];
 
     public void SetVideoButton()
     {
-        foreach (RewardedTool tool in RewardedTools)
+        fight.RefreshVideoButtons();
+        foreach (RewardedTool tool in SearchTools)
             tool.Refresh();
     }
 
@@ -107,11 +106,14 @@ public sealed partial class BorderUI : Singleton<BorderUI>, IArrestListener, IVi
 
     protected override void OnEnable()
     {
-        ISceneNode[] leftovers = [endGamePanel, kelepce, analyzePanel, surrenderObj, .. mans, .. AllArrestStuffs];
+        ISceneNode[] leftovers = [endGamePanel, kelepce, analyzePanel, .. mans, .. AllArrestStuffs];
         leftovers.SetActive(false);
-        foreach (RewardedTool tool in RewardedTools)
+        fight.Reset();
+        foreach (RewardedTool tool in SearchTools)
+        {
             tool.ShowVideoIconUnlessFree();
-        SetVideoButton();
+            tool.Refresh();
+        }
     }
 
     private static void Conclude(bool wasRight)

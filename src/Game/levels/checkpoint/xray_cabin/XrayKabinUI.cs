@@ -24,7 +24,6 @@ public sealed partial class XrayKabinUI : Component, IArrestListener, IVideoButt
 
     /// <summary>Points at the right first decision on the very first level.</summary>
     public required SceneObject[] firstTutorials;
-    public required SceneObject[] AllArrestStuffs;
 
     public required Image[] foundItemImgs;
     public required Image[] foundItemBackImgs;
@@ -47,22 +46,13 @@ public sealed partial class XrayKabinUI : Component, IArrestListener, IVideoButt
         StopRoutines();
         endPanelDelay = null;
         isDeciding = false;
-        ISceneNode[] leftovers =
-            [ilkKararBtns, endGamePanel, suspectTutorial, surrenderObj, suspectBtns, .. kelepces, .. knives,
-                .. firstTutorials, .. AllArrestStuffs];
+        ISceneNode[] leftovers = [ilkKararBtns, endGamePanel, .. kelepces, .. knives, .. firstTutorials];
         leftovers.SetActive(false);
+        fight.Reset();
         escort.ResetCop();
-        selected = null;
-        foreach (RewardedTool tool in (RewardedTool[])[tazer, pepper])
-            tool.ShowVideoIconUnlessFree();
-        SetVideoButton();
     }
 
-    public void SetVideoButton()
-    {
-        tazer.Refresh();
-        pepper.Refresh();
-    }
+    public void SetVideoButton() => fight.RefreshVideoButtons();
 
     /// <summary>With nothing to look for, the search button looks spent, though it still answers.</summary>
     public void SetSearchButtonState(bool state)

@@ -278,15 +278,5 @@ public sealed class NpcController : NpcControllerBase
 
     /// <summary>The fight with one who resists, laid out where they stand, in the world's own frame.</summary>
     /// <param name="eye">Where the camera watches the fight from, and <paramref name="angles"/> how it looks.</param>
-    public sealed record Resistance(
-        BatonManager baton,
-        TazerManager tazer,
-        RewardedTool tazerButton,
-        Animator suspect,
-        SceneObject knife,
-        SceneObject toolChoice,
-        SceneObject[] leftovers,
-        Vector3 eye,
-        Vector3 angles,
-        SceneObject root);
+    public sealed record Resistance(FightTray tray, Animator suspect, SceneObject knife, Vector3 eye, Vector3 angles);
 }

@@ -93,8 +93,8 @@ public sealed partial class StreetCop_UIManager : IArrestListener, IVideoButtons
     {
         foreach (NpcController npc in Resisters)
         {
-            npc.resistance!.tazerButton.ShowVideoIconUnlessFree();
-            npc.resistance.tazerButton.Refresh();
+            npc.resistance!.tray.tazer.ShowVideoIconUnlessFree();
+            npc.resistance.tray.tazer.Refresh();
         }
     }
 
@@ -103,35 +103,28 @@ public sealed partial class StreetCop_UIManager : IArrestListener, IVideoButtons
         if (isActive)
             SetVideoButton();
         if (Fight is { } fight)
-            fight.toolChoice.SetActive(isActive);
+        {
+            if (isActive)
+                fight.tray.Offer(fight.suspect);
+            else
+                fight.tray.suspectBtns.Hide();
+        }
         else if (!isActive)
+        {
             foreach (NpcController npc in Resisters)
-                npc.resistance!.toolChoice.Hide();
+                npc.resistance!.tray.suspectBtns.Hide();
+        }
     }
 
     public void SetRemainingPanel(bool isActive) => holderVideoUIRemainingUI.SetActive(isActive);
 
-    public void Button_BatonAction() => OnGetBaton();
-
-    public void OnGetBaton()
+    /// <summary>As a tool is taken up: the card closes and the camera steps back to watch the fight.</summary>
+    public void StepBackToFight()
     {
-        NpcController.Resistance fight = Fight!;
-        TakeUp();
-        fight.baton.Show();
-        fight.baton.Init(fight.suspect);
-    }
-
-    public void Button_TazerAction()
-    {
-        Fight!.tazerButton.Use(OnGetTazer);
-    }
-
-    public void OnGetTazer()
-    {
-        NpcController.Resistance fight = Fight!;
-        TakeUp();
-        fight.tazer.Show();
-        fight.tazer.Init(fight.suspect);
+        idCartController.CloseIDCard();
+        camController.OnRemainingArrestButtonsPressed();
+        camController.RemainingArrestRePos();
+        camController.MoveBack();
     }
 
     /// <summary>
@@ -144,8 +137,7 @@ public sealed partial class StreetCop_UIManager : IArrestListener, IVideoButtons
 
         isSubdued = true;
         fight.suspect.Set("yalvar", false);
-        foreach (SceneObject leftover in fight.leftovers)
-            leftover.Hide();
+        fight.tray.leftovers.SetActive(false);
         conversCount++;
         Button_OnArrestPressed();
     }
@@ -173,16 +165,6 @@ public sealed partial class StreetCop_UIManager : IArrestListener, IVideoButtons
 
     private IEnumerable<NpcController> Resisters => StreetCop_LevelManager.Instance?.levelNpcs
         .OfType<NpcController>().Where(npc => npc.resistance is not null) ?? [];
-
-    private void TakeUp()
-    {
-        idCartController.CloseIDCard();
-        camController.OnRemainingArrestButtonsPressed();
-        camController.RemainingArrestRePos();
-        camController.MoveBack();
-        GameManager.instance.PlayButtonClick();
-        SetArrestPanel(false);
-    }
 
     private void HideOffers()
     {

@@ -42,9 +42,9 @@ public static class BorderCheckScene
 
     private static void Wire(FightScene fight, BorderUI decisions)
     {
-        fight.Hud.BatonButton.Coloured(c => c.bordercheckBaton).Button.Clicked += decisions.OnBatonClick;
-        fight.Hud.TazerButton.Coloured(c => c.bordercheckTazer).Button.Clicked += decisions.OnTazerGunClick;
-        fight.Hud.PepperButton.Coloured(c => c.bordercheckPeppergas).Button.Clicked += decisions.OnPepperGasClick;
+        fight.Hud.BatonButton.Coloured(c => c.bordercheckBaton);
+        fight.Hud.TazerButton.Coloured(c => c.bordercheckTazer);
+        fight.Hud.PepperButton.Coloured(c => c.bordercheckPeppergas);
         fight.ReportTo(borderUI: decisions);
     }
 
@@ -129,15 +129,8 @@ public static class BorderCheckScene
             dog = hud.Dog,
             resistCamPos = FightCamera,
             resistCamRot = FightCameraAngles,
-            suspectObj = fight.Hud.Warning,
-            suspectBtns = fight.Hud.ToolChoice,
-            surrenderObj = fight.Hud.Surrender,
-            tazer = fight.Hud.Tazer,
-            pepper = fight.Hud.Pepper,
-            batonManager = fight.Baton,
-            tazerManager = fight.Tazer,
-            pepperGasManager = fight.PepperGas,
-            AllArrestStuffs = [.. fight.Leftovers, .. workshop.Leftovers, hud.WalkHint],
+            fight = fight.Tray,
+            AllArrestStuffs = [.. workshop.Leftovers, hud.WalkHint],
         }.Holding(new SceneObject("Driver", [cuffs, .. drivers.Select(driver => driver.Figure)]));
     }
 }

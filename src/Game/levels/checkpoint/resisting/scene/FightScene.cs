@@ -36,18 +36,31 @@ public sealed class FightScene
         HitManager = new ResisterHitManager { hitRedPanel = Hud.RedFlash };
         (Baton, Tazer, PepperGas) = (BuildBaton(), BuildTazer(), BuildPepperGas());
         Root = new SceneObject("Fight", HitManager, Baton, Tazer, PepperGas, Hud.Root);
-        Leftovers.SetActive(false);
+        Tray = Root.Add(new FightTray
+        {
+            suspectObj = Hud.Warning,
+            suspectBtns = Hud.ToolChoice,
+            surrenderObj = Hud.Surrender,
+            batonManager = Baton,
+            tazerManager = Tazer,
+            pepperGasManager = PepperGas,
+            tazer = Hud.Tazer,
+            pepper = Hud.Pepper,
+            leftovers = [HitManager.Object, Baton.Object, Tazer.Object, PepperGas.Object, .. Hud.Parts],
+        });
+        Hud.BatonButton.Button.Clicked += Tray.OnBatonClick;
+        Hud.TazerButton.Button.Clicked += Tray.OnTazerGunClick;
+        Hud.PepperButton.Button.Clicked += Tray.OnPepperGasClick;
+        Tray.leftovers.SetActive(false);
     }
 
     public SceneObject Root { get; }
+    public FightTray Tray { get; }
     public FightHud Hud { get; } = new();
     public ResisterHitManager HitManager { get; }
     public BatonManager Baton { get; }
     public TazerManager Tazer { get; }
     public PepperGasManager PepperGas { get; }
-
-    /// <summary>What a level must hide when it starts again.</summary>
-    public SceneObject[] Leftovers => [HitManager.Object, Baton.Object, Tazer.Object, PepperGas.Object, .. Hud.Parts];
 
     private Vector3 Ahead => (suspect - eye).Flat.Unit;
 

@@ -99,8 +99,6 @@ public static class XrayCabinScene
             knives = [.. passengers.Select(passenger => passenger.Knife)],
             ilkKararBtns = hud.FirstChoice,
             firstTutorials = hud.Hands,
-            AllArrestStuffs = [.. fight.Leftovers],
-            fightGear = [fight.HitManager.Object, fight.Baton.Object, fight.Tazer.Object, fight.PepperGas.Object],
             foundItemSlots = hud.FoundSlots,
             foundItemImgs = hud.FoundPictures,
             foundItemBackImgs = hud.FoundBacks,
@@ -111,22 +109,12 @@ public static class XrayCabinScene
             searchButton = hud.Search,
             activeColor = Color.White,
             passiveColor = Theme.Grey,
-            suspectTutorial = fight.Hud.Warning,
-            suspectBtns = fight.Hud.ToolChoice,
-            surrenderObj = fight.Hud.Surrender,
-            batonManager = fight.Baton,
-            tazerManager = fight.Tazer,
-            pepperGasManager = fight.PepperGas,
-            tazer = fight.Hud.Tazer,
-            pepper = fight.Hud.Pepper,
+            fight = fight.Tray,
             resistStep = StepOut,
             escort = escort,
         };
         (level.menManager, level.kabinUI, men.kabinUI) = (men, panels, panels);
         hud.Wire(panels);
-        fight.Hud.BatonButton.Button.Clicked += panels.OnBatonClick;
-        fight.Hud.TazerButton.Button.Clicked += panels.OnTazerGunClick;
-        fight.Hud.PepperButton.Button.Clicked += panels.OnPepperGasClick;
         fight.ReportTo(kabinUI: panels);
 
         return level.Holding(

@@ -85,11 +85,10 @@ internal static class BeatCast
         fight.HitManager.isBorderCheck = null;
         fight.ReportTo(borderUI: panels);
         fight.Hud.PepperButton.Hide();
-        fight.Hud.BatonButton.Button.Clicked += panels.Button_BatonAction;
-        fight.Hud.TazerButton.Button.Clicked += panels.Button_TazerAction;
+        fight.Tray.TakingUp += panels.StepBackToFight;
         SceneObject knife = SuspectActs.Arm(figure, fight.HitManager);
         Vector3 sight = at + Vector3.Up * 1.25f - eye;
-        return new NpcController.Resistance(fight.Baton, fight.Tazer, fight.Hud.Tazer, figure.Animator, knife,
-            fight.Hud.ToolChoice, fight.Leftovers, eye, Quaternion.Facing(sight).EulerAngles, fight.Root);
+        return new NpcController.Resistance(
+            fight.Tray, figure.Animator, knife, eye, Quaternion.Facing(sight).EulerAngles);
     }
 }

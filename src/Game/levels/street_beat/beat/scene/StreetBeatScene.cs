@@ -108,7 +108,7 @@ public static class StreetBeatScene
             isCarTicket = truck is not null,
         };
         SceneObject[] fights = [.. layouts.SelectMany(layout => layout.levelItems.OfType<NpcController>())
-            .Select(npc => npc.resistance?.root).OfType<SceneObject>()];
+            .Select(npc => npc.resistance?.tray.Object).OfType<SceneObject>()];
         level.Holding(streets.Root, holder, dust, new SceneObject("Layouts", layouts),
             new SceneObject("Fights", fights),
             fightCop, level.policeCharReferanceObject, iconCanvas, arrow, cart, dialogue, panels, hud.Root);

@@ -48,13 +48,31 @@ public sealed class KnifeFightTests : PlayedTest
         Assert.Equal((ResistingDay + borderDays, cabinDays), counters);
     }
 
+    [Fact]
+    public void ASecondToolTakesNothingOnceOneIsInHand()
+    {
+        BatonManager baton = TakeUpTheBaton();
+        FightTray tray = BorderUI.instance.fight;
+        Player.WaitUntil(() => baton.hitManager.HitCount == 1, "a knife to land");
+
+        // A free taser is taken up at once, with no film in between, so a late take-up shows straight away.
+        Director.SetButtonState(DailyReward.RewardType.Tazer, true);
+        tray.OnTazerGunClick();
+        tray.OnBatonClick();
+
+        Assert.False(tray.tazerManager.IsInitialised);
+        Assert.False(tray.tazerManager.Object.Active);
+        Assert.True(baton.IsInitialised);
+        Assert.Equal(1, baton.hitManager.HitCount);
+    }
+
     // The player takes the free tool and then does nothing with it.
     private BatonManager TakeUpTheBaton()
     {
         DataModel.BorderCheckNumber.Value = ResistingDay;
         GameStart.Begin();
-        Player.PlayUntil(
-            () => BorderCheckController.Exists && BorderUI.instance.batonManager.IsInitialised, "the baton in hand");
-        return BorderUI.instance.batonManager;
+        Player.PlayUntil(() => BorderCheckController.Exists && BorderUI.instance.fight.batonManager.IsInitialised,
+            "the baton in hand");
+        return BorderUI.instance.fight.batonManager;
     }
 }

@@ -13,7 +13,7 @@ public sealed class CabinPlayTests : PlayedTest
     {
         // In the first level the second passenger carries a knife, and uses it.
         Enter(level: 0);
-        Player.PlayUntil(() => Level.kabinUI.batonManager.IsInitialised, "the baton in hand");
+        Player.PlayUntil(() => Level.kabinUI.fight.batonManager.IsInitialised, "the baton in hand");
         Camera camera = Level.levelCam;
         Assert.NotEqual(Level.menManager.camRayRot, camera.Object.LocalEuler);
 
