@@ -276,6 +276,16 @@ public sealed class NpcController : NpcControllerBase
         icon.Rotation = sight == Vector3.Zero ? Quaternion.Identity : Quaternion.Facing(-sight);
     }
 
+    /// <summary>Puts away what a fight lost to the knife leaves out: the tools, its screen, the drawn knife.</summary>
+    public void PutFightAway()
+    {
+        if (resistance is not { } fight)
+            return;
+
+        fight.tray.Reset();
+        fight.knife.Hide();
+    }
+
     /// <summary>The fight with one who resists, laid out where they stand, in the world's own frame.</summary>
     /// <param name="eye">Where the camera watches the fight from, and <paramref name="angles"/> how it looks.</param>
     public sealed record Resistance(FightTray tray, Animator suspect, SceneObject knife, Vector3 eye, Vector3 angles);

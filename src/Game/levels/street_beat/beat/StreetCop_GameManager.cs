@@ -58,7 +58,14 @@ public sealed class StreetCop_GameManager : Component, IFootChaseLevel
 
         currentLevel = Counter % streetCop_LevelManagers.Length;
         foreach (StreetCop_LevelManager layout in streetCop_LevelManagers)
+        {
             layout.Hide();
+
+            // Every layout's fight stands in the world, so one lost in another layout would still be out on this one.
+            foreach (NpcController npc in layout.levelItems.OfType<NpcController>())
+                npc.PutFightAway();
+        }
+
         (randomChase, tutorialID) = (Chance.Range(0, 3), 0);
 
         StreetCop_LevelManager chosen = streetCop_LevelManagers[currentLevel];
