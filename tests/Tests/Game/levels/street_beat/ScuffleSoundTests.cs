@@ -31,7 +31,7 @@ public sealed class ScuffleSoundTests : EngineTest
     }
 
     [Fact]
-    public void TheCapturePoliceLandsAPunchWhenHeTakesADriver()
+    public void TheCapturePoliceLandsOnePunchAsHeTakesEachDriverAndNoneWhileHeLeadsHimOff()
     {
         // Only the capture police is brought to life; the rest of the level stays a recipe.
         CarPlateSearchManager level = PlateCheckScene.Build();
@@ -39,9 +39,16 @@ public sealed class ScuffleSoundTests : EngineTest
         Step(10);
         Assert.False(Heard(WhichSound.Punches));
 
-        level.SetCapturePolice(Spawn(new SceneObject("Driver").At(3f, 0f, 40f)));
-        StepSeconds(0.6f);
-        Assert.True(Heard(WhichSound.Punches));
-        Assert.Equal(1, Pulses(Haptics.Pulse.Medium));
+        foreach (string capture in level.animationNames)
+        {
+            int before = Pulses(Haptics.Pulse.Medium);
+            level.capturePolice.Animator.Play(capture);
+            StepSeconds(0.6f);
+            Assert.True(Heard(WhichSound.Punches), capture);
+            sounds.StopRandom(WhichSound.Punches);
+            StepSeconds(8f);
+            Assert.Equal(before + 1, Pulses(Haptics.Pulse.Medium));
+            Assert.False(Heard(WhichSound.Punches), capture);
+        }
     }
 }

@@ -121,7 +121,7 @@ public static class PlateCheckScene
         hud.Wire(controls);
 
         Person capture = People.Officer(2, Mood.Angry).Named("Capture police");
-        var fight = capture.Object.Add(new FightCharAnimEvent());
+        var fight = capture.Object.Add(new FightCharAnimEvent { animator = capture.Animator });
         capture.Animator.State(Captures[0], Clips.Point.Event(GrabSeconds, FightCharAnimEvent.StepEvent))
             .State(Captures[1], Clips.HandsOnHips.Event(GrabSeconds, FightCharAnimEvent.StepEvent))
             .On(FightCharAnimEvent.StepEvent, fight.OnStepAnimationEvent);
