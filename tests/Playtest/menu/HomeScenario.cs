@@ -8,6 +8,7 @@ namespace SirenStreet.Playtest;
 public sealed class HomeScenario : Scenario
 {
     private const int LevelsPassed = 3;
+    private const string ChatLink = "https://chat.invalid/siren", FilmLink = "https://films.invalid/siren";
 
     public override string Name => "menu-home";
 
@@ -24,6 +25,13 @@ public sealed class HomeScenario : Scenario
         DataModel.DiamondCount.Value = 12;
         DataModel.XP.Value = 25;
         DataModel.RankIndex.Value = 0;
+
+        // A player's settings give the chat and the films a link; the pictures have none and stay hidden.
+        if (run.Assignment.Variant == 0)
+        {
+            DataFiles.Write(TarvoConfig.SettingsFile,
+                $$"""{ "DiscordLink": "{{ChatLink}}", "TiktokLink": "{{FilmLink}}" }""");
+        }
 
         // The bar is lower when there are no ads to make room for.
         if (run.Assignment.Variant == 2)
@@ -119,6 +127,11 @@ public sealed class HomeScenario : Scenario
         player.Tap(settings.soundButton);
         player.Tap(settings.vibrationButton);
         Player.Expect(DataModel.IsSoundOpen && DataModel.IsVibrationOpen, "sound and vibration to be on");
+        (SceneObject chat, _) = settings.socialButtons[0];
+        Player.Expect(!settings.socialButtons[1].Button.IsLive, "the pictures, which have no link, to be hidden");
+        player.Tap(chat.Get<ChunkyButton>());
+        Player.Expect(ChatLink, player.Run.Opened.LastOrDefault()?.OriginalString, "the chat in the browser");
+        Player.Expect(DataModel.DiscordLinkClicked, "the chat's visit to be remembered");
         bool changed = ChangeLanguage(player, settings.Object.GetBelow<Dropdown>());
         player.Tap(settings.Object.GetBelow<PopupFrame>().Close);
         player.PlayUntil(() => Screens.Home, "the main page");

@@ -32,6 +32,7 @@ public sealed class GameRun : IDisposable
             Seed = assignment.Seed + 1000 * assignment.Launch,
             Setting = name => Settings.GetValueOrDefault(name),
             HasNetwork = () => HasNetwork,
+            OpenBrowser = Opened.Add,
         };
         Meter = measures ? new FrameMeter(darkroom!, host) { Census = assignment.Arguments.Has("--census") } : null;
         App.Start(host);
@@ -47,6 +48,9 @@ public sealed class GameRun : IDisposable
     public Dictionary<string, string> Settings { get; } = [];
 
     public bool HasNetwork { get; set; } = true;
+
+    /// <summary>The addresses that the game gave to the browser, in order.</summary>
+    public List<Uri> Opened { get; } = [];
 
     /// <summary>Only in a benchmark.</summary>
     public FrameMeter? Meter { get; }

@@ -54,8 +54,12 @@ public sealed class FailPanelManager : Singleton<FailPanelManager>
         isMainLevel = _isMainLevel;
     }
 
-    public void ShowOperation(bool _isShooting, Action<bool>? onDialogResult) =>
+    /// <summary>A mission's loss never counts toward the race, whatever the panel showed last.</summary>
+    public void ShowOperation(bool _isShooting, Action<bool>? onDialogResult)
+    {
         Prepare(_isShooting ? GameLevelType.ShootLevel : GameLevelType.BombLevel, onDialogResult);
+        isMainLevel = true;
+    }
 
     public void OnContinueButtonClick()
     {

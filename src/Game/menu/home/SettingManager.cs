@@ -10,6 +10,11 @@ public sealed class SettingManager : Component
     /// <summary>Hidden while no address is set.</summary>
     public required SceneObject privacyButton;
 
+    /// <summary>Each hidden while its link is no web address; the row goes with the last of them.</summary>
+    public required SceneObject socialRow;
+
+    public required (SceneObject Button, Func<string> Link)[] socialButtons;
+
     /// <summary>A setting of the build, empty unless it has a policy to show.</summary>
     public static string PrivacyPolicyUrl { get; set; } = "";
 
@@ -47,5 +52,8 @@ public sealed class SettingManager : Component
         vibrationButton.IsOn = DataModel.IsVibrationOpen;
         soundButton.IsOn = DataModel.IsSoundOpen;
         privacyButton.SetActive(App.IsWebLink(PrivacyPolicyUrl));
+        foreach ((SceneObject button, Func<string> link) in socialButtons)
+            button.SetActive(App.IsWebLink(link()));
+        socialRow.SetActive(socialButtons.Any(social => social.Button.Active));
     }
 }

@@ -98,6 +98,24 @@ public sealed class LevelFlowTests : PlayedTest
         Assert.Equal((1, 0), (DataModel.CurrentLevel.Value, RaceEventDataModel.CheckCurrentCount.Value));
     }
 
+    [Fact]
+    public void AContinuedChaseLossCountsTowardTheRaceAndAMissionLossAfterItDoesNot()
+    {
+        (DataModel.RoadMapTutorialShowed.Value, DataModel.ShooterTutorialShowed.Value) = (true, true);
+        EndWith(Launch(levelsPassed: 3).DriveOffButton);
+        Player.Tap(Director.endGameSelection.buttons[EndGameSelection.PlainChase]);
+        EndWith(NextLevel().LoseButton);
+        Player.Tap(Director.failPanel.continueButton);
+        GoHome();
+        Assert.Equal((4, 1), (DataModel.CurrentLevel.Value, RaceEventDataModel.CheckCurrentCount.Value));
+
+        Transition.instance.Show(Transition.LoadType.OperationShoot);
+        EndWith(NextLevel().LoseButton);
+        Player.Tap(Director.failPanel.continueButton);
+        GoHome();
+        Assert.Equal((5, 1), (DataModel.CurrentLevel.Value, RaceEventDataModel.CheckCurrentCount.Value));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]

@@ -190,7 +190,8 @@ public static class StreetBeatScene
         (left.Wiggle, right.Wiggle) = (0.6f, 0.6f);
         return new SceneObject("Search hands",
             left.At(-0.2f, -0.2f, 0.5f).Turned(-30f, 10f, 0f),
-            right.At(0.2f, -0.2f, 0.5f).Turned(-30f, -10f, 0f)).Under(camera).Hidden();
+            right.At(0.2f, -0.2f, 0.5f).Turned(-30f, -10f, 0f)).With(new BodySearchAnimEventController())
+            .Under(camera).Hidden();
     }
 
     // The chest turns a little towards the aim point and the right arm points straight at it, palm down.

@@ -12,6 +12,9 @@ public static class PlateCheckScene
 
     private const int TrafficCars = 8;
     private const float StartZ = 20f;
+
+    // The moment in either capture clip when the officer lays hold of the driver.
+    private const float GrabSeconds = 0.42f;
     private static readonly string[] Captures = ["Cuffing", "Marching"];
     private static readonly Vector3[] CaptureOffsets = [new(-0.9f, 0f, 0.25f), new(-0.8f, 0f, -0.4f)];
 
@@ -118,7 +121,10 @@ public static class PlateCheckScene
         hud.Wire(controls);
 
         Person capture = People.Officer(2, Mood.Angry).Named("Capture police");
-        capture.Animator.State(Captures[0], Clips.Point).State(Captures[1], Clips.HandsOnHips);
+        var fight = capture.Object.Add(new FightCharAnimEvent { animator = capture.Animator });
+        capture.Animator.State(Captures[0], Clips.Point.Event(GrabSeconds, FightCharAnimEvent.StepEvent))
+            .State(Captures[1], Clips.HandsOnHips.Event(GrabSeconds, FightCharAnimEvent.StepEvent))
+            .On(FightCharAnimEvent.StepEvent, fight.OnStepAnimationEvent);
         var level = new CarPlateSearchManager
         {
             levelItems = [levelManager, police, police.carPlateCamController, drag, .. drivers, controls, road,
