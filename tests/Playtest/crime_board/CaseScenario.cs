@@ -1,3 +1,6 @@
+using SirenStreet.TarvoSDK;
+using static SirenStreet.TarvoSDK.QuestEnum.QuestID;
+
 namespace SirenStreet.Playtest;
 
 /// <summary>
@@ -33,6 +36,8 @@ public abstract class CaseScenario : LevelScenario
         DataModel.CurrentCaseUILevel.Value = (int)Kind;
         DataModel.CrimeBoardPayedCase.Value = new bool[Crime.MostCases];
     }
+
+    protected override QuestEnum.QuestID[] Quests(int variant) => [QuestID_17];
 
     protected override void Enter(Player player)
     {

@@ -34,6 +34,9 @@ public abstract class LevelScenario : Scenario
     /// <summary>Writes the level's own counter, and whatever else must be saved for this variant to come up.</summary>
     protected abstract void SeedVariant(int variant);
 
+    /// <summary>The quests that good play of this variant counts. They are put on offer before it starts.</summary>
+    protected virtual TarvoSDK.QuestEnum.QuestID[] Quests(int variant) => [];
+
     /// <summary>The place to set the preferences of habits.</summary>
     protected virtual void Prepare(Player player) { }
 
@@ -52,6 +55,7 @@ public abstract class LevelScenario : Scenario
     private void SeedProgress(int variant)
     {
         SeedVariant(variant);
+        QuestOffer.Put(Quests(variant));
         DataModel.CurrentLevel.Value = LevelManager.BuiltInOrder.ToList().IndexOf(Slot);
     }
 
@@ -74,7 +78,10 @@ public abstract class LevelScenario : Scenario
         if (player.Badly)
             CheckBadPlay();
         else
+        {
             CheckGoodPlay();
+            QuestOffer.ExpectCounted(Quests(player.Variant));
+        }
 
         player.PlayUntil(() => Screens.Home && !MainPageOrganizator.instance.IsBusy, "the way home");
         Player.Expect(1f, Time.Scale, "the time scale at home");

@@ -61,9 +61,6 @@ public sealed partial class IslandManager : Singleton<IslandManager>
     /// <summary>What gives the island room while it is open: the station, the platforms, the home page.</summary>
     public SceneObject[] scaleAfterPassiveMainView = [];
 
-    /// <summary>Badges that wait to be spent.</summary>
-    public int newComingAmount;
-
     /// <summary>The badges that one success is worth. Only the cheat panel sets it.</summary>
     public int staticIslandDiaAmount = 50;
 
@@ -83,11 +80,14 @@ public sealed partial class IslandManager : Singleton<IslandManager>
         PassiveMainScene,
     }
 
-    /// <summary>Replaced by what each won level earns: badges not poured are not kept.</summary>
+    /// <summary>
+    /// Badges that wait to be poured. A won level adds its own to those that a closed game or an early close of the
+    /// island left unpoured, which would otherwise be lost.
+    /// </summary>
     public int NewComingAmount
     {
-        get => newComingAmount;
-        set => newComingAmount = value;
+        get => IslandDataModel.WaitingBadges;
+        set => IslandDataModel.WaitingBadges.Value = value;
     }
 
     public ShowState MyState => _myState;

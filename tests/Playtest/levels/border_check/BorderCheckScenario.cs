@@ -1,3 +1,5 @@
+using SirenStreet.TarvoSDK;
+using static SirenStreet.TarvoSDK.QuestEnum.QuestID;
 using Blunder = SirenStreet.Playtest.BorderCheckHabit.Blunder;
 
 namespace SirenStreet.Playtest;
@@ -20,6 +22,21 @@ public sealed class BorderCheckScenario : LevelScenario
     protected override int Slot => 2;
 
     protected override void SeedVariant(int variant) => DataModel.BorderCheckNumber.Value = this.variant = variant;
+
+    /// <summary>The stages whose harmful goods lie under a cover that the grinder or the pry bar takes off.</summary>
+    private static readonly int[] GrinderFinds = [0, 3, 5, 8];
+
+    // The favourite tool is taken where the stage offers it.
+    protected override QuestEnum.QuestID[] Quests(int variant) =>
+    [
+        .. (DogRotater.SearchTool)(variant % 4) switch
+        {
+            DogRotater.SearchTool.Detector => [QuestID_5],
+            DogRotater.SearchTool.Dog => [QuestID_3],
+            _ => (QuestEnum.QuestID[])[],
+        },
+        .. GrinderFinds.Contains(variant) ? [QuestID_16] : (QuestEnum.QuestID[])[],
+    ];
 
     protected override void Prepare(Player player)
     {

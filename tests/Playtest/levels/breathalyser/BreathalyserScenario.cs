@@ -18,6 +18,8 @@ public sealed class BreathalyserScenario : LevelScenario
         base.CheckGoodPlay();
         Player.Expect(1f, GameManager.instance.successPanel.SuccessPercentage, "the score");
         Player.Expect(variant + 1, DataModel.AirportDizzyMeter, "the next queue");
+        if (Passengers.Queues[variant].Any(passenger => passenger.Look == Passengers.Wanted))
+            WantedCatch.ExpectCaught([WantedPersonEnum.Xray_Brannoch]);
     }
 
     protected override void CheckBadPlay()

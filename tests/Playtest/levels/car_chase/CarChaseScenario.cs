@@ -1,5 +1,7 @@
 using SirenStreet.Levels.PullOver;
 using SirenStreet.RushLevel2;
+using SirenStreet.TarvoSDK;
+using static SirenStreet.TarvoSDK.QuestEnum.QuestID;
 
 namespace SirenStreet.Playtest;
 
@@ -32,6 +34,8 @@ public sealed class CarChaseScenario : LevelScenario
     }
 
     protected override void SeedVariant(int variant) => DataModel.PullOverLevel.Value = 1;
+
+    protected override QuestEnum.QuestID[] Quests(int variant) => [QuestID_14];
 
     protected override void Prepare(Player player)
     {

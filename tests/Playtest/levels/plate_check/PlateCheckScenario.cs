@@ -1,3 +1,6 @@
+using SirenStreet.TarvoSDK;
+using static SirenStreet.TarvoSDK.QuestEnum.QuestID;
+
 namespace SirenStreet.Playtest;
 
 /// <summary>One variant a level of three drivers: clean, fined and arrested ones, the wanted man, and a ram.</summary>
@@ -11,6 +14,12 @@ public sealed class PlateCheckScenario : LevelScenario
 
     protected override void SeedVariant(int variant) => DataModel.CarPlateSearchLevelData.Value = variant;
 
+    // The habit rams in the odd variants.
+    protected override QuestEnum.QuestID[] Quests(int variant) => variant % 2 == 1 ? [QuestID_10] : [];
+
+    private static bool HasWanted(int variant) =>
+        PlateLevels.All[variant].Any(driver => driver.Figure == PlateFigures.Wanted);
+
     private Player player = null!;
 
     protected override void Prepare(Player player)
@@ -23,6 +32,8 @@ public sealed class PlateCheckScenario : LevelScenario
     {
         base.CheckGoodPlay();
         Player.Expect(1f, GameManager.instance.successPanel.SuccessPercentage, "every driver booked right");
+        if (HasWanted(player.Variant))
+            WantedCatch.ExpectCaught([WantedPersonEnum.Level_ReadPlate_Korvendal]);
 
         // The radar's beam breathes at its start and holds steady where it meets the car.
         (float faintest, float strongest, float faintestEnd) = player.HabitOf<PlateCheckHabit>().BeamSeen;

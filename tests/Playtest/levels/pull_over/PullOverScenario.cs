@@ -1,4 +1,6 @@
 using SirenStreet.Levels.PullOver;
+using SirenStreet.TarvoSDK;
+using static SirenStreet.TarvoSDK.QuestEnum.QuestID;
 using Blunder = SirenStreet.Playtest.PullOverHabit.Blunder;
 
 namespace SirenStreet.Playtest;
@@ -22,7 +24,11 @@ public sealed class PullOverScenario : LevelScenario
         [Blunder.MisreadTheMeter, Blunder.LetEveryoneGo, Blunder.FineTheSlow, Blunder.MisreadTheMeter,
             Blunder.LetEveryoneGo];
 
+    /// <summary>The variant whose habit stops the wanted man first.</summary>
+    private const int WantedManVariant = 2;
+
     private int dayBefore;
+    private int variant;
 
     public override string Name => "pull-over";
 
@@ -33,7 +39,16 @@ public sealed class PullOverScenario : LevelScenario
     protected override bool HasEnded => base.HasEnded || Screens.ChaseChoice;
 
     protected override void SeedVariant(int variant) =>
-        DataModel.PullOverLevel.Value = dayBefore = variant;
+        DataModel.PullOverLevel.Value = dayBefore = this.variant = variant;
+
+    // What each variant's habit surely does: the spikes on Thursday and Friday, and on Friday a breath test that ends
+    // in an arrest. Monday's fine depends on which car the radar catches first, so tickets are counted on the beat.
+    protected override QuestEnum.QuestID[] Quests(int variant) => variant switch
+    {
+        3 => [QuestID_4],
+        4 => [QuestID_4, QuestID_26, QuestID_15],
+        _ => [],
+    };
 
     protected override void Prepare(Player player)
     {
@@ -55,5 +70,7 @@ public sealed class PullOverScenario : LevelScenario
         base.CheckGoodPlay();
         Player.Expect(dayBefore + 2, DataModel.PullOverLevel, "two drivers booked");
         Player.Expect(true, GameManager.instance.successPanel.SuccessPercentage >= 0.5f, "a paid second driver");
+        if (variant == WantedManVariant)
+            WantedCatch.ExpectCaught([WantedPersonEnum.LevelPullOver_Regularman]);
     }
 }

@@ -1,4 +1,6 @@
 using SirenStreet.CarTicket;
+using SirenStreet.TarvoSDK;
+using static SirenStreet.TarvoSDK.QuestEnum.QuestID;
 
 namespace SirenStreet.Playtest;
 
@@ -14,6 +16,10 @@ public sealed class CarTicketScenario : LevelScenario
     protected override int Slot => 4;
 
     protected override void SeedVariant(int variant) => DataModel.CarTicketLevelData.Value = this.variant = variant;
+
+    // Every street has tickets to write; only the odd variants' habit gets to a car that it tows.
+    protected override QuestEnum.QuestID[] Quests(int variant) =>
+        variant % 2 == 1 ? [QuestID_21, QuestID_9, QuestID_18] : [QuestID_21, QuestID_18];
 
     protected override void Prepare(Player player) =>
         player.HabitOf<CarTicketHabit>().TowEvery = 2 + player.Variant % 2;

@@ -1,3 +1,6 @@
+using SirenStreet.TarvoSDK;
+using static SirenStreet.TarvoSDK.QuestEnum.QuestID;
+
 namespace SirenStreet.Playtest;
 
 /// <summary>
@@ -23,6 +26,8 @@ public sealed class FootChaseScenario : LevelScenario
         DataModel.StreetCopLevelData.Value = Runners[variant];
         DataModel.StreetCopTutorialData.Value = variant == 1;
     }
+
+    protected override QuestEnum.QuestID[] Quests(int variant) => [QuestID_13];
 
     protected override void Prepare(Player player) => player.HabitOf<StreetBeatHabit>().OnlyChasesBadly = true;
 

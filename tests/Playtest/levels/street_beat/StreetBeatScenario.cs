@@ -1,4 +1,6 @@
 using SirenStreet.Beatwalk;
+using SirenStreet.TarvoSDK;
+using static SirenStreet.TarvoSDK.QuestEnum.QuestID;
 
 namespace SirenStreet.Playtest;
 
@@ -19,6 +21,18 @@ public sealed class StreetBeatScenario : LevelScenario
         DataModel.StreetCopTutorialData.Value = true;
     }
 
+    // Questions always; an arrest wherever someone is guilty; VIP cuffs for the film star.
+    protected override QuestEnum.QuestID[] Quests(int variant)
+    {
+        Passerby[] people = BeatLayouts.All[variant].People;
+        return
+        [
+            QuestID_29,
+            .. people.Any(person => person.IsVip && person.IsCriminal) ? [QuestID_12] : (QuestEnum.QuestID[])[],
+            .. people.Any(person => person.IsCriminal) ? [QuestID_2] : (QuestEnum.QuestID[])[],
+        ];
+    }
+
     protected override void Prepare(Player player)
     {
         player.HabitOf<StreetBeatHabit>().Thoroughness = player.Variant;
@@ -30,6 +44,8 @@ public sealed class StreetBeatScenario : LevelScenario
         base.CheckGoodPlay();
         Player.Expect(1f, GameManager.instance.successPanel.SuccessPercentage, "the score");
         Player.Expect(variant + 1, DataModel.StreetCopLevelData, "the next layout");
+        WantedCatch.ExpectCaught(BeatLayouts.All[variant].People.Select(person => person.Wanted)
+            .OfType<WantedPersonEnum>());
     }
 
     protected override void CheckBadPlay()

@@ -1,4 +1,6 @@
 using SirenStreet.TankLevel;
+using SirenStreet.TarvoSDK;
+using static SirenStreet.TarvoSDK.QuestEnum.QuestID;
 
 namespace SirenStreet.Playtest;
 
@@ -17,6 +19,8 @@ public sealed class TankChaseScenario : RunnerChaseScenario<TankGameManager>
     protected override TankGameManager? Showing => TankChaseHabit.Level;
 
     protected override bool AtStart(TankGameManager level) => level.state == TankState.None;
+
+    protected override QuestEnum.QuestID[] Quests(int variant) => [QuestID_1];
 
     protected override void CheckGoodPlay()
     {

@@ -1,4 +1,6 @@
+using SirenStreet.TarvoSDK;
 using SirenStreet.XrayBaggage;
+using static SirenStreet.TarvoSDK.QuestEnum.QuestID;
 
 namespace SirenStreet.Playtest;
 
@@ -18,6 +20,9 @@ public sealed class BaggageScenario : LevelScenario
         DataModel.XrayBaggageLevelNumber.Value = this.variant = variant;
         DataModel.BaggageAnimationCounter.Value = variant % 4;
     }
+
+    // Every day has someone guilty in the queue.
+    protected override QuestEnum.QuestID[] Quests(int variant) => [QuestID_24];
 
     protected override void CheckGoodPlay()
     {
