@@ -16,7 +16,8 @@ internal static class Program
         ./playtest gallery DIR [SHEET…]         Contact sheets of the shared art, and the sounds.
         ./playtest bench [NAME…] [--census]     Plays with pictures and prints one line of figures a name;
                                                 with --census, also where one frame's triangles go.
-        ./playtest window                       The real program in a real window (Linux, with Xvfb and xdotool).
+        ./playtest window [--published DIR]     The real program in a real window (Linux, with Xvfb and xdotool);
+                                                with --published, a copy of that published folder.
         """;
 
     private static int Main(string[] words)
@@ -32,7 +33,7 @@ internal static class Program
                 "career" => PlayCommand.Play(arguments, Scenario.Named("career")),
                 "bench" => PlayCommand.Bench(arguments),
                 "gallery" => GalleryCommand.Run(arguments),
-                "window" => WindowCommand.Run(),
+                "window" => WindowCommand.Run(arguments),
                 "save-forever" => SaveForeverCommand.Run(arguments),
                 "launch" => LaunchCommand.Run(arguments),
                 _ => throw new PlaytestFailure(Usage),

@@ -3,13 +3,17 @@ using SirenStreet.Desktop;
 
 namespace SirenStreet.Playtest;
 
-/// <summary>What only the real program in a real window can show. It runs without an audio device throughout.</summary>
+/// <summary>
+/// What only the real program in a real window can show. It runs without an audio device throughout. Given a
+/// published folder, it checks a copy of that instead of the build beside it.
+/// </summary>
 internal static class WindowCommand
 {
     private const int Clicks = 20;
 
-    public static int Run()
+    public static int Run(Arguments arguments)
     {
+        using var launcher = new Launcher(arguments.Text("--published"));
         using var display = new VirtualDisplay();
         var tally = new Tally();
         Try("instant clicks arrive, also after a resize", ClicksArrive);
@@ -18,67 +22,69 @@ internal static class WindowCommand
         Try("a damaged database is set aside", DamagedDatabaseIsSetAside);
         Try("no display is one clear message", NoDisplayIsRefused);
         Try("an unwritable data folder is one clear message", UnwritableFolderIsRefused);
-        Try("an unknown option is one clear message", (_, _) => ExpectRefusal(Child.Game("--turbo"), "--turbo"));
+        Try("an unknown option is one clear message", (_, game, _) =>
+            ExpectRefusal(game.Start("--turbo"), "--turbo"));
         return tally.Close();
 
-        void Try(string name, Action<VirtualDisplay, string> check)
+        void Try(string name, Action<VirtualDisplay, Launcher, string> check)
         {
             using var data = new ScratchFolder();
-            tally.Try(name, () => check(display, data.Path));
+            tally.Try(name, () => check(display, launcher, data.Path));
         }
     }
 
-    private static void ClicksArrive(VirtualDisplay display, string folder)
+    private static void ClicksArrive(VirtualDisplay display, Launcher game, string folder)
     {
-        using var game = new WindowedGame(display, folder);
-        game.Click(100, 100, Clicks);
-        game.WaitFor(() => game.LogLines("Press at").Length == Clicks, $"{Clicks} presses");
+        using var window = new WindowedGame(display, game, folder);
+        window.Click(100, 100, Clicks);
+        window.WaitFor(() => window.LogLines("Press at").Length == Clicks, $"{Clicks} presses");
 
         // The screen is now 360 by 640 in the middle of the window, with a bar 220 wide at each side.
-        game.Resize(800, 640);
-        game.Click(220 + 90, 160, Clicks);
-        game.WaitFor(() => game.LogLines("Press at 270 1440").Length == Clicks, $"{Clicks} presses after the resize");
+        window.Resize(800, 640);
+        window.Click(220 + 90, 160, Clicks);
+        window.WaitFor(() => window.LogLines("Press at 270 1440").Length == Clicks,
+            $"{Clicks} presses after the resize");
     }
 
-    private static void ClosingQuits(VirtualDisplay display, string folder)
+    private static void ClosingQuits(VirtualDisplay display, Launcher game, string folder)
     {
-        using var game = new WindowedGame(display, folder);
-        Player.Expect(0, game.Close(), "the exit code");
-        Player.Expect(1, game.LogLines("Quitting").Length, "the number of quit notices");
-        Player.Expect("", string.Concat(game.LogLines("[ERR]")), "the errors in the log");
+        using var window = new WindowedGame(display, game, folder);
+        Player.Expect(0, window.Close(), "the exit code");
+        Player.Expect(1, window.LogLines("Quitting").Length, "the number of quit notices");
+        Player.Expect("", string.Concat(window.LogLines("[ERR]")), "the errors in the log");
     }
 
-    private static void SecondCopyIsRefused(VirtualDisplay display, string folder)
+    private static void SecondCopyIsRefused(VirtualDisplay display, Launcher game, string folder)
     {
-        using var first = new WindowedGame(display, folder);
-        ExpectRefusal(display.On(Child.Game("--data-dir", folder)), "already running");
+        using var first = new WindowedGame(display, game, folder);
+        ExpectRefusal(display.On(game.Start("--data-dir", folder)), "already running");
     }
 
-    private static void DamagedDatabaseIsSetAside(VirtualDisplay display, string folder)
+    private static void DamagedDatabaseIsSetAside(VirtualDisplay display, Launcher game, string folder)
     {
         const string Rubbish = "This was a database once, before the dog got at it.";
         string database = Path.Combine(folder, SqlitePreferences.FileName);
         File.WriteAllText(database, Rubbish);
 
-        using var game = new WindowedGame(display, folder);
+        using var window = new WindowedGame(display, game, folder);
         Player.Expect(Rubbish, File.ReadAllText($"{database}.damaged-1"), "what was set aside");
-        Player.Expect(1, game.LogLines("set aside").Length, "the number of messages about it");
+        Player.Expect(1, window.LogLines("set aside").Length, "the number of messages about it");
     }
 
-    private static void NoDisplayIsRefused(VirtualDisplay display, string folder)
+    private static void NoDisplayIsRefused(VirtualDisplay display, Launcher game, string folder)
     {
-        ProcessStartInfo game = display.On(Child.Game("--data-dir", folder));
-        game.Environment.Remove("DISPLAY");
-        game.Environment["XDG_RUNTIME_DIR"] = folder;
-        ExpectRefusal(game, "needs a display");
+        ProcessStartInfo program = display.On(game.Start("--data-dir", folder));
+        program.Environment.Remove("DISPLAY");
+        program.Environment["XDG_RUNTIME_DIR"] = folder;
+        ExpectRefusal(program, "needs a display");
     }
 
     // Nothing can be made below a file, not even by root.
-    private static void UnwritableFolderIsRefused(VirtualDisplay display, string folder)
+    private static void UnwritableFolderIsRefused(VirtualDisplay display, Launcher game, string folder)
     {
         string file = Path.Combine(folder, "file");
         File.WriteAllText(file, "");
-        ExpectRefusal(display.On(Child.Game("--data-dir", Path.Combine(file, "data"))), "cannot be written");
+        ExpectRefusal(display.On(game.Start("--data-dir", Path.Combine(file, "data"))), "cannot be written");
     }
 
     private static void ExpectRefusal(ProcessStartInfo game, string reason)

@@ -7,7 +7,10 @@ public sealed class Arguments
 {
     private static readonly string[] Switches = ["--badly", "--again", "--measure", "--census"];
     private static readonly string[] Valued =
-        ["--variant", "--language", "--seed", "--shots", "--levels", "--minutes", "--data-dir", "--launch"];
+    [
+        "--variant", "--language", "--seed", "--shots", "--levels", "--minutes", "--data-dir", "--launch",
+        "--published",
+    ];
 
     private readonly Dictionary<string, string?> options = [];
 

@@ -13,10 +13,10 @@ internal sealed class WindowedGame : IDisposable
     private readonly Process process;
     private readonly long window;
 
-    public WindowedGame(VirtualDisplay display, string folder)
+    public WindowedGame(VirtualDisplay display, Launcher game, string folder)
     {
         (this.display, this.folder) = (display, folder);
-        ProcessStartInfo program = display.On(Child.Game("--data-dir", folder, "--log-presses"));
+        ProcessStartInfo program = display.On(game.Start("--data-dir", folder, "--log-presses"));
         program.Environment["SDL_AUDIO_DRIVER"] = "none-at-all";
         process = Process.Start(program)!;
         WaitFor(() => LogLines("First picture").Length > 0, "the first picture");
