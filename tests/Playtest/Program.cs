@@ -15,7 +15,7 @@ internal static class Program
         ./playtest monkey --seed N --minutes M  Random presses and drags; then the way home must be found.
         ./playtest gallery DIR [SHEET…]         Contact sheets of the shared art, and the sounds.
         ./playtest bench [NAME…] [--census]     Plays with pictures and prints one line of figures a name;
-                                                with --census, also where one frame's triangles go.
+                                                with --census, also where a few frames' triangles go.
         ./playtest window [--published DIR]     The real program in a real window (Linux, with Xvfb and xdotool);
                                                 with --published, a copy of that published folder.
         """;

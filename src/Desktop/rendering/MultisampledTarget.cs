@@ -5,7 +5,7 @@ namespace SirenStreet.Desktop;
 /// <summary>Where cameras draw, before the samples are blended down into a texture.</summary>
 internal sealed class MultisampledTarget : IDisposable
 {
-    private const uint Samples = 4;
+    public const uint Samples = 4;
 
     private readonly GL gl;
     private readonly uint framebuffer;

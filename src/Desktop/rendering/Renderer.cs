@@ -46,6 +46,13 @@ public sealed class Renderer : IDisposable
     /// <inheritdoc cref="Triangles"/>
     public int DrawCalls => store.DrawCalls;
 
+    /// <inheritdoc cref="ViewPainter.Census"/>
+    public DepthCensus? Census
+    {
+        get => views.Census;
+        set => views.Census = value;
+    }
+
     private GpuTexture Picture => picture ?? throw new InvalidOperationException("Nothing has been drawn yet.");
 
     public void Draw(World world, int width, int height)

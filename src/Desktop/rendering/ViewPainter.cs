@@ -13,6 +13,9 @@ internal sealed class ViewPainter(GL gl, GpuStore store, FlatPainter flats) : ID
     private readonly ShaderFamily sky = new(gl, "sky");
     private readonly uint noVertices = gl.GenVertexArray();
 
+    /// <summary>When set, the solid models of each view drawn are counted into it.</summary>
+    public DepthCensus? Census { get; set; }
+
     /// <summary>Leaves blending on and the depth test off, as overlays want them.</summary>
     public void Draw(SceneView view, MultisampledTarget target, bool overPrevious)
     {
@@ -37,7 +40,12 @@ internal sealed class ViewPainter(GL gl, GpuStore store, FlatPainter flats) : ID
         Matrix4x4 worldToClip = view.WorldToClip * TopRowFirst;
         models.BeginPass(view, worldToClip);
         foreach (DrawItem item in view.Solid)
-            models.DrawLit(item, 0, item.Geometry.OpaqueIndexCount, blended: false);
+        {
+            if (Census is null)
+                models.DrawLit(item, 0, item.Geometry.OpaqueIndexCount, blended: false);
+            else
+                DrawCounted(Census, view, item, target);
+        }
 
         gl.DepthMask(false);
         if (!overPrevious && background is null)
@@ -58,6 +66,10 @@ internal sealed class ViewPainter(GL gl, GpuStore store, FlatPainter flats) : ID
         sky.Dispose();
         gl.DeleteVertexArray(noVertices);
     }
+
+    private void DrawCounted(DepthCensus census, SceneView view, DrawItem item, MultisampledTarget target) =>
+        census.Count(gl, view, item, (double)target.Width * target.Height * MultisampledTarget.Samples,
+            () => models.DrawLit(item, 0, item.Geometry.OpaqueIndexCount, blended: false));
 
     // Below the horizon the sky is all one colour, and clearing is cheaper than drawing it.
     private static Color? PlainBackground(SceneView view) =>

@@ -9,7 +9,8 @@ public sealed partial class FrameMeter
     // The bare frame is timed in between the game's, so that both meet the same load on the machine.
     private const int FramesPerBareFrame = 6;
     private const int WarmUpFrames = 20;
-    private const int CensusFrame = 150, CensusRows = 25;
+    // A census is taken at the first of these frames and twice more, this far apart, to see more than one scene.
+    private const int CensusFrame = 150, CensusGap = 400, Censuses = 3, CensusRows = 25;
 
     private readonly Darkroom darkroom;
     private readonly World bareWorld;
@@ -33,7 +34,7 @@ public sealed partial class FrameMeter
 
     public MeterPhase Phase { get; set; }
 
-    /// <summary>Whether to list, once, where a frame's triangles go.</summary>
+    /// <summary>Whether to list, for a few frames, where their triangles go and how much of them is hidden.</summary>
     public bool Census { get; init; }
 
     public void Step()
@@ -57,9 +58,21 @@ public sealed partial class FrameMeter
         }
 
         Desktop.Renderer renderer = darkroom.Renderer;
+        if (renderer.Census is { } depths)
+        {
+            // That frame drew everything twice, and is not one of the game's.
+            renderer.Census = null;
+            ReportDepths(depths);
+            return;
+        }
+
         samples.Add(new Sample(total, total - drawTime, renderer.Triangles, renderer.DrawCalls, allocated));
-        if (Census && samples.Count == CensusFrame)
+        if (Census && samples.Count >= CensusFrame && (samples.Count - CensusFrame) % CensusGap == 0
+            && samples.Count < CensusFrame + Censuses * CensusGap)
+        {
             TakeCensus();
+            renderer.Census = new Desktop.DepthCensus();
+        }
         if (samples.Count % FramesPerBareFrame == 1)
         {
             bareTimes.Add(TimeDrawing(bareWorld));
@@ -137,12 +150,32 @@ public sealed partial class FrameMeter
         {
             foreach (DrawItem item in items)
             {
-                string place = Digits().Replace(item.Place.Path, "#") + (item.IsScenery ? " (merged)" : "");
+                string detail = item.Geometry == item.Model.Mesh!.At(Detail.Fine) ? "fine" : "coarse";
+                string place = Digits().Replace(item.Place.Path, "#") + (item.IsScenery ? $" (merged, {detail})" : "");
                 string key = $"{pass}: {place}";
                 (int count, int triangles) = tally.GetValueOrDefault(key);
                 tally[key] = (count + 1, triangles + item.Geometry.IndexCount / 3);
             }
         }
+    }
+
+    // What is filled but hidden behind nearer things costs nearly as much as what is seen.
+    private static void ReportDepths(Desktop.DepthCensus census)
+    {
+        var tally = new Dictionary<string, (double Covered, double Shown, int Items)>();
+        foreach (Desktop.DepthCensus.Row row in census.Rows)
+        {
+            string key = $"{row.Camera}: {Digits().Replace(row.Item.Place.Path, "#")}"
+                + (row.Item.IsScenery ? " (merged)" : "");
+            (double covered, double shown, int items) = tally.GetValueOrDefault(key);
+            tally[key] = (covered + row.Covered, shown + row.Shown, items + 1);
+        }
+
+        double allCovered = tally.Values.Sum(row => row.Covered), allShown = tally.Values.Sum(row => row.Shown);
+        Console.Error.WriteLine($"Solid models cover {allCovered:0.00} screens, of which {allShown:0.00} are shown:");
+        foreach ((string place, (double covered, double shown, int items)) in
+                 tally.OrderByDescending(row => row.Value.Covered - row.Value.Shown).Take(CensusRows))
+            Console.Error.WriteLine($"{covered,8:0.000} {shown,6:0.000} {items,4}  {place}");
     }
 
     [System.Text.RegularExpressions.GeneratedRegex("[0-9]+")]

@@ -13,29 +13,44 @@ public static class Horizon
     private const int Sectors = 12;
     private const float Sweep = 360f / Sectors;
 
-    public static SceneObject Hills(float radius = DefaultRadius, bool night = false) =>
-        Ring(Highlands, Soil.Grass, radius, night);
+    /// <param name="open">
+    /// Where the ring can be seen from the set; the rest is left out, for what stands behind the houses of a street is
+    /// still filled in, at a price, only to be hidden. The clouds stay all round.
+    /// </param>
+    public static SceneObject Hills(float radius = DefaultRadius, bool night = false, Opening[]? open = null) =>
+        Ring(Highlands, Soil.Grass, radius, night, open);
 
-    public static SceneObject Town(float radius = DefaultRadius, bool night = false) =>
-        Ring(Skyline, Soil.Grass, radius, night);
+    /// <inheritdoc cref="Hills"/>
+    public static SceneObject Town(float radius = DefaultRadius, bool night = false, Opening[]? open = null) =>
+        Ring(Skyline, Soil.Grass, radius, night, open);
 
-    public static SceneObject Desert(float radius = DefaultRadius, bool night = false) =>
-        Ring(Mesas, Soil.Sand, radius, night);
+    /// <inheritdoc cref="Hills"/>
+    public static SceneObject Desert(float radius = DefaultRadius, bool night = false, Opening[]? open = null) =>
+        Ring(Mesas, Soil.Sand, radius, night, open);
 
-    public static SceneObject Sea(float radius = DefaultRadius, bool night = false) =>
-        Ring(Islets, Soil.Water, radius, night);
+    /// <inheritdoc cref="Hills"/>
+    public static SceneObject Sea(float radius = DefaultRadius, bool night = false, Opening[]? open = null) =>
+        Ring(Islets, Soil.Water, radius, night, open);
 
-    private static SceneObject Ring(Action<MeshBuilder, Dice, bool> scenery, Soil soil, float radius, bool night)
+    /// <summary>Both ends of a street that runs along the given bearing, each as wide as given.</summary>
+    public static Opening[] Along(float bearing, float width) => [new(bearing, width), new(bearing + 180f, width)];
+
+    private static SceneObject Ring(
+        Action<MeshBuilder, Dice, bool> scenery, Soil soil, float radius, bool night, Opening[]? open)
     {
+        bool[] shown = [.. Enumerable.Range(0, Sectors).Select(sector =>
+            open is null || open.Any(opening => opening.Reaches(Sweep * sector, Sweep / 2f)))];
+        int shownMask = shown.Select((on, sector) => on ? 1 << sector : 0).Sum();
         SceneObject ring = new SceneObject(nameof(Horizon)).Scaled(radius / DefaultRadius).KeepApart();
-        Add(Mesh.Of(Rim, soil));
+        Add(Mesh.Of(Rim, (soil, shownMask)));
         if (night)
             Add(Mesh.Of(Stars));
 
         var dice = new Dice(Sectors);
         for (int sector = 0; sector < Sectors; sector++)
         {
-            Add(Mesh.Of(Sector, (scenery, sector % 4, night))).Turned(Sweep * sector);
+            if (shown[sector])
+                Add(Mesh.Of(Sector, (scenery, sector % 4, night))).Turned(Sweep * sector);
             float bearing = Sweep * sector + dice.Range(-10f, 10f);
             Add(Nature.Cloud(sector, night).Mesh!)
                 .At(Piece.Around(bearing, 165f, 42f + sector * 3 % 4 * 11f)).Turned(bearing)
@@ -60,9 +75,16 @@ public static class Horizon
         }
     }
 
-    private static void Rim(MeshBuilder b, Soil soil) => b.Grid(2, Sectors + 1, (row, column) =>
-        (Piece.Around(column * Sweep, row == 0 ? DefaultRadius / 2f : 300f, -0.15f), Vector3.Up),
-        Color.Blend(soil.Dark, soil.Light, 0.4f));
+    // A wedge of land under each sector that is shown.
+    private static void Rim(MeshBuilder b, (Soil Soil, int Shown) rim)
+    {
+        foreach (int sector in Enumerable.Range(0, Sectors).Where(sector => (rim.Shown >> sector & 1) != 0))
+        {
+            b.Grid(2, 2, (row, column) => (Piece.Around(
+                    (sector + column - 0.5f) * Sweep, row == 0 ? DefaultRadius / 2f : 300f, -0.15f), Vector3.Up),
+                Color.Blend(rim.Soil.Dark, rim.Soil.Light, 0.4f));
+        }
+    }
 
     private static void Highlands(MeshBuilder b, Dice dice, bool night)
     {
@@ -136,5 +158,12 @@ public static class Horizon
         float radius = dice.Range(10f, 24f);
         Nature.Mound(b, foot, radius * 1.4f, 2.5f, Soil.Sand);
         Nature.Mound(b, foot, radius, radius * 0.45f, Soil.Grass);
+    }
+
+    /// <summary>A wedge of bearings, in degrees from +z towards +x, as wide as given.</summary>
+    public readonly record struct Opening(float Bearing, float Width)
+    {
+        public bool Reaches(float bearing, float halfWidth) =>
+            MathF.Abs(Maths.AngleBetween(Bearing, bearing)) <= Width / 2f + halfWidth;
     }
 }

@@ -14,6 +14,7 @@ public static class HomeSetScene
     private const float PadHeight = 0.04f;
     private const float ShoreZ = 11f;
     private const float SeaLevel = -2.7f;
+    private const float SeaLength = 380f;
 
     private static readonly Vector3 DogPad = new(-0.95f, 0f, -1.55f);
     private static readonly Vector3 CarPad = new(1.05f, 0f, -0.55f);
@@ -139,9 +140,10 @@ public static class HomeSetScene
     // The quay that the station stands on, and the sea beyond it with the island.
     private static SceneObject Harbour()
     {
+        // The grass lies on its top, and the sea begins at its far face: what is hidden is not drawn.
         Model quay = Piece.Of(static b =>
         {
-            b.Box(new Vector3(0f, -1.5f, 1f), new Vector3(40f, 3f, 20f), Palette.Concrete.Darker(0.1f), 0.3f);
+            b.Block(new Vector3(0f, -1.5f, 1f), new Vector3(40f, 3f, 20f), Palette.Concrete.Darker(0.1f), Faces.Walls);
             b.Box(new Vector3(0f, -0.05f, ShoreZ - 9f - 0.6f), new Vector3(40f, 0.12f, 0.5f), Palette.Cream, 0.05f);
         }, "Quay");
         return new SceneObject("Harbour",
@@ -155,7 +157,7 @@ public static class HomeSetScene
             Nature.Tree(2).At(4.6f, 0f, 5f),
             Nature.Tree(3).At(-5.6f, 0f, 9f),
             Nature.Bush(1).At(3.6f, 0f, 2f),
-            Nature.Water(400f, 400f).At(0f, SeaLevel, 190f),
+            Nature.Water(400f, SeaLength).At(0f, SeaLevel, ShoreZ + SeaLength / 2f),
             Horizon.Sea()).MergeStatic();
     }
 }

@@ -25,13 +25,16 @@ public static class IslandModels
             .Holding([Land(theme).Object, .. areas.Select(area => area.Object)]).Hidden();
     }
 
+    // A lathe's outline runs from the bottom up, or its faces turn inwards. The shore is only a rim round the grass,
+    // and the wooden core has no top inside the land: what can never be seen is not drawn.
     private static Model Land(IslandTheme theme) => Piece.Of(theme, static (b, theme) =>
     {
-        b.Lathe([new(0f, PlotTop), new(Radius, PlotTop), new(Radius + 0.08f, 0.06f), new(Radius + 0.04f, -0.05f),
-            new(Radius - 0.2f, -0.35f), new(0.7f, -0.65f), new(0f, -0.72f)], theme.Shore);
-        b.Cylinder(new Vector3(0f, PlotTop - 0.02f, 0f), new Vector3(0f, PlotTop + 0.01f, 0f), Radius - 0.12f,
+        const float Grass = Radius - 0.12f, Core = Radius - 0.35f;
+        b.Lathe([new(0f, -0.72f), new(0.7f, -0.65f), new(Radius - 0.2f, -0.35f), new(Radius + 0.04f, -0.05f),
+            new(Radius + 0.08f, 0.06f), new(Radius, PlotTop), new(Grass - 0.04f, PlotTop)], theme.Shore);
+        b.Cylinder(new Vector3(0f, PlotTop - 0.02f, 0f), new Vector3(0f, PlotTop + 0.01f, 0f), Grass,
             theme.Ground.Light, 0.02f);
-        b.Cylinder(new Vector3(0f, -0.55f, 0f), new Vector3(0f, -0.2f, 0f), Radius - 0.35f, Palette.Wood, 0.1f);
+        b.Lathe([new(0f, -0.55f), new(Core - 0.05f, -0.55f), new(Core, -0.5f), new(Core, -0.25f)], Palette.Wood);
     }, "Land");
 
     private static AreaController Area(IslandTheme theme, int island, int plot)

@@ -39,7 +39,7 @@ internal sealed class BeatStreets
         int seed = road + 7;
         new SceneObject($"Road {road}",
             walk,
-            Horizon.Town(),
+            Horizon.Town(open: Horizon.Along(0f, 40f)),
             new SceneObject("Scenery",
                 Streets.Dressed(BeatPlaces.StreetLength, seed).At(0f, 0f, BeatPlaces.StreetMiddleZ),
                 Streets.End(seed).At(0f, 0f, BeatPlaces.StreetMiddleZ + BeatPlaces.StreetLength / 2f),
