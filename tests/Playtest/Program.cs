@@ -13,6 +13,7 @@ internal static class Program
             --shots DIR                         A picture at each stage, and a contact sheet.
         ./playtest career --levels N            One save from first launch through N main levels, with restarts.
         ./playtest monkey --seed N --minutes M  Random presses and drags; then the way home must be found.
+        ./playtest kill --moments N --seed N    A career killed N times, each time started again on its save.
         ./playtest gallery DIR [SHEET…]         Contact sheets of the shared art, and the sounds.
         ./playtest bench [NAME…] [--census]     Plays with pictures and prints one line of figures a name;
                                                 with --census, also where a few frames' triangles go.
@@ -31,6 +32,7 @@ internal static class Program
                 "play" => PlayCommand.Play(arguments),
                 "monkey" => PlayCommand.Play(arguments, Scenario.Named("monkey")),
                 "career" => PlayCommand.Play(arguments, Scenario.Named("career")),
+                "kill" => KillCommand.Run(arguments),
                 "bench" => PlayCommand.Bench(arguments),
                 "gallery" => GalleryCommand.Run(arguments),
                 "window" => WindowCommand.Run(arguments),

@@ -7,7 +7,7 @@ using Log = SirenStreet.Engine.Log;
 namespace SirenStreet.Desktop;
 
 /// <summary>Writes the debug log to log.txt in the data folder, keeping a few megabytes at most.</summary>
-internal sealed class LogFile : IDisposable
+public sealed class LogFile : IDisposable
 {
     private readonly Logger logger;
 

@@ -14,6 +14,8 @@ public sealed class GameRun : IDisposable
     private readonly Darkroom? darkroom;
     private readonly ContactSheet sheet = new(Darkroom.Width * 3 / 5, Darkroom.Height * 3 / 5, columns: 6);
     private readonly List<LogEntry> errors = [];
+    private readonly DataFolder? claim;
+    private readonly LogFile? logFile;
 
     public GameRun(Assignment assignment, string dataFolder)
     {
@@ -23,6 +25,14 @@ public sealed class GameRun : IDisposable
         darkroom = shotFolder is not null || measures ? new Darkroom() : null;
 
         Log.Written += Note;
+
+        // As the program does when it is installed: the folder locked, and a log kept in it.
+        if (assignment.Arguments.Has("--claim"))
+        {
+            claim = DataFolder.Claim(dataFolder);
+            logFile = new LogFile(claim.Path);
+        }
+
         preferences = SqlitePreferences.Open(dataFolder, message => Log.Error(message));
         var host = new Host
         {
@@ -36,7 +46,9 @@ public sealed class GameRun : IDisposable
         };
         Meter = measures ? new FrameMeter(darkroom!, host) { Census = assignment.Arguments.Has("--census") } : null;
         App.Start(host);
-        if (DataFiles.Read(ClockFile) is { } time)
+        if (assignment.Arguments.Text("--clock") is { } ticks)
+            Clock.Now = new DateTime(long.Parse(ticks, CultureInfo.InvariantCulture));
+        else if (DataFiles.Read(ClockFile) is { } time)
             Clock.Now = DateTime.Parse(time, CultureInfo.InvariantCulture);
     }
 
@@ -95,6 +107,8 @@ public sealed class GameRun : IDisposable
         Log.Written -= Note;
         preferences.Dispose();
         darkroom?.Dispose();
+        logFile?.Dispose();
+        claim?.Dispose();
     }
 
     /// <summary>Runs one frame and keeps its picture, if pictures are wanted, whatever the game logs.</summary>

@@ -26,6 +26,8 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
 
     public DailyAttendanceController? dailyAttendanceController;
 
+    // The home's own popups, found once: a spotlight must not come up behind one that the player has opened.
+    private PopupFrame[]? popups;
     private bool rankUpQueue;
     private bool islandQueue;
     private bool dailyRewardQueue;
@@ -141,9 +143,15 @@ public sealed class MainPageOrganizator : Singleton<MainPageOrganizator>
             IslandManager.instance.OnCloseButtonClick();
     }
 
-    private bool IsFreeForTutorial() => IsHomeShown() && !waitFor.Any(panel => panel.IsLive)
+    private bool IsFreeForTutorial() => IsHomeShown() && !waitFor.Any(panel => panel.IsLive) && !IsPopupOpen()
         && !(Transition.Exists && Transition.instance.animObj.IsLive)
         && (!MainPageManager.Exists || MainPageManager.instance.Object.IsLive) && !IsLevelPanelUp();
+
+    private bool IsPopupOpen()
+    {
+        popups ??= Object.Parent?.AllBelow<PopupFrame>() ?? [];
+        return popups.Any(popup => popup.Object.IsLive);
+    }
 
     private static bool IsHomeShown() =>
         !HomeLayoutManager.Exists || HomeLayoutManager.instance.SelectedButtonIndex == HomeLayoutManager.HomePage;

@@ -2,7 +2,9 @@ namespace SirenStreet.Playtest;
 
 public sealed class ChaseChoiceHabit : Habit
 {
-    /// <summary>One of the chases that <see cref="EndGameSelection"/> names.</summary>
+    /// <summary>
+    /// One of the chases that <see cref="EndGameSelection"/> names. A locked one gives way to the plain chase.
+    /// </summary>
     public int Chase { get; set; } = EndGameSelection.PlainChase;
 
     public override Depth Depth => Depth.Panel;
@@ -13,6 +15,14 @@ public sealed class ChaseChoiceHabit : Habit
     {
         player.Wait(Player.ReactionTime);
         player.Shot("Chase choice");
-        player.TryTap(GameManager.instance.endGameSelection.buttons[Chase]);
+        EndGameSelection choice = GameManager.instance.endGameSelection;
+        RewardedTool? tool = Chase switch
+        {
+            EndGameSelection.TankChase => choice.tank,
+            EndGameSelection.HelicopterChase => choice.heli,
+            _ => null,
+        };
+        bool locked = tool is not null && Sight.Shows(tool.lockBadge);
+        player.TryTap(choice.buttons[locked ? EndGameSelection.PlainChase : Chase]);
     }
 }

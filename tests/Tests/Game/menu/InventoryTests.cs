@@ -73,6 +73,23 @@ public sealed class InventoryTests : PlayedTest
         Assert.Equal([false, true], dog.upgradeLevels[^2..].Select(level => level.obj.Active));
     }
 
+    // The inventory may choose a dearer level after the row was laid out; the price paid is the one that applies.
+    [Fact]
+    public void AnUpgradeIsPricedWhenItIsBought()
+    {
+        Home();
+        UpgradeItem dog = UpgradeManager.instance.upgradeItems[2];
+        DataModel.GoldCount.Value = UpgradePrices.Dog[1];
+        UpgradeManager.instance.SetUpgradePos();
+        DataModel.SelectedDog.Value = 2;
+        UpgradeManager.instance.OnUpgradeButtonClick(2);
+        Assert.Equal((UpgradePrices.Dog[1], 2), (DataModel.GoldCount.Value, DataModel.SelectedDog.Value));
+
+        DataModel.GoldCount.Value = UpgradePrices.Dog[3];
+        UpgradeManager.instance.OnUpgradeButtonClick(2);
+        Assert.Equal((0, 3), (DataModel.GoldCount.Value, DataModel.SelectedDog.Value));
+    }
+
     private void OpenPage(int page)
     {
         Player.Tap(HomeLayoutManager.instance._layoutButtonItems[page]);

@@ -63,6 +63,20 @@ public sealed class PageQueueTests : PlayedTest
     }
 
     [Fact]
+    public void ATutorialWaitsBehindAPopupThatThePlayerOpened()
+    {
+        Home();
+        MainPageManager.instance.OnAvatarButtonClick();
+        Queue.SendTutorialRequest(TutorialTypes.RoadMap);
+        Player.Wait(0.5f);
+        Assert.False(Screens.Tutorial);
+
+        App.Game.Root.GetBelow<AvatarManager>().OnCloseButtonClick();
+        Player.WaitUntil(() => Screens.Tutorial, "the tutorial once the profile is shut");
+        Player.Tap(TutorialFocuser.instance.Focused!);
+    }
+
+    [Fact]
     public void AnIslandWithNoBadgesEndsItsEntry()
     {
         Home();

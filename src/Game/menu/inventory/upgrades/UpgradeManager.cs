@@ -57,7 +57,11 @@ public sealed class UpgradeManager : Singleton<UpgradeManager>
         if (!row.canClickToButton)
             return;
 
-        if (DataModel.GoldCount < row.currentPrice)
+        // The price is read again, since the inventory may have chosen another level since the row was laid out.
+        (_, _, _, UpgradeLevel? next) = GetLevel(row);
+        if (next is null)
+            SetUpgradePos();
+        else if (DataModel.GoldCount < next.price)
         {
             InGameNotiManager.instance.ShowMessage(Localizator.Localize(Texts.NotEnoughGold));
         }
@@ -65,8 +69,7 @@ public sealed class UpgradeManager : Singleton<UpgradeManager>
         {
             row.buttonImg.Hide();
             row.canClickToButton = false;
-            (_, _, _, UpgradeLevel? next) = GetLevel(row);
-            DataModel.GoldCount.Value -= next!.price;
+            DataModel.GoldCount.Value -= next.price;
             AmplitudeManager.SendResourceChangeEvent("coin", -next.price, DataModel.GoldCount, "upgrade_shop");
             SetSelectedLevel(row.itemType, 1);
             _activeUpgrade = -1;
