@@ -15,5 +15,5 @@ internal static class CarCheckSet
                 Signs.Road(RoadSign.Stop).At(-2.8f, Streets.KerbHeight, -11.5f).Turned(180f),
             ]).MergeStatic(),
         Cars.Make(PoliceCars.Patrol).At(5.1f, 0f, -4.5f).Turned(172f),
-        Horizon.Town());
+        Horizon.Town(open: Horizon.Along(0f, 40f)));
 }

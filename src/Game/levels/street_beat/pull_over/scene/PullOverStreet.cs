@@ -25,7 +25,7 @@ internal static class PullOverStreet
                 Side(nearLength, -1), Side(nearLength, 1),
                 Streets.Dressed(DressedLength, seed: 12, lanes: Lanes).At(0f, 0f, DressedFrom + DressedLength / 2f),
                 Streets.End(seed: 12, lanes: Lanes).At(0f, 0f, DressedFrom + DressedLength)).MergeStatic(),
-            Horizon.Town(),
+            Horizon.Town(open: Horizon.Along(0f, 40f)),
             Ground()).At(StreetX, PullOverLayout.Ground, 0f);
     }
 
