@@ -27,6 +27,13 @@ public sealed class SpotLight : Component, IFlatDrawable
     /// <summary>The share of the range by which the beam has faded. Let that be before it meets the ground.</summary>
     public float BeamShare { get; set; } = 0.65f;
 
+    /// <summary>
+    /// The share of the beam, from the lamp, over which it keeps its full strength before it fades. At 0 it fades
+    /// all the way from the lamp, which suits a short beam seen from the side; a long beam seen along its length,
+    /// from above, needs to hold, or only a glow at the lamp shows of it.
+    /// </summary>
+    public float BeamHold { get; set; }
+
     /// <summary>Takes the world to where the cone has radius z, and ends at z = 1.</summary>
     public Matrix4x4 WorldToCone =>
         Matrix4x4.CreateTranslation(-Object.Position) * Matrix4x4.CreateFromQuaternion(Object.Rotation.Inverted)
@@ -50,6 +57,12 @@ public sealed class SpotLight : Component, IFlatDrawable
         Vector3 sideways = Vector3.Cross(Object.Forward, camera.Object.Position - Object.Position).Unit;
         Vector3 across = sideways * (EndRadius * BeamShare);
         Vector3 end = Object.Position + Object.Forward * (Range * BeamShare);
+        if (BeamHold > 0f)
+        {
+            DrawHeld(batch, across, end);
+            return;
+        }
+
         for (int strip = 0; strip < BeamStrips; strip++)
         {
             (float left, float right) = (2f * strip / BeamStrips - 1f, 2f * (strip + 1) / BeamStrips - 1f);
@@ -59,6 +72,39 @@ public sealed class SpotLight : Component, IFlatDrawable
                 new FlatVertex(Object.Position, default, Color.WithAlpha(BeamOpacity * (1f - middle * middle)).Packed),
                 new FlatVertex(end + across * left, default, Color.WithAlpha(0f).Packed),
                 new FlatVertex(end + across * right, default, Color.WithAlpha(0f).Packed),
+            ], additive: true);
+        }
+    }
+
+    // The fan in two lengths: full strength out to the hold, then fading to the end. A third as many strips, each
+    // of three triangles, keep the count of the plain fan; the strength across is set at each edge, so it stays smooth.
+    private void DrawHeld(FlatBatch batch, Vector3 across, Vector3 end)
+    {
+        const int strips = BeamStrips / 3;
+        float hold = Maths.Clamp01(BeamHold);
+        Vector3 held = Vector3.Lerp(Object.Position, end, hold);
+        uint clear = Color.WithAlpha(0f).Packed;
+        for (int strip = 0; strip < strips; strip++)
+        {
+            (float left, float right) = (2f * strip / strips - 1f, 2f * (strip + 1) / strips - 1f);
+            float middle = (left + right) / 2f;
+            uint lamp = Color.WithAlpha(BeamOpacity * (1f - middle * middle)).Packed;
+            uint heldLeft = Color.WithAlpha(BeamOpacity * (1f - left * left)).Packed;
+            uint heldRight = Color.WithAlpha(BeamOpacity * (1f - right * right)).Packed;
+            (Vector3 nearLeft, Vector3 nearRight) = (held + across * (left * hold), held + across * (right * hold));
+            (Vector3 farLeft, Vector3 farRight) = (end + across * left, end + across * right);
+            batch.Add(null,
+            [
+                new FlatVertex(Object.Position, default, lamp),
+                new FlatVertex(nearLeft, default, heldLeft),
+                new FlatVertex(nearRight, default, heldRight),
+            ], additive: true);
+            batch.Add(null,
+            [
+                new FlatVertex(nearLeft, default, heldLeft),
+                new FlatVertex(farLeft, default, clear),
+                new FlatVertex(farRight, default, clear),
+                new FlatVertex(nearRight, default, heldRight),
             ], additive: true);
         }
     }

@@ -149,11 +149,19 @@ public sealed class CaptainController : Singleton<CaptainController>, ILocalizat
             return;
 
         phase = Phase.Waiting;
-        After(message.delay, () =>
-        {
-            phase = Phase.Moving;
-            captainReferences.ShowCaptain();
-        });
+        Run(ComeIn(message.delay));
+    }
+
+    // A level's introduction is sent while the wipe still covers the screen. Were he to come in at once, his
+    // entrance would be over behind it, and the level would open on a line half typed.
+    private IEnumerator<Wait> ComeIn(float delay)
+    {
+        yield return Wait.Seconds(delay);
+        while (Transition.Exists && Transition.instance.animObj.Active)
+            yield return Wait.Frame;
+
+        phase = Phase.Moving;
+        captainReferences.ShowCaptain();
     }
 
     private void Squeeze(float scale)

@@ -31,6 +31,27 @@ public sealed class GuideTests : PlayedTest
         Assert.True(Sight.CanPress(TinyLevel.Running!.WinButton));
     }
 
+    // He is asked in while the wipe from the home page covers the level; the first uncovered picture must show him
+    // yet to speak, not halfway through his line.
+    [Fact]
+    public void ALevelsIntroductionWaitsForTheWipeToClear()
+    {
+        Home();
+        DataModel.IsCaptainShowedLevels.Value = new bool[13];
+        DataModel.CurrentLevel.Value = 0;
+        Player.Tap(MainPageManager.instance.playButton);
+        bool cameInBehindTheWipe = false;
+        Player.PlayUntil(() =>
+        {
+            cameInBehindTheWipe |= Screens.Wipe && Sight.Shows(Captain.captainReferences.captainSprite);
+            return Screens.Level && !Screens.Covered;
+        }, "the level uncovered");
+        Assert.False(cameInBehindTheWipe);
+        Assert.True(Screens.Captain);
+        Assert.Equal(0, Typewriter.messageBox.Revealed);
+        Hear(Texts.IntroBorder);
+    }
+
     [Fact]
     public void ATapDropsAHalfTypedLineAndOneSentAsHeLeavesIsNotLost()
     {

@@ -5,7 +5,11 @@ namespace SirenStreet.HelicopterLevel;
 /// <summary>The main rotor: it runs up from standing once the engine starts, to a blur at full speed.</summary>
 public sealed class HelicopterAnimation : Component, IResetable
 {
-    private const float BlurOpacity = 0.22f;
+    private const float BlurOpacity = 0.12f;
+
+    // At speed the blades are seen only as the faint disc: drawn solid, they would stand still in every picture,
+    // a great black cross over the body.
+    private const float BladesAtSpeed = 0.2f;
 
     public required SceneObject motor;
 
@@ -14,6 +18,9 @@ public sealed class HelicopterAnimation : Component, IResetable
 
     /// <summary>A faint disc that the blades become at speed.</summary>
     public Model? blur;
+
+    /// <summary>The blades, which fade as the disc comes up.</summary>
+    public Model? blades;
 
     /// <summary>Degrees a second.</summary>
     public float maxSpeed = 1900f;
@@ -36,6 +43,7 @@ public sealed class HelicopterAnimation : Component, IResetable
         motor.LocalRotation = Quaternion.Identity;
         tail?.LocalRotation = Quaternion.Identity;
         blur?.Tint = Color.White.WithAlpha(0f);
+        blades?.Tint = Color.White;
     }
 
     protected override void OnPhysicsStep()
@@ -48,6 +56,8 @@ public sealed class HelicopterAnimation : Component, IResetable
         rot = (rot + step * speed) % 360f;
         motor.LocalRotation = Quaternion.Euler(0f, rot, 0f);
         tail?.LocalRotation = Quaternion.Euler(2f * rot, 0f, 0f);
-        blur?.Tint = Color.White.WithAlpha(BlurOpacity * speed / maxSpeed);
+        float spin = speed / maxSpeed;
+        blur?.Tint = Color.White.WithAlpha(BlurOpacity * spin);
+        blades?.Tint = Color.White.WithAlpha(Maths.Blend(1f, BladesAtSpeed, spin * spin));
     }
 }

@@ -61,10 +61,18 @@ public sealed partial class CharController : Component, ILevelItem
     /// <summary>Takes up the aiming pose, unless it is already held.</summary>
     public void ReAssignRigValues()
     {
-        if (currentCharRig.Weight != 0f)
-            return;
+        if (currentCharRig.Weight == 0f)
+            HoldAim(true);
+    }
 
-        currentCharRig.Weight = 1f;
+    /// <summary>
+    /// Holds the arm out at the aim point, or lets it swing. The walk closes the hands into fists, which at the end
+    /// of an outstretched arm would read as a punch: while aiming, the hand is open.
+    /// </summary>
+    public void HoldAim(bool aiming)
+    {
+        currentCharRig.Weight = aiming ? 1f : 0f;
+        police.RightHandShape = aiming ? HandShape.Open : null;
     }
 
     public void OnLevelReset()

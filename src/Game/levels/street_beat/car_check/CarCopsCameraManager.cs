@@ -25,14 +25,19 @@ public sealed class CarCopsCameraManager : Component, ILevelItem
     public Vector3 newPos;
     public float refSliderVal = -1f;
 
+    /// <summary>From a car that has been let go: where the camera rides to watch it drive away down the road.</summary>
+    public required Vector3 sendOffOffset;
+
     private PositionRotationHolder startPosRot;
     private bool isStartKnown;
+    private SceneObject? leaving;
 
     public bool SetMovementActive { get => isMovementActive; set => isMovementActive = value; }
 
     public void OnLevelInit()
     {
         refSliderVal = -1f;
+        leaving = null;
         if (!isStartKnown)
             (startPosRot, isStartKnown) = (new(Object.Position, Object.Euler), true);
         newPos = pathCreator.PointAtFraction(0.5f, PathEnd.Stop);
@@ -48,6 +53,7 @@ public sealed class CarCopsCameraManager : Component, ILevelItem
     public void OnLevelReset()
     {
         isMovementActive = false;
+        leaving = null;
         Object.KillTweens();
         Object.Position = startPosRot.position;
         Object.Euler = startPosRot.rotation;
@@ -67,6 +73,16 @@ public sealed class CarCopsCameraManager : Component, ILevelItem
         Object.KillTweens();
         Object.Position = camArrestPosRot.position;
         Object.Euler = camArrestPosRot.rotation;
+    }
+
+    /// <summary>
+    /// A car let go pulls away from wherever the slider left the camera: the camera rises behind it and follows it
+    /// down the road, instead of staring at the place where it stood.
+    /// </summary>
+    public void WatchLeave(SceneObject car)
+    {
+        leaving = car;
+        isMovementActive = true;
     }
 
     /// <summary>Wired to the slider, which raises it when the rules set the slider as well as on a drag.</summary>
@@ -105,11 +121,14 @@ public sealed class CarCopsCameraManager : Component, ILevelItem
         if (!isMovementActive)
             return;
 
+        if (leaving is not null)
+            (newPos, lookTarget.Position) = (leaving.Position + sendOffOffset, leaving.Position);
+
         float rate = Maths.Clamp01(travelMult * Time.Delta);
         Object.Position = Vector3.Lerp(Object.Position, newPos, rate);
         Quaternion facing = Quaternion.Facing(lookTarget.Position - Object.Position);
         Object.Rotation = Quaternion.Slerp(Object.Rotation, facing, rate);
-        if (!Pointer.Released || refSliderVal == -1f)
+        if (!Pointer.Released || refSliderVal == -1f || leaving is not null)
             return;
 
         if (refSliderVal < SnapLow)

@@ -104,6 +104,7 @@ public sealed class CarCopsGameManager : Singleton<CarCopsGameManager>, ILevel
             return;
 
         currentLevel.levelCar.DriveOff();
+        carCopsCameraManager.WatchLeave(currentLevel.levelCar.Object);
         if (!currentLevel.isCriminal)
         {
             Win();

@@ -37,7 +37,7 @@ public sealed partial class CharController
         coCurrentRunRoutine =
             Run(RunBurst.FadeOut(policeMover, currentPoliceAnimator, "Multiplayer_Walk",
                 () => currentPoliceAnimator.Play("Idle")));
-        currentCharRig.Weight = 0f;
+        HoldAim(false);
         currentCharCatherController.OnCharCatcherStart();
     }
 

@@ -119,8 +119,10 @@ public static class HeliChaseScene
             Angle = SpotAngle,
             Range = SpotRange,
             Intensity = 2.2f,
-            BeamOpacity = 0.16f,
-            BeamShare = 0.8f,
+            Softness = 0.08f,
+            BeamOpacity = 0.45f,
+            BeamShare = BeamReach / SpotRange,
+            BeamHold = 0.75f,
         };
         SceneObject searchlight = new SceneObject("Searchlight", lamp).At(HelicopterModel.Lamp * HeliScale)
             .With(new GunAim { target = aimPoint });
@@ -129,7 +131,10 @@ public static class HeliChaseScene
         Particles dust = Effects.Dust().Scaled(3f).Waiting();
         dust.Settings = dust.Settings with { Loops = true, Rate = 30f };
 
-        var anim = new HelicopterAnimation { motor = rotor, tail = tailRotor, blur = blur };
+        var anim = new HelicopterAnimation
+        {
+            motor = rotor, tail = tailRotor, blur = blur, blades = rotor.GetBelow<Model>(),
+        };
         var drag = new DragMovement
         {
             gameManager = level,

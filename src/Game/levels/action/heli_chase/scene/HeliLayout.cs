@@ -19,5 +19,8 @@ internal static class HeliLayout
     public static readonly Vector3 FinishView = new(-10f, 5.5f, 24f);
 
     public const float SpotRange = 70f;
+
+    /// <summary>From the lamp to the road ahead, about where the beam meets the pool that it lights.</summary>
+    public const float BeamReach = 44f;
     public const float SpotAngle = 9f;
 }

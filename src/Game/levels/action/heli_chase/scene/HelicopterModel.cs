@@ -22,7 +22,9 @@ internal static class HelicopterModel
 
     public static (SceneObject Root, SceneObject Rotor, SceneObject TailRotor, Model Blur) Make()
     {
-        var rotor = new SceneObject("Rotor", Piece.Of(RotorMesh)).At(0f, RotorHeight, -0.1f);
+        Model blades = Piece.Of(RotorMesh);
+        blades.SeeThrough = true;
+        var rotor = new SceneObject("Rotor", blades).At(0f, RotorHeight, -0.1f);
         Model blur = Piece.Of(BlurMesh).Shadowless();
         blur.SeeThrough = true;
         blur.Tint = Color.White.WithAlpha(0f);
@@ -40,16 +42,17 @@ internal static class HelicopterModel
         b.Ellipsoid(new Vector3(0f, 1.55f, 0.1f), new Vector3(1.05f, 1.02f, 1.95f), White.Glossy(0.5f));
         b.Ellipsoid(new Vector3(0f, 1.28f, 0.05f), new Vector3(1.0f, 0.78f, 1.9f), Blue.Glossy(0.5f));
         b.Ellipsoid(new Vector3(0f, 1.42f, -0.05f), new Vector3(1.07f, 0.14f, 1.86f), Stripe);
-        b.Box(new Vector3(0f, 2.42f, -0.35f), new Vector3(0.95f, 0.5f, 1.7f), White.Glossy(0.4f), 0.22f);
+        // Seen from above, which is how the chase sees it, the blue housing and tail keep it from being a white blot.
+        b.Box(new Vector3(0f, 2.42f, -0.35f), new Vector3(0.95f, 0.5f, 1.7f), Blue.Glossy(0.4f), 0.22f);
         b.Cylinder(new Vector3(0f, 2.6f, -0.1f), new Vector3(0f, RotorHeight, -0.1f), 0.11f, Dark);
         foreach (int _ in b.BothSides())
             b.Ellipsoid(new Vector3(0.42f, 2.45f, -1.1f), new Vector3(0.16f, 0.16f, 0.1f), Dark);
 
-        // The tail boom tapers out to the fin; the stripe runs along it.
+        // The tail boom tapers out to the fin; the blue stripe runs along its top.
         b.Capsule(new Vector3(0f, 1.75f, -1.3f), new Vector3(0f, 2.05f, -5.2f), 0.36f, 0.13f, White.Glossy(0.4f));
-        b.Capsule(new Vector3(0f, 1.69f, -1.6f), new Vector3(0f, 1.98f, -4.6f), 0.3f, 0.12f, Blue);
+        b.Capsule(new Vector3(0f, 1.86f, -1.6f), new Vector3(0f, 2.16f, -4.6f), 0.3f, 0.12f, Blue);
         b.Box(new Vector3(0f, 2.55f, -5.15f), new Vector3(0.1f, 1.2f, 0.62f), Blue, 0.05f, new Vector3(-22f, 0f, 0f));
-        b.Box(new Vector3(0f, 2.0f, -4.4f), new Vector3(1.5f, 0.07f, 0.38f), White, 0.03f);
+        b.Box(new Vector3(0f, 2.0f, -4.4f), new Vector3(1.5f, 0.07f, 0.38f), Blue, 0.03f);
         foreach (int _ in b.BothSides())
             b.Box(new Vector3(0.75f, 2.12f, -4.4f), new Vector3(0.06f, 0.32f, 0.36f), Stripe, 0.02f);
 

@@ -9,8 +9,23 @@ internal static class CabinCast
     // And the way out, about two metres, in under two.
     private const float LeaveSpeed = 1.05f;
 
-    /// <summary>Where the cuffs sit on the right hand, with the arms behind the back.</summary>
-    private static readonly Vector3 CuffsInHand = new(0f, 0.05f, 0f);
+    /// <summary>
+    /// The scanner's eye is in front of him, and he leaves facing it: his hands are cuffed in front of him, where it
+    /// can see the cuffs, rather than behind his back.
+    /// </summary>
+    private static readonly Vector3 CuffedWrists = new(0f, 0.95f, 0.3f);
+
+    private static readonly ArmPose CuffedArm = new(0.1f, CuffedWrists.Y, CuffedWrists.Z + 0.01f)
+    {
+        Elbow = new(0.6f, -1f, -0.3f), Palm = Vector3.Left, Fingers = new(0f, -0.3f, 1f), Shape = HandShape.Fist,
+    };
+
+    private static readonly Clip CuffedWalk = Gait.Shuffle.ToClip((stance, _) => stance with
+    {
+        BothArms = CuffedArm,
+        Torso = stance.Torso with { X = 8f },
+        Head = stance.Head with { X = 10f },
+    });
 
     // Arms out and body flat, from take-off to the moment he lands against the passenger.
     private static readonly Clip DiveClip = Motion.Once(
@@ -31,12 +46,14 @@ internal static class CabinCast
             .Acting("walk", Clips.Walk, Mood.Smile, speed: Gait.Walk.RateFor(QueueSpeed))
             .Acting("elkaldir", Clips.HandsUp, Mood.Nervous)
             .Acting("scare", Clips.Scared, Mood.Shocked)
-            .Acting("kelepce", Clips.CuffedWalk, Mood.Sad, speed: Gait.Shuffle.RateFor(LeaveSpeed))
+            .Acting("kelepce", CuffedWalk, Mood.Sad, speed: Gait.Shuffle.RateFor(LeaveSpeed))
             .Acting("bump", Clips.Flinch, Mood.Shocked, then: "kelepce")
             .Animator.StartingIn("idle");
         SceneObject knife = SuspectActs.Arm(figure, hitManager);
-        SceneObject cuffs = new Model(Mesh.Of(PoliceGear.Handcuffs)).Under(figure[Bone.RightHand])
-            .At(CuffsInHand).Hidden().Object;
+        // Wrists are posed in the standing figure's space and then carried by the chest, so the cuffs ride on it.
+        SceneObject chest = figure[Bone.Chest];
+        SceneObject cuffs = new Model(Mesh.Of(PoliceGear.Handcuffs)).Under(chest)
+            .At(CuffedWrists - chest.Position).Hidden().Object;
         if (plan.Wanted is { } wanted)
             figure.Object.Add(new XrayKabinWanted { wantedPerson = wanted });
         return new Passenger(figure, knife, cuffs);

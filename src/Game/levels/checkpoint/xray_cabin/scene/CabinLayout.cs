@@ -21,7 +21,10 @@ internal static class CabinLayout
     public static readonly Vector3 EndGoPos = new(-1f, 0f, 1.75f);
     public static readonly Vector3 EndGoPosSol = new(1f, 0f, 1.75f);
 
-    public static readonly Vector3 CamRayPos = CabinCentre + new Vector3(0.45f, 1.2f, -4.75f);
+    /// <summary>
+    /// Far enough back for the whole arch to stand left of the tablet, which hides only the right-hand pillar.
+    /// </summary>
+    public static readonly Vector3 CamRayPos = CabinCentre + new Vector3(0.3f, 1.2f, -5.55f);
     public static readonly Vector3 CamRayRot = new(0f, 0f, 0f);
 
     /// <summary>Where a suspect stands to fight, and the eye that faces him there.</summary>
@@ -29,8 +32,14 @@ internal static class CabinLayout
     public static readonly Vector3 CamResistPos = FightSpot + new Vector3(-2.14f, 1.5f, -1.8f);
     public static readonly Vector3 CamResistRot = new(8f, 50f, 0f);
 
-    /// <summary>In the search rig's space, which is the cabin's: where the hands come to rest, before him.</summary>
-    public static readonly Vector3 SearchStart = new(0f, 1.1f, -1.2f);
+    /// <summary>
+    /// In the search rig's space, which is the cabin's: where the officer's eye comes to rest, at arm's length
+    /// before him and a little above his middle, looking down at the hands on his body.
+    /// </summary>
+    public static readonly Vector3 SearchStart = new(0f, 1.38f, -1.5f);
+
+    /// <summary>How far the officer's eye looks down on the search, in degrees.</summary>
+    public const float SearchPitch = 15f;
 
     /// <summary>The cop waits out of sight to the right of the officer.</summary>
     public static readonly Vector3 CopWaiting = CabinCentre + new Vector3(2.6f, 0f, -2.6f);

@@ -169,22 +169,25 @@ public static class XrayCabinScene
     /// <summary>The searching hands, with the search camera behind them; all of it is moved by the drag.</summary>
     private static (XrayKabinHandSearch Search, SceneObject Dragged) Hands(CabinHud hud)
     {
-        var camera = new Camera { FieldOfView = 56f, Lighting = AirportSet.Terminal };
+        var camera = new Camera { FieldOfView = 48f, Lighting = AirportSet.Terminal };
         Look sleeves = Officers.All[0];
-        CloseHand left = CloseHand.Make(sleeves, Side.Left).At(-0.13f, -0.16f, 0.42f).Turned(-10f, 12f, 0f);
-        CloseHand right = CloseHand.Make(sleeves, Side.Right).At(0.13f, -0.16f, 0.42f).Turned(-10f, -12f, 0f);
 
-        // The hands feel whatever lies where they point, on the body beyond them.
+        // Flat on his front, fingers up, with the forearms coming in from below the picture.
+        CloseHand left = CloseHand.Make(sleeves, Side.Left).At(-0.12f, -0.12f, 1.15f).Turned(-38f, 10f, 0f);
+        CloseHand right = CloseHand.Make(sleeves, Side.Right).At(0.12f, -0.12f, 1.15f).Turned(-38f, -10f, 0f);
+
+        // The hands feel whatever lies under them, and a little way into the body.
         var reach = new SceneObject("Reach")
-            .With(new BoxCollider(0.16f, 0.16f, 1f) { IsTrigger = true, Centre = new(0f, -0.1f, 0.95f) });
-        var dragged = new SceneObject("Search camera", camera, left, right, reach).Hidden();
+            .With(new BoxCollider(0.18f, 0.18f, 1f) { IsTrigger = true, Centre = new(0f, -0.1f, 1.35f) });
+        var dragged = new SceneObject("Search camera", camera, left, right, reach).Turned(SearchPitch, 0f, 0f)
+            .Hidden();
         var search = reach.Add(new XrayKabinHandSearch
         {
             hands = [left, right],
             fillSpeed = 1.6f,
             fillBarUI = hud.SearchBar,
             dragMovementData = new XrayKabinHandSearch.DragMovementData(
-                dragged, -0.3f, 0.3f, -0.5f, 0.3f, 520f, 7f, DragMovement.MovementType.XY),
+                dragged, -0.3f, 0.3f, -0.4f, 0.4f, 520f, 7f, DragMovement.MovementType.XY),
             menManager = null!,
             searchHint = hud.SearchHint,
             searchStart = SearchStart,

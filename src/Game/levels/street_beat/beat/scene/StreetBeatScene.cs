@@ -194,13 +194,15 @@ public static class StreetBeatScene
             .Under(camera).Hidden();
     }
 
-    // The chest turns a little towards the aim point and the right arm points straight at it, palm down.
+    // The chest turns a little towards the aim point and the right arm reaches straight at it, with the flat hand
+    // raised to halt whoever is there. Seen from behind, as the camera sees it, a pointing finger hides behind its
+    // own knuckles and the hand reads as a fist.
     private static Rig AimingPose(Person officer, SceneObject aimPoint)
     {
         officer.AddAim(aimPoint, Bone.Chest, limit: 30f);
         TwoBoneIk arm = officer.AddArmIk(Side.Right);
-        arm.Target = new SceneObject("Pointing hand").Under(aimPoint);
-        arm.Target.LocalRotation = Rigging.HandFacing(Vector3.Forward, Vector3.Down, Side.Right);
+        arm.Target = new SceneObject("Halting hand").Under(aimPoint);
+        arm.Target.LocalRotation = Rigging.HandFacing(new Vector3(0f, 1f, 0.35f), Vector3.Forward, Side.Right);
         Rig rig = officer.Rig();
         rig.Weight = 0f;
         return rig;

@@ -15,6 +15,12 @@ internal static class CarCheckLayout
     public static readonly Vector3 OfficerStart = new(3.7f, Streets.KerbHeight * 0f, -12.6f);
 
     public static readonly PositionRotationHolder CameraRest = new(new(4.6f, 2.7f, -21f), new(7f, -9f, 0f));
+    /// <summary>
+    /// Above and behind a car that is let go, which drives off along -z: looking down on it, the camera keeps the
+    /// car in the middle of the picture and the far end of the street out of it.
+    /// </summary>
+    public static readonly Vector3 SendOffView = new(1f, 7f, 4.5f);
+
     public static readonly PositionRotationHolder CameraArrest = new(new(6.2f, 2.2f, -12.8f), new(10f, -40f, 0f));
 
     /// <summary>Beside the car's door, facing the officer, and the officer facing him.</summary>

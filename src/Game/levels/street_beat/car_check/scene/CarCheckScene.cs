@@ -44,6 +44,7 @@ public static class CarCheckScene
             carCopsGameManager = null!,
             camMovePos = new(CameraPath[2], Vector3.Zero),
             camArrestPosRot = CameraArrest,
+            sendOffOffset = SendOffView,
             frontPoint = BelowFrontPlate,
             midPoint = BelowFrontPlate,
             backPoint = IntoTrunk,
