@@ -17,32 +17,42 @@ public static class Horizon
     /// Where the ring can be seen from the set; the rest is left out, for what stands behind the houses of a street is
     /// still filled in, at a price, only to be hidden. The clouds stay all round.
     /// </param>
-    public static SceneObject Hills(float radius = DefaultRadius, bool night = false, Opening[]? open = null) =>
-        Ring(Highlands, Soil.Grass, radius, night, open);
+    /// <param name="groundTo">
+    /// How far from the ring's middle the set's own ground reaches at least, if further than half the radius: the
+    /// ring's land begins there instead of lying under it.
+    /// </param>
+    public static SceneObject Hills(
+        float radius = DefaultRadius, bool night = false, Opening[]? open = null, float? groundTo = null) =>
+        Ring(Highlands, Soil.Grass, radius, night, open, groundTo);
 
     /// <inheritdoc cref="Hills"/>
-    public static SceneObject Town(float radius = DefaultRadius, bool night = false, Opening[]? open = null) =>
-        Ring(Skyline, Soil.Grass, radius, night, open);
+    public static SceneObject Town(
+        float radius = DefaultRadius, bool night = false, Opening[]? open = null, float? groundTo = null) =>
+        Ring(Skyline, Soil.Grass, radius, night, open, groundTo);
 
     /// <inheritdoc cref="Hills"/>
-    public static SceneObject Desert(float radius = DefaultRadius, bool night = false, Opening[]? open = null) =>
-        Ring(Mesas, Soil.Sand, radius, night, open);
+    public static SceneObject Desert(
+        float radius = DefaultRadius, bool night = false, Opening[]? open = null, float? groundTo = null) =>
+        Ring(Mesas, Soil.Sand, radius, night, open, groundTo);
 
     /// <inheritdoc cref="Hills"/>
-    public static SceneObject Sea(float radius = DefaultRadius, bool night = false, Opening[]? open = null) =>
-        Ring(Islets, Soil.Water, radius, night, open);
+    public static SceneObject Sea(
+        float radius = DefaultRadius, bool night = false, Opening[]? open = null, float? groundTo = null) =>
+        Ring(Islets, Soil.Water, radius, night, open, groundTo);
 
     /// <summary>Both ends of a street that runs along the given bearing, each as wide as given.</summary>
     public static Opening[] Along(float bearing, float width) => [new(bearing, width), new(bearing + 180f, width)];
 
     private static SceneObject Ring(
-        Action<MeshBuilder, Dice, bool> scenery, Soil soil, float radius, bool night, Opening[]? open)
+        Action<MeshBuilder, Dice, bool> scenery, Soil soil, float radius, bool night, Opening[]? open, float? groundTo)
     {
+        float scale = radius / DefaultRadius;
+        float landFrom = MathF.Max(DefaultRadius / 2f, (groundTo ?? 0f) / scale);
         bool[] shown = [.. Enumerable.Range(0, Sectors).Select(sector =>
             open is null || open.Any(opening => opening.Reaches(Sweep * sector, Sweep / 2f)))];
         int shownMask = shown.Select((on, sector) => on ? 1 << sector : 0).Sum();
-        SceneObject ring = new SceneObject(nameof(Horizon)).Scaled(radius / DefaultRadius).KeepApart();
-        Add(Mesh.Of(Rim, (soil, shownMask)));
+        SceneObject ring = new SceneObject(nameof(Horizon)).Scaled(scale).KeepApart();
+        Add(Mesh.Of(Rim, (soil, shownMask, landFrom)));
         if (night)
             Add(Mesh.Of(Stars));
 
@@ -76,12 +86,12 @@ public static class Horizon
     }
 
     // A wedge of land under each sector that is shown.
-    private static void Rim(MeshBuilder b, (Soil Soil, int Shown) rim)
+    private static void Rim(MeshBuilder b, (Soil Soil, int Shown, float From) rim)
     {
         foreach (int sector in Enumerable.Range(0, Sectors).Where(sector => (rim.Shown >> sector & 1) != 0))
         {
             b.Grid(2, 2, (row, column) => (Piece.Around(
-                    (sector + column - 0.5f) * Sweep, row == 0 ? DefaultRadius / 2f : 300f, -0.15f), Vector3.Up),
+                    (sector + column - 0.5f) * Sweep, row == 0 ? rim.From : 300f, -0.15f), Vector3.Up),
                 Color.Blend(rim.Soil.Dark, rim.Soil.Light, 0.4f));
         }
     }

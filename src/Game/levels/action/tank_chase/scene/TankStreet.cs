@@ -3,6 +3,9 @@ namespace SirenStreet.TankLevel;
 /// <summary>The avenue: a dressed high street with four lanes, closed by a bridge over the far end.</summary>
 internal static class TankStreet
 {
+    // The street's road, and the grass beside it, reach this far from the middle of the course.
+    private const float GroundReach = TankCourse.StreetLength / 2f;
+
     public static SceneObject Build() => new SceneObject("Avenue",
         Streets.Dressed(TankCourse.StreetLength, seed: 7, lanes: 4, kerbside: false)
             .At(0f, 0f, TankCourse.StreetMiddle),
@@ -28,5 +31,5 @@ internal static class TankStreet
     }
 
     public static SceneObject Backdrop() =>
-        Horizon.Town(320f, open: Horizon.Along(0f, 40f)).At(0f, 0f, TankCourse.StreetMiddle);
+        Horizon.Town(320f, open: Horizon.Along(0f, 40f), groundTo: GroundReach).At(0f, 0f, TankCourse.StreetMiddle);
 }
