@@ -150,6 +150,9 @@ public sealed partial class CrimeBoardManager
         DataModel.CurrentCaseUILevel.Value = 0;
         DataModel.CurrentCaseLevel.Value = 0;
         reward.Show();
+
+        // The gift at the end of the string now stands for the next crime, though its cards come up only at Next.
+        ShowGifts(boardGiftTiles, CurrentCrime.gifts);
         ClearPaidFlags();
         UpdateDiamondCount();
     }

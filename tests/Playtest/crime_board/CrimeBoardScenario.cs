@@ -184,6 +184,7 @@ public sealed class CrimeBoardScenario : Scenario
             player.PlayUntil(() => Sight.Shows(Board.crimeBoardFinished), "the crime to be closed");
             Player.Expect(gold, DataModel.GoldCount.Value, "the gifts paid when the board is shown");
             Player.Expect(1, DataModel.CurrentCrimeLevel.Value, "the next crime");
+            ExpectGiftList(Crimes.All[1]);
             player.Restart(TimeSpan.FromMinutes(3));
         }
 

@@ -70,9 +70,32 @@ public sealed class CrimeBoardTests : PlayedTest
         Assert.Equal(7, DataModel.DiamondCount.Value);
     }
 
-    private void OpenBoard(int diamonds)
+    [Fact]
+    public void TheLastCaseGivesTheCrimesGiftsAndTheBoardThenListsTheNextCrimes()
+    {
+        OpenBoard(diamonds: 5, solved: Crime.MostCases - 1);
+        StartCase();
+        Director.ShowCrimeSuccessPanel(0f);
+        Player.WaitUntil(() => Sight.Shows(Board.crimeBoardFinished), "the crime-finished panel");
+
+        Assert.Equal(GiftsOf(Crimes.All[0]), Listed(Board.giftTiles));
+        Assert.Equal(GiftsOf(Crimes.All[1]), Listed(Board.boardGiftTiles));
+        Player.Tap(Sight.ButtonSaying(Texts.NextCrime, Board.crimeBoardFinished)!);
+        Player.WaitUntil(() => !Sight.Shows(Board.crimeBoardFinished), "the next crime");
+        Assert.True(Sight.Shows(Board.crimeList[1].panel));
+        Assert.Equal(GiftsOf(Crimes.All[1]), Listed(Board.boardGiftTiles));
+    }
+
+    private static List<(Sprite, int)> GiftsOf(CrimePlan crime) =>
+        [.. crime.Gifts.Select(gift => (GiftIcons.Of(gift.type), gift.rewardAmount))];
+
+    private static List<(Sprite, int)> Listed(Counter[] tiles) =>
+        [.. tiles.Where(Sight.Shows).Select(tile => (tile.Icon.Sprite!, tile.Value))];
+
+    private void OpenBoard(int diamonds, int solved = 0)
     {
         MenuVisit.SeedHome(levelsPassed: 6);
+        DataModel.CurrentCaseLevel.Value = DataModel.CurrentCaseUILevel.Value = solved;
         DataModel.IsCaptainShowedCrimeboard.Value = true;
         DataModel.CrimeBoardUnlocked.Value = true;
         DataModel.DiamondCount.Value = diamonds;

@@ -155,8 +155,9 @@ public static class HomeScene
         return Ui.Group(name, buttons.Select(entry => entry.Button.Object)).Stretched();
     }
 
+    // A page keeps what it holds to itself: a backdrop that reaches past its edges would show on the next page.
     private static SceneObject FullScreen(string name) =>
-        new SceneObject(name).Centred(0f, 0f).Sized(Screen.Width, Screen.Height);
+        new SceneObject(name).Centred(0f, 0f).Sized(Screen.Width, Screen.Height).With(new ClipArea());
 
     private static (SceneObject Bar, SceneObject Highlight, LayoutButtonItem[] Buttons) BottomBar()
     {

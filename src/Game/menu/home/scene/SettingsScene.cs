@@ -3,13 +3,23 @@ namespace SirenStreet;
 /// <summary>The settings: sound and vibration switches, the language, and the version.</summary>
 public static class SettingsScene
 {
+    private const float PopupHeight = 1280f;
+    private const float RowWidth = 840f;
     private const float RowHeight = 170f;
+    private const float IconX = 80f;
+    private const float CaptionLeft = 160f;
+
+    // Between a caption and its control, and round the language list.
+    private const float Gap = 20f;
+
+    // Between a control and the row's right edge.
+    private const float Inset = 60f;
 
     public static SettingManager Build()
     {
         Toggle sound = Ui.Toggle();
         Toggle vibration = Ui.Toggle();
-        Dropdown languages = Ui.Dropdown(560f);
+        Dropdown languages = Ui.Dropdown(RowWidth - 2f * Inset);
         Label version = Ui.Body("", 38f);
         ChunkyButton privacy = Ui.TextButton(Texts.PrivacyPolicy).Sized(600f, 110f);
 
@@ -19,11 +29,11 @@ public static class SettingsScene
         ChunkyButton films = Social(Icons.Play, Theme.Red, () => GameManager.instance.Button_Tiktok());
         SceneObject social = Ui.Row("Social", 40f, chat, pictures, films);
         SettingManager settings = null!;
-        PopupFrame popup = Ui.Popup(Texts.Settings, 1120f, () => settings.OnCloseButtonClick(),
+        PopupFrame popup = Ui.Popup(Texts.Settings, PopupHeight, () => settings.OnCloseButtonClick(),
             Ui.Column("Rows", 24f,
                 Row(Icons.Sound, Texts.Sound, sound),
                 Row(Icons.Vibration, Texts.Vibration, vibration),
-                Row(Icons.Globe, Texts.Language, languages),
+                ListRow(Icons.Globe, Texts.Language, languages),
                 social,
                 privacy,
                 version.Sized(700f, 60f)).Stretched());
@@ -46,11 +56,33 @@ public static class SettingsScene
     private static ChunkyButton Social(Sprite icon, Color color, Action visit) =>
         Ui.RoundButton(icon, color, visit, 120f);
 
-    private static SceneObject Row(Sprite icon, int caption, ISceneNode control) => new SceneObject(
-            $"Row {caption}",
-            new Image(Theme.WellSprite).Stretched(),
-            Ui.Icon(icon, 110f).Centred(Anchor.Left, 80f, 0f),
-            Ui.Body(caption, 52f, Anchor.Left).Sized(400f, 100f).Centred(Anchor.Left, 360f, 0f),
-            control.Object.Centred(Anchor.Right, -60f - control.Object.Rect.Size.X / 2f, 0f))
-        .Sized(840f, RowHeight);
+    // The caption takes what the control leaves of the line, so the two never meet.
+    private static SceneObject Row(Sprite icon, int caption, ISceneNode control)
+    {
+        float controlWidth = control.Object.Rect.Size.X;
+        return new SceneObject(
+                $"Row {caption}",
+                new Image(Theme.WellSprite).Stretched(),
+                Ui.Icon(icon, 110f).Centred(Anchor.Left, IconX, 0f),
+                Caption(caption, RowWidth - CaptionLeft - Gap - controlWidth - Inset)
+                    .Pinned(Anchor.Left, Anchor.Left, CaptionLeft, 0f),
+                control.Object.Centred(Anchor.Right, -Inset - controlWidth / 2f, 0f))
+            .Sized(RowWidth, RowHeight);
+    }
+
+    // Some languages' own names fill a line by themselves: the list goes below its caption, across the row.
+    private static SceneObject ListRow(Sprite icon, int caption, ISceneNode list)
+    {
+        float listHeight = list.Object.Rect.Size.Y;
+        float line = -(RowHeight - Gap) / 2f;
+        return new SceneObject(
+                $"Row {caption}",
+                new Image(Theme.WellSprite).Stretched(),
+                Ui.Icon(icon, 110f).Centred(Anchor.TopLeft, IconX, line),
+                Caption(caption, RowWidth - CaptionLeft - Inset).Pinned(Anchor.TopLeft, Anchor.Left, CaptionLeft, line),
+                list.Object.Centred(Anchor.Bottom, 0f, Gap + listHeight / 2f))
+            .Sized(RowWidth, RowHeight + listHeight);
+    }
+
+    private static Label Caption(int text, float width) => Ui.Body(text, 52f, Anchor.Left).Sized(width, 100f);
 }

@@ -2,7 +2,7 @@ using SirenStreet.Playtest;
 
 namespace SirenStreet.Tests;
 
-public sealed class SocialLinkTests : PlayedTest
+public sealed class SettingsTests : PlayedTest
 {
     private SettingManager OpenSettings()
     {
@@ -17,6 +17,34 @@ public sealed class SocialLinkTests : PlayedTest
         Player.Tap(settings.Object.GetBelow<PopupFrame>().Close);
         Player.PlayUntil(() => Screens.Home, "the main page");
     }
+
+    [Fact]
+    public void EveryCaptionAndLanguageNameShowsWholeAndClearOfItsControlInEveryLanguage()
+    {
+        Home();
+        SettingManager settings = OpenSettings();
+        LanguageDropdown languages = settings.Object.GetBelow<LanguageDropdown>();
+        Dropdown list = languages.settingLanguageDropDown;
+        ISceneNode[] controls = [settings.soundButton, settings.vibrationButton, list];
+        foreach ((int index, Language language) in Language.All.Index())
+        {
+            languages.OnDropdownValueChanged(index);
+            Player.Wait(0.1f);
+            Assert.False(list.Caption!.Overflows, $"{language.OwnName} does not fit the list.");
+            foreach (ISceneNode control in controls)
+            {
+                Label caption = control.Object.Parent!.Children.Select(child => child.Find<Label>()).First(found =>
+                    found is not null)!;
+                var text = new Rectangle(caption.LocalToScreen(caption.TextArea.Min),
+                    caption.LocalToScreen(caption.TextArea.Max));
+                Assert.False(caption.Overflows || Meet(text, control.ScreenArea),
+                    $"\"{caption.Text}\" in {language.OwnName} is cut short or runs under its control.");
+            }
+        }
+    }
+
+    private static bool Meet(Rectangle a, Rectangle b) =>
+        a.Min.X < b.Max.X && b.Min.X < a.Max.X && a.Min.Y < b.Max.Y && b.Min.Y < a.Max.Y;
 
     [Fact]
     public void OnlyALinkWithAnAddressIsOfferedAndATapOpensItAndIsRemembered()
