@@ -13,6 +13,10 @@ public static class PlateCheckScene
     private const int TrafficCars = 8;
     private const float StartZ = 20f;
 
+    // The aiming point rides at a car's middle, and is held there over a car that the ray rests on. Any lower, and
+    // the ray from the roof would dip into the road short of the cars farther ahead, which then could never be read.
+    private const float AimHeight = 0.9f;
+
     // The moment in either capture clip when the officer lays hold of the driver.
     private const float GrabSeconds = 0.42f;
     private static readonly string[] Captures = ["Cuffing", "Marching"];
@@ -49,6 +53,7 @@ public static class PlateCheckScene
             rayStartPosition = rayStart,
             rayFinalPosition = aim,
             rendPositioner = lines,
+            upPositionerValue = AimHeight,
         };
         var drag = new CastRayPointDrag
         {
@@ -154,7 +159,7 @@ public static class PlateCheckScene
             Tag = RoadCollisionRePlacement.PlayerTag,
             Layer = RaycastCarSelection.PoliceLayer,
         }.With(new BoxCollider(2f, 1.5f, 4.4f) { Centre = new(0f, 0.8f, 0f) });
-        var aim = new SceneObject("Aim").At(0f, 0.9f, 17f);
+        var aim = new SceneObject("Aim").At(0f, AimHeight, 17f);
         Particles speed = Effects.SpeedLines().Waiting().At(0f, 1.5f, 6f);
         Particles hit = Effects.HitStars().Waiting().At(0f, 1f, 3f);
         var cam = camera.Object.Add(new CarPlateCamController
