@@ -27,5 +27,6 @@ internal static class TankStreet
         }));
     }
 
-    public static SceneObject Backdrop() => Horizon.Town(320f, open: Horizon.Along(0f, 40f)).At(0f, 0f, TankCourse.StreetMiddle);
+    public static SceneObject Backdrop() =>
+        Horizon.Town(320f, open: Horizon.Along(0f, 40f)).At(0f, 0f, TankCourse.StreetMiddle);
 }

@@ -20,7 +20,8 @@ internal static class BorderPost
 
     public static SceneObject Build() => new("Border post",
         new SceneObject("Scenery", Land(), Gateway(), Yard(), Woods()).MergeStatic(),
-        Horizon.Hills(),
+        // Towards the tunnel the cliff hides the horizon; only the booth's side looks out past the woods.
+        Horizon.Hills(open: [new(270f, 120f)]),
         Signboard(),
         Guard(),
         Cars.Make(PoliceCars.Patrol).At(3.6f, 0f, -2.6f).Turned(160f).Scaled(CarScale));
@@ -48,9 +49,7 @@ internal static class BorderPost
     private static SceneObject Land() => new("Land",
         Nature.Ground(260f, 260f, gap: 2f * RoadHalfWidth),
         Piece.Of(RoadHalfWidth, PostProps.Roadway).Shadowless(),
-        Piece.Of(PostProps.Tunnel).At(0f, 0f, TunnelMouthZ),
-        Nature.Mountain(26f, 22f, 1).At(-24f, 0f, 40f),
-        Nature.Mountain(30f, 28f, 2).At(16f, 0f, 48f));
+        Piece.Of(PostProps.Tunnel).At(0f, 0f, TunnelMouthZ));
 
     private static SceneObject Gateway() => new("Gateway",
         Piece.Of(PostProps.Booth).At(-9.6f, 0f, -4.6f).Turned(-90f),
