@@ -20,8 +20,7 @@ internal static class BorderPost
 
     public static SceneObject Build() => new("Border post",
         new SceneObject("Scenery", Land(), Gateway(), Yard(), Woods()).MergeStatic(),
-        // Towards the tunnel the cliff hides the horizon; only the booth's side looks out past the woods.
-        Horizon.Hills(open: [new(270f, 120f)]),
+        Horizon.Hills(),
         Signboard(),
         Guard(),
         Cars.Make(PoliceCars.Patrol).At(3.6f, 0f, -2.6f).Turned(160f).Scaled(CarScale));
