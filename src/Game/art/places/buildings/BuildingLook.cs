@@ -20,6 +20,12 @@ public sealed record BuildingLook(BuildingKind Kind, Color Wall, Color Accent)
     /// <summary>In a terrace, the heights up to which the neighbours hide the side walls.</summary>
     public (float Left, float Right)? Neighbours { get; init; }
 
+    /// <summary>
+    /// For a house in a row that keeps its own eaves and side windows: the heights up to which the houses either side
+    /// stand against its side walls. What they hide is left out and the rest looks as before.
+    /// </summary>
+    public (float Left, float Right)? Abutting { get; init; }
+
     /// <summary>To the top of the walls.</summary>
     public float Height => GroundFloor + (Floors - 1) * UpperFloor;
 }

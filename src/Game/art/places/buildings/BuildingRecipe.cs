@@ -23,8 +23,16 @@ internal sealed partial class BuildingRecipe(MeshBuilder b, BuildingLook look)
     private void Build()
     {
         PlainWall(180f, Width, Depth, null);
-        PlainWall(90f, Depth, Width, look.Neighbours?.Left);
-        PlainWall(-90f, Depth, Width, look.Neighbours?.Right);
+        if (look.Abutting is { } abutting)
+        {
+            AbuttedWall(90f, abutting.Left);
+            AbuttedWall(-90f, abutting.Right);
+        }
+        else
+        {
+            PlainWall(90f, Depth, Width, look.Neighbours?.Left);
+            PlainWall(-90f, Depth, Width, look.Neighbours?.Right);
+        }
 
         (Action front, Action roof) = look.Kind switch
         {
@@ -68,22 +76,51 @@ internal sealed partial class BuildingRecipe(MeshBuilder b, BuildingLook look)
         }
     }
 
-    private void Masonry(float width, float from)
+    // A free-standing side wall less what a neighbour hides: the windows are those of a free-standing house, and the
+    // bricks draw their places in the same order, so that the front comes out the same.
+    private void AbuttedWall(float yaw, float hiddenUpTo)
+    {
+        const float WindowReach = 1f;
+        using (b.At(0f, 0f, 0f, yaw))
+        using (b.At(0f, 0f, -Width / 2f))
+        {
+            Masonry(Depth, 0f, hiddenUpTo);
+            foreach (float y in Storeys.Prepend(1.9f).Where(y => y + WindowReach > hiddenUpTo))
+            {
+                if (look.Kind == BuildingKind.Office)
+                {
+                    RibbonWindow(y, Depth - 1f);
+                    continue;
+                }
+
+                foreach (float x in Piece.Row(Piece.Fit(Depth, 3.2f), Depth - 0.6f))
+                    Window(x, y);
+            }
+        }
+    }
+
+    private void Masonry(float width, float from, float hiddenUpTo = 0f)
     {
         const float Plinth = 0.55f;
         if (from >= Height)
             return;
 
-        if (from == 0f)
+        if (from == 0f && hiddenUpTo < Plinth)
             b.Panel(new(0f, Plinth / 2f, 0f), new(width, Plinth), Color.Blend(look.Wall, Palette.Slate, 0.4f));
         from = MathF.Max(from, Plinth);
+        float shown = MathF.Max(from, hiddenUpTo);
         using (b.Shaded((point, colour) => Color.Blend(colour.Darker(0.07f), colour.Lighter(0.1f), point.Y / Height)))
-            b.Panel(new(0f, (from + Height) / 2f, 0f), new(width, Height - from), look.Wall);
+        {
+            if (shown < Height)
+                b.Panel(new(0f, (shown + Height) / 2f, 0f), new(width, Height - shown), look.Wall);
+        }
 
         // A few bricks show through the plaster.
         for (float y = from + 0.5f; y < Height - 0.6f && b.IsFine; y += 0.8f)
         {
             float x = dice.Range(-0.5f, 0.5f) * (width - 1.4f);
+            if (y + 0.22f + 0.17f / 2f <= hiddenUpTo)
+                continue;
             b.Panel(new(x, y, -0.01f), new(0.5f, 0.17f), look.Wall.Darker(0.1f));
             b.Panel(new(x + 0.28f, y + 0.22f, -0.01f), new(0.5f, 0.17f), look.Wall.Darker(0.1f));
         }

@@ -48,9 +48,7 @@ internal static class BorderPost
     private static SceneObject Land() => new("Land",
         Nature.Ground(260f, 260f, gap: 2f * RoadHalfWidth),
         Piece.Of(RoadHalfWidth, PostProps.Roadway).Shadowless(),
-        Piece.Of(PostProps.Tunnel).At(0f, 0f, TunnelMouthZ),
-        Nature.Mountain(26f, 22f, 1).At(-24f, 0f, 40f),
-        Nature.Mountain(30f, 28f, 2).At(16f, 0f, 48f));
+        Piece.Of(PostProps.Tunnel).At(0f, 0f, TunnelMouthZ));
 
     private static SceneObject Gateway() => new("Gateway",
         Piece.Of(PostProps.Booth).At(-9.6f, 0f, -4.6f).Turned(-90f),

@@ -6,12 +6,16 @@ internal static class PostProps
     /// <summary>The middle of the board on the gantry.</summary>
     public static readonly Vector3 GantrySign = new(-2.8f, 3.6f, 0f);
 
+    private const float TunnelDepth = 7f;
+
     private static readonly Color Stone = Color.Hex(0xB9AFA6);
     private static readonly Color[] Pennants = [Palette.Red, Palette.Gold, Palette.Teal, Palette.Cream];
 
     public static void Roadway(MeshBuilder b, float halfWidth)
     {
-        b.Floor(new Vector3(0f, 0f, 0f), new Vector2(2f * halfWidth, 260f), Palette.Asphalt);
+        // Behind the camera the road runs on out of sight; ahead it stops at the dark back of the tunnel.
+        const float Start = -130f, End = BorderLayout.TunnelMouthZ + TunnelDepth;
+        b.Floor(new Vector3(0f, 0f, (Start + End) / 2f), new Vector2(2f * halfWidth, End - Start), Palette.Asphalt);
         foreach (int _ in b.BothSides())
             b.Box(
                 new Vector3(halfWidth, 0.04f, -25f), new Vector3(0.3f, 0.16f, 66f), Palette.Concrete, rounding: 0.05f);
@@ -123,7 +127,7 @@ internal static class PostProps
     /// <summary>A cliff across the road, with a stone arch and the dark behind it.</summary>
     public static void Tunnel(MeshBuilder b)
     {
-        const float Radius = 3.9f, Spring = 0.9f, Depth = 7f;
+        const float Radius = 3.9f, Spring = 0.9f, Depth = TunnelDepth;
         for (int i = 0; i <= 12; i++)
         {
             float angle = 15f * i;

@@ -16,7 +16,8 @@ internal static class NightStrip
     });
 
     public static SceneObject Build() => new("Border strip",
-        Horizon.Hills(night: true),
+        // The tower's lamp only ever looks out over the fence.
+        Horizon.Hills(night: true, open: [new(0f, 60f)]),
         new SceneObject("Scenery", Nature.Ground(220f, 220f, Meadow), Fence(), Undergrowth(), Woods()).MergeStatic());
 
     /// <summary>A deck on stilts, on which the player's officer swings the lamp after the spot.</summary>

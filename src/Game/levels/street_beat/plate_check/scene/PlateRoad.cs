@@ -35,17 +35,27 @@ internal static class PlateRoad
                     .At(side * (Kerb + Streets.PavementWidth / 2f), 0f, PieceLength / 2f),
                 Streets.Lamp().At(side * (Kerb + 0.6f), Streets.KerbHeight, 4f + piece % 2 * 12f).Turned(side * -90f),
                 Nature.Tree(set * 7 + piece + side).At(side * (Kerb + 0.9f), Streets.KerbHeight, 21f));
-            float z = 0f;
-            for (int house = 0; z < PieceLength - 1f; house++)
+            List<BuildingLook> row = [];
+            for (float z = 0f; z < PieceLength - 1f; z += row[^1].Width)
             {
+                int house = row.Count;
                 BuildingKind kind = Rows[set][(house + piece + (side > 0 ? 1 : 0)) % Rows[set].Length];
                 BuildingLook look = Buildings.Look(kind, set * 31 + piece * 7 + house * 3 + side);
-                float width = MathF.Min(look.Width, PieceLength - z);
-                scenery.Holding(Buildings.Make(look with { Width = width })
-                    .At(side * (Kerb + Streets.PavementWidth + BuildingLook.Depth / 2f), 0f, z + width / 2f)
-                    .Turned(side < 0 ? -90f : 90f));
-                z += width;
+                row.Add(look with { Width = MathF.Min(look.Width, PieceLength - z) });
             }
+
+            float start = 0f;
+            foreach ((int house, BuildingLook look) in row.Index())
+            {
+                // Turned to face the road, a house on the right has the next one along on its left.
+                (float before, float after) = (HeightOf(house - 1), HeightOf(house + 1));
+                scenery.Holding(Buildings.Make(look with { Abutting = side > 0 ? (after, before) : (before, after) })
+                    .At(side * (Kerb + Streets.PavementWidth + BuildingLook.Depth / 2f), 0f, start + look.Width / 2f)
+                    .Turned(side < 0 ? -90f : 90f));
+                start += look.Width;
+            }
+
+            float HeightOf(int house) => row.ElementAtOrDefault(house)?.Height ?? 0f;
         }
 
         var gate = new SceneObject("Gate").At(0f, 2f, PieceLength / 2f)
