@@ -10,6 +10,7 @@ internal static class BorderPost
 {
     private const string Arm = "Arm", CarComes = "Car comes", CarStands = "Car stands";
     private const float RoadHalfWidth = 4.6f;
+    private const float LandSize = 260f;
     private const float GantryZ = 3.8f;
 
     private static readonly Pose Down = Pose.Rest.Turn(Arm, 0f, 0f, 0f);
@@ -20,7 +21,7 @@ internal static class BorderPost
 
     public static SceneObject Build() => new("Border post",
         new SceneObject("Scenery", Land(), Gateway(), Yard(), Woods()).MergeStatic(),
-        Horizon.Hills(),
+        Horizon.Hills(groundTo: LandSize / 2f),
         Signboard(),
         Guard(),
         Cars.Make(PoliceCars.Patrol).At(3.6f, 0f, -2.6f).Turned(160f).Scaled(CarScale));
@@ -46,7 +47,7 @@ internal static class BorderPost
     }
 
     private static SceneObject Land() => new("Land",
-        Nature.Ground(260f, 260f, gap: 2f * RoadHalfWidth),
+        Nature.Ground(LandSize, LandSize, gap: 2f * RoadHalfWidth),
         Piece.Of(RoadHalfWidth, PostProps.Roadway).Shadowless(),
         Piece.Of(PostProps.Tunnel).At(0f, 0f, TunnelMouthZ));
 

@@ -4,6 +4,7 @@ namespace SirenStreet;
 internal static class NightStrip
 {
     private const float FenceZ = 11f;
+    private const float MeadowSize = 220f;
     private const float DeckHeight = 3.9f;
 
     private static readonly Soil Meadow = new(Color.Hex(0x7FB894), Color.Hex(0xC4D8A8));
@@ -17,8 +18,9 @@ internal static class NightStrip
 
     public static SceneObject Build() => new("Border strip",
         // The tower's lamp only ever looks out over the fence.
-        Horizon.Hills(night: true, open: [new(0f, 60f)]),
-        new SceneObject("Scenery", Nature.Ground(220f, 220f, Meadow), Fence(), Undergrowth(), Woods()).MergeStatic());
+        Horizon.Hills(night: true, open: [new(0f, 60f)], groundTo: MeadowSize / 2f),
+        new SceneObject("Scenery", Nature.Ground(MeadowSize, MeadowSize, Meadow), Fence(), Undergrowth(), Woods())
+            .MergeStatic());
 
     /// <summary>A deck on stilts, on which the player's officer swings the lamp after the spot.</summary>
     public static SceneObject Watchtower(SceneObject spot)
