@@ -12,6 +12,10 @@ public sealed class Clip
     /// <summary>Drives nothing, so everything goes back to rest.</summary>
     public static readonly Clip Empty = Once(0f);
 
+    // Baked clips repeat each other's tracks: a cued copy has all of its original's, and a bone that holds still
+    // or moves alike in many clips has equal ones. One of each is kept, so a figure's first play makes no copies.
+    private static readonly HashSet<Keyframes> Baked = [];
+
     private readonly ImmutableList<(float Time, Pose Pose, Ease? Ease)> keys;
     private readonly ImmutableList<Clip> overlays;
 
@@ -87,12 +91,24 @@ public sealed class Clip
         var tracks = new Dictionary<Channel, Keyframes>();
         foreach (Channel channel in keys.SelectMany(key => key.Pose.Channels).Distinct())
         {
-            tracks[channel] =
-                new Keyframes(keys.Select(key => new Keyframes.Key(key.Time, key.Pose[channel], key.Ease)), period);
+            var keyed = keys.Select(key => new Keyframes.Key(key.Time, key.Pose[channel], key.Ease));
+            tracks[channel] = Shared(new Keyframes(keyed, period));
         }
 
         foreach ((Channel channel, Keyframes track) in overlays.SelectMany(overlay => overlay.BuildTracks(period)))
             tracks[channel] = track;
         return [.. tracks.Select(track => (track.Key, track.Value))];
+    }
+
+    private static Keyframes Shared(Keyframes track)
+    {
+        lock (Baked)
+        {
+            if (Baked.TryGetValue(track, out Keyframes? known))
+                return known;
+
+            Baked.Add(track);
+            return track;
+        }
     }
 }

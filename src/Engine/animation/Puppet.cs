@@ -1,9 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace SirenStreet.Engine;
 
 /// <summary>Ties the channels that an animator drives to its objects, and mixes clips onto them.</summary>
 internal sealed class Puppet(SceneObject root)
 {
     private const int Missing = -1;
+
+    // Clips baked from stances list their tracks in one order, so figures of a kind fill their slots alike.
+    private static readonly HashSet<int[]> SlotMaps = new(new SameSlots());
 
     private readonly List<BoundChannel> channels = [];
     private readonly Dictionary<Channel, int> slotOf = [];
@@ -18,7 +23,7 @@ internal sealed class Puppet(SceneObject root)
         if (slotsOfTracks.ContainsKey(clip))
             return;
 
-        slotsOfTracks[clip] = Array.ConvertAll(clip.Tracks, track => SlotFor(track.Channel));
+        slotsOfTracks[clip] = Shared(Array.ConvertAll(clip.Tracks, track => SlotFor(track.Channel)));
         Array.Resize(ref pose, channels.Count);
         Array.Resize(ref layerPose, channels.Count);
         Array.Resize(ref clipPose, channels.Count);
@@ -86,5 +91,29 @@ internal sealed class Puppet(SceneObject root)
 
         channels.Add(new BoundChannel(target, channel));
         return slotOf[channel] = channels.Count - 1;
+    }
+
+    private static int[] Shared(int[] slots)
+    {
+        lock (SlotMaps)
+        {
+            if (SlotMaps.TryGetValue(slots, out int[]? known))
+                return known;
+
+            SlotMaps.Add(slots);
+            return slots;
+        }
+    }
+
+    private sealed class SameSlots : IEqualityComparer<int[]>
+    {
+        public bool Equals(int[]? first, int[]? second) => first.AsSpan().SequenceEqual(second);
+
+        public int GetHashCode(int[] slots)
+        {
+            var hash = new HashCode();
+            hash.AddBytes(MemoryMarshal.AsBytes(slots.AsSpan()));
+            return hash.ToHashCode();
+        }
     }
 }

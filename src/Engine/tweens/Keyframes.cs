@@ -3,8 +3,9 @@ namespace SirenStreet.Engine;
 /// <summary>
 /// Up to four values over time. Between keys they flow: they keep their speed through a key that lies on their
 /// way, come to rest where they turn round, and never overshoot. A key with an ease is reached by that ease instead.
+/// Two with equal keys that both repeat, or both do not, flow alike and are equal.
 /// </summary>
-internal sealed class Keyframes
+internal sealed class Keyframes : IEquatable<Keyframes>
 {
     private readonly Key[] keys;
     private readonly Vector4[] slopes;
@@ -46,6 +47,20 @@ internal sealed class Keyframes
 
     /// <summary>The value of the last key passed, for things that have no in-betweens.</summary>
     public Vector4 HeldAt(float time) => keys[KeyBefore(ref time)].Value;
+
+    public bool Equals(Keyframes? other) =>
+        other is not null && cyclic == other.cyclic && keys.AsSpan().SequenceEqual(other.keys);
+
+    public override bool Equals(object? obj) => Equals(obj as Keyframes);
+
+    public override int GetHashCode()
+    {
+        var hash = new HashCode();
+        hash.Add(cyclic);
+        foreach (Key key in keys)
+            hash.Add(key);
+        return hash.ToHashCode();
+    }
 
     private static Vector4 SlopeBetween(Vector4 before, Vector4 after)
     {

@@ -39,6 +39,27 @@ public sealed class AnimatorTests : EngineTest
         }
     }
 
+    // Equal tracks are baked once for all clips, so clips that differ in nothing but an ease, a value or
+    // repeating must still move differently, while a copy with a cue moves as its original does.
+    [Fact]
+    public void OnlyClipsThatMoveAlikeShareTheirMotion()
+    {
+        Clip Rising(Clip clip, float middle = 1f, Ease? ease = null) => clip.Key(0f, Pose.Rest.Move("Arm", 0, 0, 0))
+            .Key(0.5f, Pose.Rest.Move("Arm", 0, middle, 0), ease).Key(1f, Pose.Rest.Move("Arm", 0, 2, 0));
+
+        Clip plain = Rising(Clip.Once(1f));
+        Clip[] clips =
+        [
+            plain, plain.Event(0.5f, "Top"), Rising(Clip.Once(1f)), Rising(Clip.Once(1f), ease: Ease.OutQuad),
+            Rising(Clip.Once(1f), middle: 1.2f), Rising(Clip.Loop(1f)),
+        ];
+        float[] heights = [.. clips.Select(clip => HeightAt(clip, 0.25f))];
+
+        Assert.Equal(heights[0], heights[1]);
+        Assert.Equal(heights[0], heights[2]);
+        Assert.Equal(4, heights.Skip(2).Distinct().Count());
+    }
+
     [Theory]
     [InlineData(false, 0f, 1f, "start middle end")]
     [InlineData(false, 0.25f, 1f, "middle end")]
@@ -145,5 +166,11 @@ public sealed class AnimatorTests : EngineTest
         long before = GC.GetAllocatedBytesForCurrentThread();
         StepSeconds(2f);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private float HeightAt(Clip clip, float seconds)
+    {
+        animator.Sample(clip, seconds);
+        return arm.LocalPosition.Y;
     }
 }
