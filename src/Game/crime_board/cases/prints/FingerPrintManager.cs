@@ -156,6 +156,13 @@ public sealed partial class FingerPrintManager : Component
             row.Show();
             row.Init(i, avatars, stage.avatarTypes, CheckFace, this);
         }
+
+        // The face is judged as a row is let go, so one dealt whole would never be: a row moves on a picture.
+        if (paginations.All(row => row.CurrentAvatarType == stage.targetAvatarType))
+        {
+            PaginationSlider row = paginations[Chance.Range(0, paginations.Length)];
+            row.SnapToIndex((row.sliceIndex + 1) % row.slicedImgs.Length, useTween: false);
+        }
     }
 
     public Sprite PortraitOf(AvatarType type) => avatars.First(icon => icon.avatarType == type).singleSprite;
