@@ -33,6 +33,17 @@ public sealed partial class Player
     /// <summary>Taps the thing if it can be pressed, and still can after a moment's reaction.</summary>
     public bool TryTap(ISceneNode thing)
     {
+        if (!TryPress(thing))
+            return false;
+
+        Wait(TapLength);
+        Release();
+        return true;
+    }
+
+    /// <summary>Presses the thing if it can be pressed, and still can after a moment's reaction.</summary>
+    public bool TryPress(ISceneNode thing)
+    {
         if (!Sight.CanPress(thing))
             return false;
 
@@ -41,8 +52,6 @@ public sealed partial class Player
             return false;
 
         Touch(Sight.PointOf(thing));
-        Wait(TapLength);
-        Release();
         return true;
     }
 

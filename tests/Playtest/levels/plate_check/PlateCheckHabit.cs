@@ -78,9 +78,12 @@ public sealed class PlateCheckHabit : Habit
         player.TryTap(Controls.carChaseSelections, choice, times: 3);
     }
 
+    // The beam may fall on a car while the finger is on its way, and that hides the pedal: look again then.
     private static void Gas(Player player, float seconds)
     {
-        player.Press(Controls.boostButton);
+        if (!player.TryPress(Controls.boostButton))
+            return;
+
         player.Wait(seconds);
         player.Release();
     }
