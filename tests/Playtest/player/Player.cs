@@ -45,7 +45,14 @@ public sealed partial class Player(GameRun run)
         Repeat(ActByHabit, goal, what, seconds);
 
     /// <summary>Takes a screenshot, where they are wanted. A caption that has had its picture is passed over.</summary>
-    public void Shot(string caption) => run.Step(shotsTaken.Add(caption) ? caption : null);
+    /// <remarks>Words that run off the screen in a new picture fail the run.</remarks>
+    public void Shot(string caption)
+    {
+        bool isNew = shotsTaken.Add(caption);
+        if (isNew)
+            Expect("", ScreenEdges.CutOff(), $"words cut off by the screen's edge in \"{caption}\"");
+        run.Step(isNew ? caption : null);
+    }
 
     /// <summary>
     /// Takes in something new: the first time, it is given a moment to appear and is then photographed.

@@ -10,6 +10,9 @@ public sealed class CarChaseHabit : Habit
 {
     private const float LookAhead = 34f;
     private const float HalfLane = 1.9f;
+    private const float CarLength = 5f;
+
+    private static readonly float[] Lanes = [0f, -RushCourse.Lane, RushCourse.Lane];
 
     private static readonly Vector2 Rest = new(540f, 700f);
 
@@ -50,17 +53,23 @@ public sealed class CarChaseHabit : Habit
             player.Shot("Catching");
     }
 
-    // The lane nearest the car's own with no traffic in the stretch ahead; the runner's lane when all are clear.
+    // The lane with the longest free stretch ahead that can be reached without cutting across a car alongside or
+    // just ahead, the nearer of two equal ones; the runner's lane when all are clear.
     private static float ClearLane(RushGameManager level, PlayerCarController car)
     {
         float x = car.objectToDrag.LocalPosition.X;
         float z = car.Object.Position.Z;
         MovingCars[] traffic = [.. level.Object.AllBelow<MovingCars>()
-            .Where(other => !other.isChrashed && other.Object.Position.Z > z - 3f
+            .Where(other => !other.isChrashed && other.Object.Position.Z > z - CarLength
                 && other.Object.Position.Z < z + LookAhead)];
-        float[] lanes = [0f, -RushCourse.Lane, RushCourse.Lane];
-        bool Clear(float lane) => traffic.All(other => MathF.Abs(other.Object.Position.X - lane) > HalfLane);
-        return lanes.Where(Clear).OrderBy(lane => MathF.Abs(lane - x) + (lane == 0f ? -0.1f : 0f))
+        float FreeAhead(float lane) => traffic
+            .Where(other => MathF.Abs(other.Object.Position.X - lane) < HalfLane)
+            .Select(other => other.Object.Position.Z - z).DefaultIfEmpty(LookAhead).Min();
+        bool Reachable(float lane) => Lanes.Where(crossed => crossed > MathF.Min(x, lane) + 0.5f
+            && crossed < MathF.Max(x, lane) - 0.5f || crossed == lane).All(crossed => FreeAhead(crossed) > CarLength);
+        return Lanes.Where(Reachable)
+            .OrderByDescending(lane => MathF.Round(FreeAhead(lane) / CarLength))
+            .ThenBy(lane => MathF.Abs(lane - x) + (lane == 0f ? -0.1f : 0f))
             .DefaultIfEmpty(x).First();
     }
 }

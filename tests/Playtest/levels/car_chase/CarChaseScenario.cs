@@ -58,6 +58,7 @@ public sealed class CarChaseScenario : LevelScenario
             return;
 
         RushGameManager level = seen!;
+        Player.Expect(1f, SuccessPanelManager.instance.SuccessPercentage, "a chase with no traffic hit");
         Player.Expect((RushLevelEnum.Wait, 0), (level.state, level.Endings), "the chase reset as it was left");
         Player.Expect((1f, Time.DefaultPhysicsStep), (Time.Scale, Time.PhysicsStep), "time back to normal");
     }

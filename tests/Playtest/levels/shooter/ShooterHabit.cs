@@ -92,7 +92,10 @@ public sealed class ShooterHabit : Habit
                 player.Shot("Reloading");
         }
 
-        player.Release();
+        // Letting go ducks into cover, where every hit costs in full: the finger stays down while gunmen are left.
+        bool more = level.botPool.activeBots.Any(gunman => !gunman.isDead && gunman.Object.IsLive);
+        if (!more || !level.isLevelActive || arm.movingInPoint)
+            player.Release();
         if (isDown())
             player.Look("Down he goes", seconds: 0.4f);
     }

@@ -47,7 +47,7 @@ internal sealed class FaceBoard
         Ui.Glow(1000f, Color.White).Centred(0f, RowsMiddle)).Hidden();
 
     public SceneObject Hint { get; } =
-        Ui.Hint(Gesture.Sideways, Texts.SwipeTheRows).Centred(Anchor.Bottom, 0f, 250f).Object;
+        Ui.Hint(Gesture.Sideways, Texts.SwipeTheRows).Centred(Anchor.Bottom, 0f, 390f).Object;
 
     public void Wire(FingerPrintManager manager)
     {

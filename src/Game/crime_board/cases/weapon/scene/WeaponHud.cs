@@ -18,7 +18,7 @@ internal sealed class WeaponHud
         Ui.Ribbon(Texts.WeaponFound, Theme.Yellow).Centred(Anchor.Top, 0f, -330f).PoppingIn().Object;
 
     public SceneObject LensHint { get; } =
-        Ui.Hint(Gesture.Drag(new Vector2(1f, 0.4f)), Texts.DragTheLens).Centred(Anchor.Bottom, 0f, 420f).Object;
+        Ui.Hint(Gesture.Drag(new Vector2(1f, 0.4f)), Texts.DragTheLens).Centred(Anchor.Bottom, 0f, 480f).Object;
 
     public SceneObject BrushHint { get; } =
         Ui.Hint(Gesture.Rub(Vector2.UnitX), Texts.BrushForPrints).Centred(Anchor.Bottom, 0f, 420f).Object;

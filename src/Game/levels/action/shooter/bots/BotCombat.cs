@@ -10,11 +10,25 @@ public sealed class BotCombat : Component, IState
     private const float AimTurnSeconds = 0.4f;
     private const float Fade = 0.15f;
     private const float StreakSeconds = 0.06f;
+    private const float BodyAimLimit = 45f;
+    private const float HandAimLimit = 180f;
 
     public required RescueBotBehaviour botBehaviour;
     public required EquipmentController equipmentController;
     public required EnemyIndicator indicator;
     public required SceneObject playerTransform;
+
+    /// <summary>Holds the aims below; switched on when the fight begins.</summary>
+    public required Rig rigBuilder;
+
+    /// <summary>One for each kind of gun, as <see cref="RescueBotBehaviour.GetCurrentRig"/> counts them.</summary>
+    public required Rig[] rigs;
+
+    /// <summary>Turn the waist and chest toward the player, from the hips up.</summary>
+    public required AimConstraint[] bodyAims;
+
+    /// <summary>Points the gun hand at the player.</summary>
+    public required AimConstraint handAim;
 
     /// <summary>Metres a second.</summary>
     public float runningSpeed = 4.5f;
@@ -35,6 +49,7 @@ public sealed class BotCombat : Component, IState
     public void StartState()
     {
         isDeath = false;
+        LowerRigs();
         weapon = equipmentController.ActiveWeapon;
         SceneObject body = botBehaviour.parentTransform;
         Vector3 toPosition = botBehaviour.BotProfile!.toRunPosition;
@@ -53,6 +68,7 @@ public sealed class BotCombat : Component, IState
     public void EndState()
     {
         isDeath = true;
+        LowerRigs();
         tracer?.Object.Hide();
         refire?.Stop();
         reload?.Stop();
@@ -63,6 +79,11 @@ public sealed class BotCombat : Component, IState
     {
         weapon ??= equipmentController.ActiveWeapon;
         botBehaviour.animator.CrossFade(BotPose.Aim, Fade);
+        rigBuilder.Enabled = true;
+        rigs[botBehaviour.GetCurrentRig].Weight = 1f;
+        Raise(handAim, HandAimLimit);
+        foreach (AimConstraint aim in bodyAims)
+            Raise(aim, BodyAimLimit);
         WeaponFire();
     }
 
@@ -106,6 +127,19 @@ public sealed class BotCombat : Component, IState
     {
         botBehaviour.animator.CrossFade(BotPose.Aim, Fade);
         WeaponFire();
+    }
+
+    private static void Raise(AimConstraint aim, float limit)
+    {
+        (aim.Weight, aim.Limit) = (1f, limit);
+        if (aim.SourceWeights.Length > 0)
+            aim.SourceWeights[0] = 1f;
+    }
+
+    private void LowerRigs()
+    {
+        foreach (Rig rig in rigs)
+            rig.Weight = 0f;
     }
 
     private void Streak(Vector3 from, bool hits)

@@ -15,6 +15,9 @@ public sealed class RescueBotBehaviour : Component
     public RescueBotData? BotData => botProfile?.BotData;
     public BotProfileScriptable? BotProfile => botProfile;
 
+    /// <summary>Which of a bot's aiming rigs suits the gun it carries: 0 for a pistol, 1 for a rifle.</summary>
+    public int GetCurrentRig => (int)botProfile!.weaponData.type - 1;
+
     public void AddState(IState state) => botStates[state.BotState] = state;
 
     public void ChangeState(BotState to)

@@ -3,7 +3,7 @@ using SirenStreet.LomarHelper;
 namespace SirenStreet.Rescue;
 
 /// <summary>The gunmen: pooled figures with their states, hit zones, ragdolls, bars and the armour they wear.</summary>
-internal static class ShooterBots
+public static class ShooterBots
 {
     public const int PerPool = 6;
 
@@ -55,10 +55,17 @@ internal static class ShooterBots
             Width = 0.03f, EndWidth = 0.08f, Color = Palette.Orange.WithAlpha(0f), EndColor = Color.Hex(0xFFF3B0),
             Additive = true,
         };
+        // Pistols and rifles are both held two-handed before the chest, so both kinds share one rig. The waist
+        // turns first and the chest after it; the hand then points the barrel, which runs along the grip's z.
+        Rig aiming = figure.Rig();
+        aiming.Weight = 0f;
+        AimConstraint[] bodyAims = [figure.AddAim(player, Bone.Waist), figure.AddAim(player, Bone.Chest)];
+        AimConstraint handAim = figure.AddAim(player, Bone.RightHand);
+        handAim.Axis = equipment.rightHandTransform.LocalRotation * Vector3.Forward;
         var combat = new BotCombat
         {
             botBehaviour = behaviour, equipmentController = equipment, indicator = indicator, playerTransform = player,
-            tracer = streak,
+            tracer = streak, rigBuilder = aiming, rigs = [aiming, aiming], bodyAims = bodyAims, handAim = handAim,
         };
         var vitality = new VitalitySystem { cam = camera, healthBar = healthBar, textPoint = figure.HeadTop };
         var bot = new RescueEnemyBot

@@ -6,7 +6,7 @@ internal sealed class BreathalyserHud
     private readonly ChunkyButton letGo = Ui.Button(Texts.LetGo, Icons.ThumbUp, Theme.Green);
     private readonly ChunkyButton arrest = Ui.Button(Texts.Arrest, Icons.Cuffs, Theme.Red);
     private readonly TickUIProperties[] ticks = [.. Enumerable.Range(0, 3).Select(_ => Tick())];
-    private readonly HandHint start = Ui.Hint(Gesture.Tap, Texts.TapToStart).Centred(Anchor.Bottom, 0f, 560f);
+    private readonly HandHint start = Ui.Hint(Gesture.Tap, Texts.TapToStart).Centred(Anchor.Bottom, 0f, 640f);
     private readonly SceneObject decision;
 
     public BreathalyserHud()
