@@ -6,11 +6,13 @@ internal sealed class BreathalyserHud
     private readonly ChunkyButton letGo = Ui.Button(Texts.LetGo, Icons.ThumbUp, Theme.Green);
     private readonly ChunkyButton arrest = Ui.Button(Texts.Arrest, Icons.Cuffs, Theme.Red);
     private readonly TickUIProperties[] ticks = [.. Enumerable.Range(0, 3).Select(_ => Tick())];
-    private readonly HandHint start = Ui.Hint(Gesture.Tap, Texts.TapToStart).Centred(Anchor.Bottom, 0f, 640f);
+    // It grows to 1.75 times its size as it shows: it stands high, and its words are narrow, to stay on the screen.
+    private readonly HandHint start = Ui.Hint(Gesture.Tap, Texts.TapToStart).Centred(Anchor.Bottom, 0f, 780f);
     private readonly SceneObject decision;
 
     public BreathalyserHud()
     {
+        start.Label.Sized(580f, 150f);
         decision = Ui.BottomRow("Decision", letGo.PoppingIn(), arrest.PoppingIn(0.08f));
         Root = Ui.Screen("Breathalyser", UiOrder.Level,
             new Image(Theme.TrackSprite).Sized(520f, 170f).Centred(Anchor.Top, 0f, -110f)
