@@ -10,6 +10,7 @@ internal sealed class GameLoop(GlWindow window) : IDisposable
     private readonly FramePacer pacer = new();
     private readonly AudioDevice? audio = AudioDevice.TryOpen();
     private long lastPicture;
+    private (int X, int Y, int Width, int Height) lastViewport;
 
     public bool LogsPresses { get; init; }
 
@@ -54,9 +55,20 @@ internal sealed class GameLoop(GlWindow window) : IDisposable
         lastPicture = Stopwatch.GetTimestamp();
     }
 
+    // A press is mapped by the screen's place in the window as it stood when the press was polled, so a new place is
+    // noted as soon as the game sees it.
     private void NotePress(World world)
     {
-        if (LogsPresses && Pointer.Pressed)
+        if (!LogsPresses)
+            return;
+
+        if (window.Viewport is var view && view != lastViewport)
+        {
+            lastViewport = view;
+            Log.Info($"Screen at {view.X} {view.Y}, {view.Width} x {view.Height}");
+        }
+
+        if (Pointer.Pressed)
             Log.Info($"Press at {Pointer.Position.X:F0} {Pointer.Position.Y:F0}");
     }
 }

@@ -40,7 +40,7 @@ internal static class WindowCommand
         window.WaitFor(() => window.LogLines("Press at").Length == Clicks, $"{Clicks} presses");
 
         // The screen is now 360 by 640 in the middle of the window, with a bar 220 wide at each side.
-        window.Resize(800, 640);
+        window.Resize(800, 640, screen: (220, 0, 360, 640));
         window.Click(220 + 90, 160, Clicks);
         window.WaitFor(() => window.LogLines("Press at 270 1440").Length == Clicks,
             $"{Clicks} presses after the resize");

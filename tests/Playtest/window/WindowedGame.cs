@@ -33,10 +33,13 @@ internal sealed class WindowedGame : IDisposable
         return [.. log.ReadToEnd().Split('\n').Where(line => line.Contains(containing))];
     }
 
-    public void Resize(int width, int height)
+    /// <summary>Resizes the window and waits until the game has seen its screen's new place.</summary>
+    /// <param name="screen">Where the screen then lies, as the log gives it: left, top, width and height.</param>
+    public void Resize(int width, int height, (int Left, int Top, int Width, int Height) screen)
     {
         display.Xdotool($"windowmove {window} 0 0 windowsize {window} {width} {height}");
-        Thread.Sleep(1000);
+        string place = $"Screen at {screen.Left} {screen.Top}, {screen.Width} x {screen.Height}";
+        WaitFor(() => LogLines(place).Length > 0, $"the screen to move to {screen} in the resized window");
     }
 
     /// <summary>Presses and releases with no time in between, in window pixels from the top left.</summary>
