@@ -78,9 +78,9 @@ public sealed partial class QuestioningManager : Component
         {
             AfterTalk(speech, stage);
             if (line.showChoice)
-                animManager.SetGesture(line.afterSuspectTalk);
+                React(line.afterSuspectTalk);
             else
-                After(line.delayAfterSuspectTalk, () => animManager.SetGesture(line.afterSuspectTalk));
+                After(line.delayAfterSuspectTalk, () => React(line.afterSuspectTalk));
         });
         if (line.showChoice)
             After(line.suspectTalkDuration + line.delayAfterSuspectTalk, choiceBoxParent.Show);
@@ -157,6 +157,13 @@ public sealed partial class QuestioningManager : Component
         choiceBoxParent.Hide();
         decisionPanel.Hide();
         return true;
+    }
+
+    // After a line the suspect only calms down, bristles or flinches; the other gestures belong to the story.
+    private void React(Gesture gesture)
+    {
+        if (gesture is Gesture.Idle or Gesture.Angry or Gesture.Scare)
+            animManager.SetGesture(gesture);
     }
 
     private void AfterTalk(Speech speech, CheckStage stage)

@@ -87,7 +87,7 @@ public sealed class AirPortUIManager : Component
             succcessRate++;
         else
             failRate++;
-        passenger.headAnimator.Mood = isArrest ? Mood.Shocked : Mood.Smile;
+        passenger.headAnimator.Mood = isArrest ? Mood.Shocked : passenger.IsDrunk ? Mood.Drunk : Mood.Neutral;
         if (currentTopUI < tickUI.Length && Object.IsLive)
             Colour(tickUI[currentTopUI], right ? 0 : 1);
         currentTopUI++;

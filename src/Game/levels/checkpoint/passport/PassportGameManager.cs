@@ -135,7 +135,7 @@ public sealed class PassportGameManager : Singleton<PassportGameManager>, IReset
             Play(series, 0, "JumpRight");
             Takedown.Lunge(series.policesTra[0], traveller, side: -1f);
             After(1f, () => SoundManager.instance.Play(WhichSound.Attack1));
-            After(3f, () => Vanish(series.policesTra[0]));
+            After(2f, () => Vanish(series.policesTra[0]));
         });
         After(passengerAnimationDelay, () =>
         {
@@ -147,7 +147,7 @@ public sealed class PassportGameManager : Singleton<PassportGameManager>, IReset
             Play(series, 1, "JumpLeft");
             Takedown.Lunge(series.policesTra[1], traveller, side: 1f);
             After(1f, () => SoundManager.instance.Play(WhichSound.Attack2));
-            After(2.5f, () => Vanish(series.policesTra[1]));
+            After(1.5f, () => Vanish(series.policesTra[1]));
         });
         After(thirdCopDelay, () =>
         {

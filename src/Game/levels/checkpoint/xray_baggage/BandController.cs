@@ -192,7 +192,7 @@ public sealed class BandController : Component, IResetable
             legs.CrossFade("Walk", 0.1f);
             walker.TweenLocalEuler(Sideways, charRotateDuration).Then(() =>
                 walker.TweenPosition(charLineExit, charMoveDuration / 2f).Eased(Ease.Linear));
-            face!.Mood = Mood.Joy;
+            face!.Mood = Mood.Smile;
             yield return Wait.Seconds(1f);
         }
         else
