@@ -142,7 +142,8 @@ public static class HomeSetScene
     private static SceneObject Harbour()
     {
         // The grass lies on its top, and the sea begins at its far face; the path to the pier covers a strip of the
-        // grass, which is left out. What is hidden is not drawn.
+        // grass, which is left out. The sea's ripples would lie far out, too thin to fill a pixel from the quay. What
+        // is hidden is not drawn.
         Model quay = Piece.Of(static b =>
         {
             b.Block(new Vector3(0f, -1.5f, 1f), new Vector3(40f, 3f, 20f), Palette.Concrete.Darker(0.1f), Faces.Walls);
@@ -159,7 +160,7 @@ public static class HomeSetScene
             Nature.Tree(2).At(4.6f, 0f, 5f),
             Nature.Tree(3).At(-5.6f, 0f, 9f),
             Nature.Bush(1).At(3.6f, 0f, 2f),
-            Nature.Water(400f, SeaLength).At(0f, SeaLevel, ShoreZ + SeaLength / 2f),
+            Nature.Water(400f, SeaLength, ripples: false).At(0f, SeaLevel, ShoreZ + SeaLength / 2f),
             Horizon.Sea()).MergeStatic();
     }
 }
