@@ -16,8 +16,17 @@ public sealed partial class HomeLayoutManager : Singleton<HomeLayoutManager>, IL
     private const float SelectedUnits = 600f;
     private const float UnselectedUnits = 415f;
 
+    // A strip of a page narrower than this, at the end of a slide, shows nothing.
+    private const float SliverUnits = 0.5f;
+
     /// <summary>The street behind the pages, with its camera.</summary>
     public required SceneObject backdrop;
+
+    /// <summary>The camera that draws <see cref="backdrop"/>.</summary>
+    public Camera? backdropCamera;
+
+    /// <summary>The pages through which the backdrop is seen; every other page covers the whole screen.</summary>
+    public int[] seeThroughPages = [HomePage, InventoryPage];
 
     public required BottomItem[] bottomItems;
     public required LayoutButtonItem[] _layoutButtonItems;
@@ -105,6 +114,20 @@ public sealed partial class HomeLayoutManager : Singleton<HomeLayoutManager>, IL
         _bottomSelecterTwn = bottomSelecter.TweenAnchored(
             Axis.X, _unSelectorWidth * index + _selectorWidth / 2f - _lastWidth / 2f, PageSeconds);
         _sayfaDegisti = false;
+    }
+
+    // A page that covers the screen hides the diorama whole, and a scene drawn beneath it would cost a full frame
+    // for nothing; so the camera draws only while some page that lets it through is on screen, sliding or not.
+    protected override void OnLateUpdate()
+    {
+        if (backdropCamera is null)
+            return;
+
+        float strip = contentParent.Rect.AnchoredPosition.X;
+        bool seen = false;
+        foreach (int page in seeThroughPages)
+            seen |= MathF.Abs(strip + _lastWidth * page) < _lastWidth - SliverUnits;
+        backdropCamera.Enabled = seen;
     }
 
     public void FireShowCallback(int i)

@@ -7,6 +7,9 @@ public sealed class IslandController : Component
 
     public required AreaController[] areaControllers;
 
+    /// <summary>The lump of land under the plots.</summary>
+    public required Model land;
+
     private int _myAreaIndex;
     private int _myIslandIndex;
 
@@ -41,6 +44,17 @@ public sealed class IslandController : Component
         }
 
         isAreaFinished = complete || Share(islandIndex, areaIndex) >= 1f;
+    }
+
+    /// <summary>
+    /// Leaves out the land and the plots' ground, or brings them back. Behind the station the island stands so low
+    /// that the sea covers both, and only its buildings and trees rise out of the water.
+    /// </summary>
+    public void ShowGround(bool shown)
+    {
+        land.SetActive(shown);
+        foreach (AreaController area in areaControllers)
+            area.zeminMesh.SetActive(shown);
     }
 
     /// <summary>The trims spring up one after another and take their colours, as do the building and ground.</summary>

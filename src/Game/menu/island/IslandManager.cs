@@ -263,6 +263,9 @@ public sealed partial class IslandManager : Singleton<IslandManager>
         foreach (Model model in models)
             model.ForcedDetail = passive ? Detail.Coarse : null;
 
+        if (!passive)
+            ShowGround(true);
+
         insideParentObj.KillTweens();
         float height = passive ? _parentScene_mainpassiveY : _parentScene_mainY;
         insideParentObj.TweenLocalPosition(Axis.Y, height, SpringSeconds);
@@ -275,10 +278,18 @@ public sealed partial class IslandManager : Singleton<IslandManager>
             if (_myState != ShowState.PassiveMainScene)
                 return;
 
+            // The stand has reached its place behind the station, and the islands stay lower than the sea there.
+            ShowGround(false);
             openMainViewBtnObj.Show();
             leftCurrencyTra.Hide();
             rightCurrencyTra.Hide();
         });
+    }
+
+    private void ShowGround(bool shown)
+    {
+        foreach (IslandController island in islandControllers)
+            island.ShowGround(shown);
     }
 
     private void Page(int by)

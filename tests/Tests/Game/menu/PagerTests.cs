@@ -33,6 +33,35 @@ public sealed class PagerTests : PlayedTest
         }
     }
 
+    [Fact]
+    public void TheDioramaIsDrawnWhilePartOfAPageThatShowsItIsOnScreen()
+    {
+        Home();
+        Camera camera = Pager.backdropCamera!;
+        foreach ((int page, bool drawn) in (ReadOnlySpan<(int, bool)>)[(HomeLayoutManager.LeaguePage, false),
+            (HomeLayoutManager.InventoryPage, true), (HomeLayoutManager.CrimeBoardPage, false),
+            (HomeLayoutManager.ShopPage, false), (HomeLayoutManager.HomePage, true)])
+        {
+            MenuVisit.OpenPage(Player, page);
+            Assert.True(drawn == camera.IsRunning, $"page {page}: the diorama drawn is {camera.IsRunning}");
+        }
+
+        // On the way from the league, the home page's edge comes in long before the strip stops.
+        MenuVisit.OpenPage(Player, HomeLayoutManager.LeaguePage);
+        Player.Tap(Pager._layoutButtonItems[HomeLayoutManager.HomePage]);
+        Player.WaitUntil(() => camera.IsRunning, "the diorama to come back");
+        float strip = Pager.contentParent.Rect.AnchoredPosition.X;
+        Assert.InRange(strip, -3f * Screen.Width, -1.5f * Screen.Width);
+
+        // A swipe that only tugs at the last page shows nothing but that page.
+        var middle = new Vector2(Screen.Width / 2f, 1480f);
+        MenuVisit.OpenPage(Player, HomeLayoutManager.LeaguePage);
+        Player.Press(middle + new Vector2(300f, 0f));
+        Player.MoveTo(middle - new Vector2(300f, 0f), 1200f);
+        Assert.False(camera.IsRunning);
+        Player.Release();
+    }
+
     private static float AreaOf(FlatBatch batch)
     {
         float area = 0f;

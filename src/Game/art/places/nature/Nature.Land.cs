@@ -29,8 +29,16 @@ public static partial class Nature
             }
         }).Shadowless();
 
-    public static Model Water(float width, float length) => new Model(Ground(width, length, Soil.Water).Mesh!)
-        .Named(nameof(Water)).Shadowless().Holding(Piece.Of((width, length), static (b, size) =>
+    /// <summary>Level water, with ripples strewn round its middle unless they would lie where no camera sees them.
+    /// </summary>
+    public static Model Water(float width, float length, bool ripples = true)
+    {
+        var water = new Model(Ground(width, length, Soil.Water).Mesh!).Named(nameof(Water)).Shadowless();
+        return ripples ? water.Holding(Ripples(width, length)) : water;
+    }
+
+    private static Model Ripples(float width, float length) =>
+        Piece.Of((width, length), static (b, size) =>
         {
             var dice = new Dice(5);
             for (int i = 0; i < Math.Min(size.width * size.length / 5f, 260f); i++)
@@ -42,7 +50,7 @@ public static partial class Nature
                 using (b.At(spot, new Vector3(90f, 0f, 0f), new Vector3(dice.Range(0.3f, 0.7f), 0.07f, 1f)))
                     b.Disc(Vector3.Zero, 1f, Color.Hex(0xCDF2FF), sides: 6);
             }
-        }).Shadowless());
+        }).Shadowless();
 
     /// <summary>A boulder about a metre across, with a pebble or two.</summary>
     public static Model Rock(int seed = 0, Color? colour = null) =>

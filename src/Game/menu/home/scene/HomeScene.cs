@@ -73,6 +73,7 @@ public static class HomeScene
         var pager = new HomeLayoutManager
         {
             backdrop = set.Root,
+            backdropCamera = set.Camera,
             bottomItems = items,
             _layoutButtonItems = buttons,
             contentParent = strip,

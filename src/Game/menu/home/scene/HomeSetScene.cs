@@ -15,6 +15,7 @@ public static class HomeSetScene
     private const float ShoreZ = 11f;
     private const float SeaLevel = -2.7f;
     private const float SeaLength = 380f;
+    private const float PathWidth = 4f;
 
     private static readonly Vector3 DogPad = new(-0.95f, 0f, -1.55f);
     private static readonly Vector3 CarPad = new(1.05f, 0f, -0.55f);
@@ -140,15 +141,17 @@ public static class HomeSetScene
     // The quay that the station stands on, and the sea beyond it with the island.
     private static SceneObject Harbour()
     {
-        // The grass lies on its top, and the sea begins at its far face: what is hidden is not drawn.
+        // The grass lies on its top, and the sea begins at its far face; the path to the pier covers a strip of the
+        // grass, which is left out. The sea's ripples would lie far out, too thin to fill a pixel from the quay. What
+        // is hidden is not drawn.
         Model quay = Piece.Of(static b =>
         {
             b.Block(new Vector3(0f, -1.5f, 1f), new Vector3(40f, 3f, 20f), Palette.Concrete.Darker(0.1f), Faces.Walls);
             b.Box(new Vector3(0f, -0.05f, ShoreZ - 9f - 0.6f), new Vector3(40f, 0.12f, 0.5f), Palette.Cream, 0.05f);
         }, "Quay");
         return new SceneObject("Harbour",
-            Nature.Ground(40f, 20f, Soil.Grass).At(0f, 0f, 1f),
-            Streets.Pavement(40f, 4f).At(0f, 0.02f, 8.6f),
+            Nature.Ground(40f, 20f, Soil.Grass, gap: PathWidth).At(0f, 0f, 1f),
+            Streets.Pavement(40f, PathWidth).At(0f, 0.02f, 8.6f),
             quay,
             Streets.Lamp().At(-3.2f, 0f, 8.2f),
             Streets.Lamp().At(3.2f, 0f, 8.2f),
@@ -157,7 +160,7 @@ public static class HomeSetScene
             Nature.Tree(2).At(4.6f, 0f, 5f),
             Nature.Tree(3).At(-5.6f, 0f, 9f),
             Nature.Bush(1).At(3.6f, 0f, 2f),
-            Nature.Water(400f, SeaLength).At(0f, SeaLevel, ShoreZ + SeaLength / 2f),
+            Nature.Water(400f, SeaLength, ripples: false).At(0f, SeaLevel, ShoreZ + SeaLength / 2f),
             Horizon.Sea()).MergeStatic();
     }
 }

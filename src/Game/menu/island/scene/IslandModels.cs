@@ -20,9 +20,9 @@ public static class IslandModels
     {
         IslandTheme theme = IslandThemes.All[index];
         AreaController[] areas = [.. Plots.Select((at, i) => Area(theme, index, i).At(at))];
-        var island = new IslandController { areaControllers = areas };
+        var island = new IslandController { areaControllers = areas, land = Land(theme) };
         return island.Named($"Island {index + 1}")
-            .Holding([Land(theme).Object, .. areas.Select(area => area.Object)]).Hidden();
+            .Holding([island.land.Object, .. areas.Select(area => area.Object)]).Hidden();
     }
 
     // A lathe's outline runs from the bottom up, or its faces turn inwards. The shore is only a rim round the grass,
