@@ -9,25 +9,74 @@ public static partial class Nature
 
     /// <summary>Level, mottled land, meshed most finely in its middle.</summary>
     /// <param name="gap">The width of a strip along z that is left out, for a road.</param>
-    public static Model Ground(float width, float length, Soil? soil = null, float gap = 0f) =>
-        Piece.Of((width, length, soil: soil ?? Soil.Grass, gap), static (b, land) =>
+    /// <param name="covered">
+    /// Corners, from the middle, of a patch that something solid lies over: the land under it is left out, since it
+    /// would cost as much to fill as land in view.
+    /// </param>
+    public static Model Ground(
+        float width, float length, Soil? soil = null, float gap = 0f, (Vector2 From, Vector2 To)? covered = null) =>
+        Piece.Of((width, length, soil: soil ?? Soil.Grass, gap, covered), static (b, land) =>
         {
             var dice = new Dice(7);
             float side = (land.width - land.gap) / 2f;
             int columns = Math.Min(Piece.Fit(side, 3f), 9);
             int rows = Math.Min(Piece.Fit(land.length / 2f, 3f), 12);
-            foreach (int _ in b.BothSides())
+            foreach (int mirror in b.BothSides())
             {
                 // Where the two halves meet, their colours must agree.
                 var seam = new Dice(3);
                 using (b.Shaded((point, _) => land.soil.Mottled(point.X == 0f ? seam : dice)))
                 {
+                    if (land.covered is { } patch)
+                    {
+                        float[] xs =
+                            [.. Enumerable.Range(0, columns + 1).Select(c => land.gap / 2f + Spaced(c, columns, side))];
+                        float[] zs =
+                            [.. Enumerable.Range(-rows, 2 * rows + 1).Select(r => Spaced(r, rows, land.length / 2f))];
+                        Holed(b, patch, mirror, xs, zs);
+                        continue;
+                    }
+
                     b.Grid(2 * rows + 1, columns + 1, (row, column) => (new Vector3(
                         land.gap / 2f + Spaced(column, columns, side), 0f,
                         Spaced(row - rows, rows, land.length / 2f)), Vector3.Up), Color.White);
                 }
             }
         }).Shadowless();
+
+    // One half of the ground's grid, with lines along the patch's edges and no cells inside it. The half is built
+    // as the right one and mirrored, so the patch is taken into its terms first.
+    private static void Holed(MeshBuilder b, (Vector2 From, Vector2 To) patch, int mirror, float[] xs, float[] zs)
+    {
+        (float left, float right) = mirror > 0 ? (patch.From.X, patch.To.X) : (-patch.To.X, -patch.From.X);
+        (xs, zs) = (WithLines(xs, left, right), WithLines(zs, patch.From.Y, patch.To.Y));
+        int first = -1;
+        foreach (float z in zs)
+        {
+            foreach (float x in xs)
+            {
+                int point = b.Point(new Vector3(x, 0f, z), Vector3.Up, Color.White);
+                first = first < 0 ? point : first;
+            }
+        }
+
+        for (int row = 0; row + 1 < zs.Length; row++)
+        {
+            for (int column = 0; column + 1 < xs.Length; column++)
+            {
+                var middle = new Vector2((xs[column] + xs[column + 1]) / 2f, (zs[row] + zs[row + 1]) / 2f);
+                if (middle.X > left && middle.X < right && middle.Y > patch.From.Y && middle.Y < patch.To.Y)
+                    continue;
+
+                int corner = first + row * xs.Length + column;
+                b.Triangle(corner, corner + 1, corner + xs.Length);
+                b.Triangle(corner + 1, corner + xs.Length + 1, corner + xs.Length);
+            }
+        }
+
+        static float[] WithLines(float[] lines, float one, float other) =>
+            [.. lines.Concat([one, other]).Where(at => at >= lines[0] && at <= lines[^1]).Distinct().Order()];
+    }
 
     /// <summary>Level water, with ripples strewn round its middle unless they would lie where no camera sees them.
     /// </summary>

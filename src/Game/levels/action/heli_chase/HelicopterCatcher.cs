@@ -21,7 +21,7 @@ public sealed class HelicopterCatcher : Component, IResetable
     public required Model[] cubes;
     public required Color[] cubesMat;
     public Color active = Color.Hex(0xFFD866);
-    public Color deactive = Color.Hex(0xFFF3D6);
+    public Color deactive = Color.Hex(0xFFE8B0);
     public required Label value;
     public required SceneObject chaseUI;
     public required SceneObject catchUI;

@@ -114,15 +114,17 @@ public static class HeliChaseScene
         Particles impact = Effects.Sparks().Waiting().Scaled(1.5f).Under(level);
         gunObject.Add(new HelicopterDamageSender { gun = gun, impact = impact });
 
+        // Dim and soft enough that the road and its markings show in the pool: any brighter, the asphalt turns the
+        // same flat white as its paint, and an empty pool is a blank oval.
         var lamp = new SpotLight
         {
             Angle = SpotAngle,
             Range = SpotRange,
-            Intensity = 2.2f,
-            Softness = 0.08f,
-            BeamOpacity = 0.45f,
+            Intensity = 1.5f,
+            Softness = 0.3f,
+            BeamOpacity = 0.4f,
             BeamShare = BeamReach / SpotRange,
-            BeamHold = 0.75f,
+            BeamHold = 0.6f,
         };
         SceneObject searchlight = new SceneObject("Searchlight", lamp).At(HelicopterModel.Lamp * HeliScale)
             .With(new GunAim { target = aimPoint });

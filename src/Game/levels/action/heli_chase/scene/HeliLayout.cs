@@ -20,7 +20,10 @@ internal static class HeliLayout
 
     public const float SpotRange = 70f;
 
-    /// <summary>From the lamp to the road ahead, about where the beam meets the pool that it lights.</summary>
-    public const float BeamReach = 44f;
+    /// <summary>
+    /// From the lamp, where the beam has faded: short of the pool that it lights, since from above and behind, the
+    /// camera sees the beam's end laid over the pool, and the two together burn it white.
+    /// </summary>
+    public const float BeamReach = 30f;
     public const float SpotAngle = 9f;
 }

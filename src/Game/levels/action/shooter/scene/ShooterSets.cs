@@ -4,14 +4,19 @@ namespace SirenStreet.Rescue;
 internal static class ShooterSets
 {
     private const float Length = 120f;
+    private static readonly Vector3 GroundMiddle = new(0f, -0.01f, 30f);
 
     /// <summary>The range's targets stand here, across the lanes.</summary>
     public static readonly Vector3[] TargetSpots = [new(-3.2f, 0f, 11f), new(0.6f, 0f, 15f), new(3.6f, 0f, 9f)];
 
+    // The concrete slab that the officer stands on, and where it lies.
+    private static readonly Vector3 SlabMiddle = new(0f, 0f, 6f);
+    private static readonly Vector2 SlabSize = new(14f, 30f);
+
     public static SceneObject Range() => new("Range",
-        Ground(Soil.Grass, BulletMuzzleType.sand),
+        Ground(Soil.Grass, BulletMuzzleType.sand, under: (SlabMiddle, SlabSize)),
         new SceneObject("Scenery",
-            Streets.Pavement(30f, 14f).At(0f, 0f, 6f),
+            Streets.Pavement(SlabSize.Y, SlabSize.X).At(SlabMiddle),
             Barriers.Concrete(3f).At(-5f, 0f, 2f).Turned(90f),
             Barriers.Concrete(3f).At(5f, 0f, 2f).Turned(90f),
             Barriers.Picket(26f, Palette.Cream).At(0f, 0f, 24f),
@@ -38,11 +43,21 @@ internal static class ShooterSets
             Houses(-9f, 90f), Houses(9f, -90f), Lamps()).MergeStatic(),
         Horizon.Town());
 
-    // Bullets stop in the ground and raise the ground's own dust.
-    private static SceneObject Ground(Soil soil, BulletMuzzleType dust) => new("Ground",
-        Nature.Ground(240f, 240f, soil).At(0f, -0.01f, 30f),
+    // Bullets stop in the ground and raise the ground's own dust. What lies under a slab is never seen.
+    private static SceneObject Ground(
+        Soil soil, BulletMuzzleType dust, (Vector3 Middle, Vector2 Size)? under = null) => new("Ground",
+        Nature.Ground(240f, 240f, soil, covered: Covered(under)).At(GroundMiddle),
         new SceneObject("Ground collider", new BoxCollider(300f, 1f, 300f) { Centre = new Vector3(0f, -0.5f, 30f) },
             new RescueObstacle { muzzleType = dust }));
+
+    private static (Vector2 From, Vector2 To)? Covered((Vector3 Middle, Vector2 Size)? slab)
+    {
+        if (slab is not { } patch)
+            return null;
+
+        var centre = new Vector2(patch.Middle.X - GroundMiddle.X, patch.Middle.Z - GroundMiddle.Z);
+        return (centre - patch.Size / 2f, centre + patch.Size / 2f);
+    }
 
     /// <summary>Low walls in front of every stop after the first fight, that the officer ducks behind.</summary>
     private static SceneObject Cover() => new("Cover",
