@@ -70,15 +70,11 @@ public sealed class StreetCop_GameManager : Component, IFootChaseLevel
 
         StreetCop_LevelManager chosen = streetCop_LevelManagers[currentLevel];
         int road = chosen.roadID == -1 ? currentLevel % walkRoads.Length : chosen.roadID;
-        playerRoadMovementController.AssingNewRoadPaths(walkRoads[road], runRoads[road]);
-        foreach (BezierPath walk in walkRoads)
-            walk.Object.Parent!.Hide();
-        walkRoads[road].Object.Parent!.Show();
-        if (!isCarTicket && currentLevel == 0)
-        {
-            playerRoadMovementController.AssingNewRoadPaths(startLevelWalk, startLevelRun);
-            startLevelWalk.Object.Parent!.Show();
-        }
+        (BezierPath walk, BezierPath run) = !isCarTicket && currentLevel == 0
+            ? (startLevelWalk, startLevelRun)
+            : (walkRoads[road], runRoads[road]);
+        playerRoadMovementController.AssingNewRoadPaths(walk, run);
+        ShowOnlyStreetOf(walk);
 
         chosen.Show();
         chosen.OnLevelInit();
@@ -178,6 +174,14 @@ public sealed class StreetCop_GameManager : Component, IFootChaseLevel
         fightherCop.Play(animationNames[i]);
         cop.TweenPosition(cop.Position with { Y = -10f }, 0.01f).Delayed(FightCopSeconds).Then(cop.Hide);
         return animationNames[i];
+    }
+
+    // The streets stand far apart, but the horizon of one still rises behind another: all but the street in play are
+    // switched off, the first layout's own among them once that layout is done.
+    private void ShowOnlyStreetOf(BezierPath walk)
+    {
+        foreach (BezierPath street in (BezierPath[])[.. walkRoads, startLevelWalk])
+            street.Object.Parent!.SetActive(street == walk);
     }
 
     private void LetTheCarGo()

@@ -2,7 +2,7 @@ namespace SirenStreet.Beatwalk;
 
 /// <summary>
 /// Where things stand on the beat, in a street's own frame: it runs along +z, and the officer walks the right-hand
-/// pavement. The streets themselves stand side by side, far enough apart never to see each other.
+/// pavement. The streets themselves stand side by side, and only the one in play is switched on.
 /// </summary>
 internal static class BeatPlaces
 {
