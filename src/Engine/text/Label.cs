@@ -10,6 +10,7 @@ public sealed class Label : Graphic
     private TextBlock? block;
     private (string Text, bool IsPlain) shapedFrom;
     private TextFrame laidOutIn;
+    private bool wrapsWhenCramped;
 
     public Label() { }
 
@@ -31,6 +32,16 @@ public sealed class Label : Graphic
     public Vector2 Align { get; set; } = Anchor.Centre;
 
     public bool Wraps { get; set; } = true;
+
+    /// <summary>
+    /// With <see cref="Wraps"/> off, a text that would not fit on one line even at <see cref="MinSize"/> is wrapped
+    /// after all: two lines read better than words that stick out.
+    /// </summary>
+    public bool WrapsWhenCramped
+    {
+        get => wrapsWhenCramped;
+        set => (wrapsWhenCramped, laidOutIn) = (value, default);
+    }
 
     /// <summary>Shows tags as they are written. For whatever the player typed.</summary>
     public bool IsPlain { get; set; }
@@ -82,8 +93,12 @@ public sealed class Label : Graphic
             ShapedText text = Shaped;
             var frame = new TextFrame(Rect.Area.Size, Size, MinSize, Wraps, Align.X);
             block ??= new TextBlock();
-            if (frame != laidOutIn)
-                block.LayOut(text, laidOutIn = frame);
+            if (frame == laidOutIn)
+                return block;
+
+            block.LayOut(text, laidOutIn = frame);
+            if (block.Overflows && !Wraps && WrapsWhenCramped)
+                block.LayOut(text, frame with { Wraps = true });
             return block;
         }
     }

@@ -27,6 +27,18 @@ public sealed class LabelTests : UiTest
         Assert.Equal((label.MinSize, true), (label.FittedSize, label.Overflows));
     }
 
+    [Theory]
+    [InlineData("LET GO", 1)]
+    [InlineData("LAISSER PASSER", 2)]
+    public void A_single_line_label_wraps_only_when_one_line_would_overflow(string text, int lines)
+    {
+        Label label = new Label(text, 66f) { Wraps = false, WrapsWhenCramped = true, MinSize = 26f }.Sized(146f, 114f);
+
+        Assert.Equal((lines, false), (label.LineCount, label.Overflows));
+        label.WrapsWhenCramped = false;
+        Assert.Equal((1, lines == 2), (label.LineCount, label.Overflows));
+    }
+
     [Fact]
     public void Tags_take_no_room_unless_they_are_unknown_or_the_text_is_plain()
     {

@@ -109,7 +109,8 @@ public static class CrimeBoardScene
             casePart = CaseCardScene.Build(casePlan, i, pins[i], i + 1 < pins.Length ? pins[i + 1] : GiftSpot,
                 CluePictures.For(casePlan.Kind, variant)),
         })];
-        SceneObject note = Ui.Card(470f, 236f,
+        // Room for five lines, which a summary takes in some languages.
+        SceneObject note = Ui.Card(470f, 260f,
                 Ui.Body(plan.Summary, 36f).Stretched(24f, 18f, 24f, 18f))
             .Named("Summary").Centred(ColumnX, 650f).Turned(0f, 0f, 3f).Object;
         SceneObject panel = Ui.Group($"Crime {variant + 1}",

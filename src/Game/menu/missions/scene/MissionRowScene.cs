@@ -17,7 +17,7 @@ public static class MissionRowScene
         Label number = Ui.Body("", 60f, Anchor.Left).Sized(420f, 80f).Centred(Anchor.TopLeft, 290f, -70f);
 
         Image rankIcon = Ui.Icon(null, NeedIcon);
-        Label rankName = Ui.Body("", 44f, Anchor.Left).Sized(300f, 80f).Centred(Anchor.Left, 270f, 0f);
+        Label rankName = Ui.Body("", 44f, Anchor.Left).Sized(300f, 90f).Centred(Anchor.Left, 270f, 0f);
         (SceneObject gold, Label goldAmount) = Price(Icons.Coin);
         (SceneObject diamonds, Label diamondAmount) = Price(Icons.Diamond);
         SceneObject need = Ui.Group("Need",

@@ -13,12 +13,13 @@ public static class BuyPanelScene
             .Centred(Anchor.BottomRight, -210f, 100f);
         ChunkyButton video = Ui.Button($"+{BuyPanel.GoldForVideo}", Icons.Video, Theme.Purple).Sized(330f, 140f)
             .Centred(Anchor.BottomLeft, 185f, 100f);
-        SceneObject shortOfGold = Ui.Group("Short of gold", video,
-                Ui.Body(Texts.ShortOfGold, 38f).Sized(330f, 50f).Centred(Anchor.BottomLeft, 185f, 200f))
+        Label shortCaption = Ui.Body(Texts.ShortOfGold, 38f).Sized(330f, 50f);
+        shortCaption.MinSize = Theme.CaptionMinSize;
+        SceneObject shortOfGold = Ui.Group("Short of gold", video, shortCaption.Centred(Anchor.BottomLeft, 185f, 200f))
             .Stretched();
         SceneObject panel = Ui.Card(840f, 480f,
                 picture, cost, Ui.Icon(Icons.Coin, 80f).Centred(Anchor.TopLeft, 290f, -80f),
-                Ui.Body(Texts.YourGold, 40f, Anchor.Left).Sized(200f, 56f).Centred(Anchor.TopLeft, 350f, -165f),
+                Ui.Body(Texts.YourGold, 40f, Anchor.Left).Sized(220f, 56f).Centred(Anchor.TopLeft, 340f, -165f),
                 Ui.Icon(Icons.Coin, 50f).Centred(Anchor.TopLeft, 480f, -165f),
                 gold, unlock, shortOfGold)
             .Named("Buy").Centred(Anchor.Bottom, 0f, 240f).Object;

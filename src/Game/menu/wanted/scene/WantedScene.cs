@@ -73,6 +73,7 @@ public static class WantedScene
         (Image picture, Label name) = (Ui.Icon(null, 164f), Ui.Body("", 36f));
         Label wanted = Ui.Label("", 46f, Palette.Red);
         (Label reward, Label money) = (Ui.Body("", 34f), Ui.Body("", 44f));
+        Captions(wanted, reward);
         SceneObject holder = Ui.Group("Poster",
                 new Image(Theme.CardSprite, Parchment).Named("Wanted back").Stretched(),
                 new Image(Theme.CardSprite, Caught).Named("Caught back").Stretched().Hidden(),
@@ -105,6 +106,7 @@ public static class WantedScene
         Label wanted = Ui.Label("", 56f, Palette.Red);
         (Label reward, Label money) = (Ui.Body("", 38f), Ui.Label("", 56f, Palette.Gold));
         Image stamp = Stamp(300f);
+        Captions(wanted, reward);
         SceneObject holder = new Image(Theme.FrameSprite(Theme.Yellow)).Named("Capture card").Sized(900f, 340f)
             .Centred(Anchor.Top, 0f, CardTop).Holding(
                 new Image(Theme.CardSprite, Parchment).Named("Wanted back").Stretched(24f),
@@ -139,6 +141,13 @@ public static class WantedScene
 
     private static Pose Card(float y, float alpha) =>
         Pose.Rest.Set("Capture card", UiDials.AnchoredY, y).Faded("Capture card", alpha);
+
+    // WANTED and REWARD are a poster's captions, which may shrink further than running text to keep a long word whole.
+    private static void Captions(params Label[] labels)
+    {
+        foreach (Label label in labels)
+            label.MinSize = Theme.CaptionMinSize;
+    }
 
     private static Image Stamp(float width)
     {

@@ -60,8 +60,12 @@ internal static class FenceHud
         card.BlocksPointer = true;
         return card;
 
-        static ChunkyButton Face(ChunkyButton button, int caption) =>
-            button.Sized(410f, 160f).Anchored(Anchor.Bottom, 0f, 44f)
-            .Holding(Ui.Body(caption, 36f).Sized(330f, 50f).Centred(Anchor.Top, 0f, 30f));
+        static ChunkyButton Face(ChunkyButton button, int caption)
+        {
+            Label words = Ui.Body(caption, 36f).Sized(330f, 50f);
+            words.MinSize = Theme.CaptionMinSize;
+            return button.Sized(410f, 160f).Anchored(Anchor.Bottom, 0f, 44f)
+                .Holding(words.Centred(Anchor.Top, 0f, 30f));
+        }
     }
 }

@@ -40,7 +40,7 @@ internal sealed class BorderHud
         Verdict = Ui.Group("Verdict",
             Ui.Card(940f, 210f,
                 Ui.Icon(null, 170f).Anchored(Anchor.Left, 36f, 6f).With(new Reminder { picture = FoundPicture }),
-                Ui.Body("", 44f).Stretched(220f, 24f, 30f, 14f).With(new Reminder { text = FoundName }))
+                Ui.Body("", 44f).Stretched(220f, 14f, 30f, 14f).With(new Reminder { text = FoundName }))
                 .Anchored(Anchor.Bottom, 0f, 300f),
             Ui.BottomRow("Decisions", release.PoppingIn(), arrest.PoppingIn(0.08f)));
 

@@ -100,11 +100,14 @@ internal sealed class BeatHud
     public static Color[] ReplyColours => [Theme.Blue, Theme.Green, Theme.Red, Theme.Yellow];
 
     // Three share the bottom row, so their words have little room: one line that shrinks reads better than
-    // "LET" above "GO" beside a full-size "TALK".
+    // "LET" above "GO" beside a full-size "TALK", until the line would be too small to read. The icon keeps to a
+    // square as tall as the face, which leaves a long single word the rest.
     private static ChunkyButton Small(Words words, Sprite icon, Color color)
     {
         ChunkyButton button = Ui.Button(words, icon, color).Sized(330f, 160f);
-        button.Label.Wraps = false;
+        button.Icon.Spanning(Anchor.BottomLeft, Anchor.TopLeft, new Margins(24f, 42f, -122f, 20f));
+        button.Label.Stretched(132f, 34f, 20f, 12f);
+        (button.Label.Wraps, button.Label.WrapsWhenCramped) = (false, true);
         return button;
     }
 

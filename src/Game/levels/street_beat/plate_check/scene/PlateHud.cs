@@ -26,13 +26,14 @@ internal sealed class PlateHud
             .Pinned(Anchor.BottomLeft, Anchor.Bottom).Hidden().Object;
         Fill = fill;
 
+        // Tall enough for a finding that takes two lines, as many do in other languages.
         RowTexts = [.. Enumerable.Range(0, Rows).Select(_ => Ui.Body("", 42f, Anchor.Left)
-            .Stretched(24f, 6f, 24f, 6f))];
-        RowBacks = [.. RowTexts.Select(text => Ui.Plate(Color.White, 560f, 70f, text))];
+            .Stretched(24f, 4f, 24f, 4f))];
+        RowBacks = [.. RowTexts.Select(text => Ui.Plate(Color.White, 560f, 92f, text))];
         Face = Ui.Icon(null, 230f);
         Frame = Ui.Card(960f, 330f,
             Ui.Well(250f, 270f, Face).Centred(Anchor.Left, 160f, 0f),
-            Ui.Column("Rows", 12f, RowBacks).Centred(Anchor.Right, -330f, 0f),
+            Ui.Column("Rows", 8f, RowBacks).Centred(Anchor.Right, -330f, 0f),
             StatusMarks[0], StatusMarks[1], StatusMarks[2]);
         Card = Frame.Centred(Anchor.Bottom, 0f, 520f).PoppingIn().Hidden().Object;
 
