@@ -23,7 +23,7 @@ public static class RankRoadScene
     {
         Image back = new Image(Theme.CardSprite).Stretched();
         Image icon = Ui.Icon(rank.icon, 150f).Centred(Anchor.Left, 95f, 0f);
-        Label name = Ui.Label("", 48f).Sized(250f, 70f).Centred(Anchor.Left, 310f, 28f);
+        Label name = Ui.Label("", 48f).Sized(200f, 70f).Centred(Anchor.Left, 285f, 28f);
         name.MinSize = Theme.CaptionMinSize;
         Label number = Ui.Body($"{index + 1}", 40f).Sized(80f, 50f).Centred(Anchor.Left, 190f, -58f);
         SceneObject you = Ui.Pill(Texts.You, Theme.Green, 150f).Centred(Anchor.TopLeft, 90f, -2f).Object;
@@ -31,9 +31,10 @@ public static class RankRoadScene
         SceneObject outline = new Image(Theme.FrameSprite(Palette.Gold)).Stretched(-6f).Object;
         (SceneObject gold, Label goldText) = Gift(Icons.Coin, 0f);
         (SceneObject diamonds, Label diamondText) = Gift(Icons.Diamond, -150f);
-        Image skin = Ui.Icon(null, 130f);
-        SceneObject skinItem = Ui.Group("Skin", new Image(Theme.WellSprite).Stretched(), skin).Sized(140f)
-            .Centred(Anchor.Right, -380f, -10f);
+        // The name ends where the gifts begin: a skin's well stands clear of it, and of the diamonds beside it.
+        Image skin = Ui.Icon(null, 120f);
+        SceneObject skinItem = Ui.Group("Skin", new Image(Theme.WellSprite).Stretched(), skin).Sized(130f)
+            .Centred(Anchor.Right, -385f, -10f);
         var row = new RankRoadItem
         {
             backFrameImg = back,
