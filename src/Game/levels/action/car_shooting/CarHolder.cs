@@ -95,8 +95,13 @@ public sealed class CarHolder : Component
             splineFollower.Speed = carProfile.carSpeed;
     }
 
+    /// <summary>
+    /// Put away at the level's reset. The pieces it shed lie on the road apart from it, so they go back on it now:
+    /// a car that the next play leaves in its pool would otherwise leave its doors lying there too.
+    /// </summary>
     public void ForceClose()
     {
+        ResetSystem?.Invoke();
         body.KillTweens();
         chassis.KillTweens();
         chassis.LocalPosition = Vector3.Zero;

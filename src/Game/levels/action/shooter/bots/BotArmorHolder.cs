@@ -62,6 +62,14 @@ public sealed class BotArmorHolder : Component, IDamagable
 
     public void OnArmorBreakForce() => OnArmorBreak();
 
+    /// <summary>Straight back to the pool, without falling: for a bot that is put away rather than shot.</summary>
+    public void ReturnNow()
+    {
+        pendingBreak?.Stop();
+        isActive = false;
+        returnPoolEvent?.Invoke(this);
+    }
+
     public void ResetItem()
     {
         pendingBreak?.Stop();

@@ -18,7 +18,7 @@ public sealed class EquipmentController : Component
 
     public void WearEquipment(BotProfileScriptable profile)
     {
-        BreakAllEquipments();
+        PutAwayEquipments();
         armorHolder = profile.armorType switch
         {
             ArmorType.helmet => armorPool.GetArmorFromPool(helmetTransform, ArmorType.helmet, Vector3.Zero, default),
@@ -31,10 +31,22 @@ public sealed class EquipmentController : Component
         weapon.Object.Under(rightHandTransform).At(Vector3.Zero).Turned(Vector3.Zero).Scaled(1f);
     }
 
-    /// <summary>The armour drops off and the gun goes back, at death and whenever the body is put away.</summary>
+    /// <summary>At death the armour drops off and the gun goes back.</summary>
     public void BreakAllEquipments()
     {
         armorHolder?.OnArmorBreakForce();
+        armorHolder = null;
+        weapon?.BreakWeapon();
+        weapon = null;
+    }
+
+    /// <summary>
+    /// A body put away alive hands its armour and gun straight back. Dropped, the armour would lie where no one is,
+    /// and if the level were switched off before it was picked up, it would still lie there at the next start.
+    /// </summary>
+    public void PutAwayEquipments()
+    {
+        armorHolder?.ReturnNow();
         armorHolder = null;
         weapon?.BreakWeapon();
         weapon = null;

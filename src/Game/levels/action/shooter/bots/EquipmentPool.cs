@@ -25,6 +25,19 @@ public sealed class EquipmentPool : Component
             queue.Enqueue(piece);
     }
 
+    /// <summary>
+    /// Takes back every piece that was knocked off and still lies about: its own pick-up ends when the level is
+    /// switched off.
+    /// </summary>
+    public void TakeBackFallen()
+    {
+        foreach (BotArmorHolder piece in Object.AllBelow<BotArmorHolder>())
+        {
+            if (piece.Object.Active)
+                ReturnEquipmentToPool(piece);
+        }
+    }
+
     protected override void OnWake()
     {
         foreach (ArmorType type in new[] { ArmorType.helmet, ArmorType.chestArmor })

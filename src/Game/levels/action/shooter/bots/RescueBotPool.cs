@@ -44,6 +44,23 @@ public sealed class RescueBotPool : Component
         activeBots.Clear();
     }
 
+    /// <summary>
+    /// Clears what the last fight left lying, for a new start: bodies still down, whose own switch-off ended when the
+    /// level was switched off, and the armour knocked off them.
+    /// </summary>
+    public void PutAwayTheFallen()
+    {
+        foreach (RescueEnemyBot bot in botPool.SelectMany(bodies => bodies))
+        {
+            if (!activeBots.Contains(bot))
+                bot.Object.Hide();
+        }
+
+        foreach (EquipmentPool armour in botPool.SelectMany(bodies => bodies).Select(bot => bot.equipment.armorPool)
+                     .Distinct())
+            armour.TakeBackFallen();
+    }
+
     /// <summary>The player has opened fire: every bot that is still waiting joins in.</summary>
     public void WeaponFired()
     {

@@ -98,7 +98,7 @@ public sealed class RescueEnemyBot : Component
     {
         pendingClose?.Stop();
         botBehaviour.ChangeState(BotState.Death);
-        equipment.BreakAllEquipments();
+        equipment.PutAwayEquipments();
         if (!isDead)
             Object.Hide();
         isDead = true;

@@ -7,6 +7,7 @@ namespace SirenStreet.Rescue;
 public sealed class RescueCameraController : Component
 {
     private const float TurnSeconds = 0.8f;
+    private const float WalkFade = 0.01f;
 
     public required Camera mainCamera;
     public required SceneObject weaponCamera;
@@ -45,7 +46,7 @@ public sealed class RescueCameraController : Component
             model.SetActive(id == weaponID);
     }
 
-    public void WalkSkin() => officer.Animator.CrossFade(BotPose.Walk, 0.1f);
+    public void WalkSkin() => officer.Animator.CrossFade(BotPose.Walk, WalkFade);
 
     public void StopSkin() => officer.Animator.Play(BotPose.Idle);
 

@@ -56,7 +56,10 @@ public sealed class PathController : Component, ICoverPoint
         ChangePlayerTargetTransform(isWeaponTarget: false);
         PathPointData start = currentPathPoints[0], first = currentPathPoints[1];
         (playerSkinedTransform.Position, playerSkinedTransform.Euler) = (start.pointPosition, start.lookRotation);
-        playerWeaponTransform.Position = first.pointPosition;
+        // The first-person view takes over a step beyond the first stop, where the officer's body halts short of it.
+        Vector3 onward = first.pointPosition - start.pointPosition;
+        playerWeaponTransform.Position = first.pointPosition +
+            (onward == Vector3.Zero ? Vector3.Zero : Vector3.Normalize(onward));
         playerWeaponTransform.Euler = first.lookRotation;
         foreach (BotProfileScriptable bot in first.startingBots)
             SpawnBot(bot);

@@ -67,6 +67,7 @@ public sealed class RescueLevelManager : Component, ILevel
         pendingCover?.Stop();
         isLevelActive = false;
         currentLevel = levels[MissionIndex];
+        botPool.PutAwayTheFallen();
 
         // Behind the offer the interface already shows this mission's count and a full bar, not the last one's.
         rescueUI.OnReset();
