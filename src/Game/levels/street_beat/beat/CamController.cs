@@ -58,6 +58,7 @@ public sealed partial class CamController : Component, ILevelItem
         characterFindCollider.AssingCamController(this);
         charOpenUIRoutine?.Stop();
         tempRoutine?.Stop();
+        PutSlipAway();
         this.KillTweens();
         isActive = true;
         (selectedNpc, selectedContraband) = (null, null);
@@ -77,6 +78,7 @@ public sealed partial class CamController : Component, ILevelItem
         isActive = false;
         charOpenUIRoutine?.Stop();
         tempRoutine?.Stop();
+        PutSlipAway();
         characterFindCollider.OnLevelReset();
         isDragMovementActive = false;
         this.KillTweens();
@@ -222,8 +224,9 @@ public sealed partial class CamController : Component, ILevelItem
 
     public void OnArrestNotRunnerContinue()
     {
-        WalkOn();
+        // Before the walk goes on, which forgets who was arrested.
         selectedNpc?.SetPartner();
+        WalkOn();
     }
 
     private void OnFocusDone()
@@ -309,7 +312,11 @@ public sealed partial class CamController : Component, ILevelItem
     protected override void OnUpdate()
     {
         if (isDragMovementActive)
+        {
             dragMovement!.MyUpdate();
+            searchHandsAnimator.Get<BodySearchAnimEventController>().SetSearch(Pointer.Held);
+        }
+
         if (!isActive)
             return;
 

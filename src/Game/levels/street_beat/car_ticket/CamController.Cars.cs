@@ -81,4 +81,11 @@ public sealed partial class CamController
     }
 
     public SceneObject? GetNPCTransform() => selectedNpc?.Object;
+
+    // A slip cut short by the end of a play neither books its ticket nor leaves the printer out for the next.
+    private void PutSlipAway()
+    {
+        this.TryStopRoutine(ref slipRoutine);
+        pullOverSlipController?.ResetSlip();
+    }
 }

@@ -13,20 +13,32 @@ public sealed class ScuffleSoundTests : EngineTest
     private static int Pulses(Haptics.Pulse pulse) => App.Host.Haptics.Count(pulse);
 
     [Fact]
-    public void SearchHandsPatInRhythmOnlyWhileShown()
+    public void SearchHandsPatInRhythmOnlyWhileTheFingerIsDown()
     {
-        SceneObject hands = Spawn(new SceneObject("Hands").With(new BodySearchAnimEventController()).Hidden());
-        Step(10);
-        Assert.Equal(0, Pulses(Haptics.Pulse.Light));
-
+        CloseHand hand = CloseHand.Make(Officers.All[0], Side.Right);
+        var patting = new BodySearchAnimEventController { hands = [hand] };
+        SceneObject hands = Spawn(new SceneObject("Hands", hand).With(patting).Hidden());
         hands.Show();
+        StepSeconds(2f);
+        Assert.Equal(0, Pulses(Haptics.Pulse.Light));
+        Assert.Equal(0f, hand.Wiggle);
+
+        patting.SetSearch(true);
         Step();
         Assert.True(Heard(WhichSound.BodySearch));
+        Assert.True(hand.Wiggle > 0f);
         StepSeconds(2f * BodySearchAnimEventController.PatSeconds + 0.1f);
         Assert.Equal(3, Pulses(Haptics.Pulse.Light));
 
+        // Lifting the finger rests the hands; hiding them and showing them again does not start them.
+        patting.SetSearch(false);
+        StepSeconds(2f);
+        Assert.Equal(3, Pulses(Haptics.Pulse.Light));
+        Assert.Equal(0f, hand.Wiggle);
+        patting.SetSearch(true);
         hands.Hide();
-        StepSeconds(3f);
+        hands.Show();
+        StepSeconds(2f);
         Assert.Equal(3, Pulses(Haptics.Pulse.Light));
     }
 

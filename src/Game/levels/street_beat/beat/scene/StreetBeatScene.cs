@@ -187,10 +187,10 @@ public static class StreetBeatScene
     {
         CloseHand left = ChosenOfficer.Hand(Side.Left);
         CloseHand right = ChosenOfficer.Hand(Side.Right);
-        (left.Wiggle, right.Wiggle) = (0.6f, 0.6f);
         return new SceneObject("Search hands",
             left.At(-0.2f, -0.2f, 0.5f).Turned(-30f, 10f, 0f),
-            right.At(0.2f, -0.2f, 0.5f).Turned(-30f, -10f, 0f)).With(new BodySearchAnimEventController())
+            right.At(0.2f, -0.2f, 0.5f).Turned(-30f, -10f, 0f))
+            .With(new BodySearchAnimEventController { hands = [left, right] })
             .Under(camera).Hidden();
     }
 
