@@ -14,7 +14,7 @@ public sealed class LicenceCard : Component
     public void Fill(CarCopsDataSO data)
     {
         face.Sprite = data.characterFace;
-        nameText.Text = data.charName.ToUpperInvariant();
+        nameText.Text = data.charName;
         plateText.Text = data.carPlate;
         photo.Reset();
         plate.Reset();

@@ -97,6 +97,9 @@ public sealed partial class PullOverManager
         {
             CurrentProcedure.HandSearching => character.shouldSearched,
             CurrentProcedure.DizzyMeter => character.drunkness == 1f,
+
+            // Only the two tests' rows offer an arrest, so this is never reached; were it, a verdict that booked
+            // nothing would leave the stop waiting for good.
             _ => true,
         };
         if (isRight)

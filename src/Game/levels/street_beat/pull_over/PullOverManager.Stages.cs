@@ -9,10 +9,10 @@ public sealed partial class PullOverManager
 
     private const float SkidTo = 0.5f, SkidSeconds = 0.4f;
 
-    // The search camera starts this far from the standing driver's feet, facing him.
     /// <summary>The frisk looks down the standing driver from above his head; the window view is level.</summary>
     private const float SearchTilt = 25f;
 
+    // The search camera starts this far from the standing driver's feet, facing him.
     private static readonly Vector3 SearchCamera = new(1.0484f, 2.1483f, 0.0297f);
     private static readonly Vector3 ArrestCamera = new(1.1484f, 2.1483f, 0.0297f);
     private static readonly Vector3 MouthOffset = new(0.2025f, 0.0278f, -0.0226f);

@@ -9,7 +9,6 @@ namespace SirenStreet.Levels.PullOver;
 public sealed class PullOverUIController : Component
 {
     private const float FoundSeconds = 0.3f;
-    private const float Dimmed = 0.85f;
 
     public PullOverManager pullOverManager = null!;
     public PullOverCarController pullOverCarController = null!;
@@ -45,7 +44,10 @@ public sealed class PullOverUIController : Component
     public void Activate_StageOneButtons()
     {
         spikeVideoIcon.Object.Active = !GameManager.instance.GetButtonState(RewardType.Spike);
-        if (!pullOverButtons.Object.Active)
+
+        // The radar asks for the row every frame until its hint goes, so an open row is left alone; one that is
+        // still shrinking away, as after a refused spike video, comes back.
+        if (!pullOverButtons.IsOpen)
             pullOverButtons.Activate();
         tutorialHand.Hide();
     }
@@ -58,7 +60,7 @@ public sealed class PullOverUIController : Component
     public void SetPullButtonsGrayscale(bool v)
     {
         foreach (ChunkyButton button in grayMat)
-            button.Grey = v ? 0f : Dimmed;
+            button.Grey = v ? 0f : 1f;
     }
 
     public void Activate_StageTwoButtons(bool isTicketable)

@@ -1,4 +1,5 @@
 using SirenStreet.Levels.PullOver;
+using static SirenStreet.CarCops.CarCopsUIManager;
 
 namespace SirenStreet.CarCops;
 
@@ -6,6 +7,10 @@ namespace SirenStreet.CarCops;
 internal sealed class CarCheckHud
 {
     private const float CardWidth = 940f, CardHeight = 400f;
+
+    // The middles of the photo and of the plate fields, from the licence's middle.
+    private static readonly Vector2 PhotoAt = new(165f - CardWidth / 2f, -30f);
+    private static readonly Vector2 PlateAt = new(560f - CardWidth / 2f, 80f - CardHeight / 2f);
 
     private readonly ChunkyButton letGo = Ui.Button(Texts.LetGo, Icons.ThumbUp, Theme.Green);
     private readonly ChunkyButton arrest = Ui.Button(Texts.Arrest, Icons.Cuffs, Theme.Red);
@@ -19,7 +24,12 @@ internal sealed class CarCheckHud
             Ui.Icon(Icons.Suitcase, 110f).Centred(Anchor.Bottom, 470f, 470f));
         Card = Licence(Palette.PoliceBlue, Palette.Cream, 0f);
         FakeCard = Licence(Palette.Purple, Color.Hex(0xFFF1C9), -2.5f);
-        Placer = Ui.Group("Licence", Card, FakeCard);
+
+        // The hands that ask for the photo and the plate point at those fields of whichever licence is shown; the
+        // two are laid out alike.
+        SceneObject photoHand = Ui.Hand().Centred(PhotoAt.X + 40f, PhotoAt.Y - 40f).Object;
+        SceneObject plateHand = Ui.Hand().Centred(PlateAt.X + 70f, PlateAt.Y - 5f).Object;
+        Placer = Ui.Group("Licence", Card, FakeCard, photoHand, plateHand);
         Spot = new SceneObject("Licence spot").Sized(CardWidth, CardHeight).Centred(Anchor.Bottom, 0f, 750f)
             .Holding(Placer);
         Verdict = Ui.BottomRow("Verdict", letGo, arrest)
@@ -28,14 +38,14 @@ internal sealed class CarCheckHud
         Hints =
         [
             Ui.Hint(Gesture.Tap, Texts.TapToStart).Object,
-            Ui.Hand().Under(Card.photo).Centred(40f, -40f).Object,
-            Ui.Hand().Under(Card.plate).Centred(60f, -30f).Object,
+            photoHand,
+            plateHand,
             Ui.Hint(Gesture.Drag(-Vector2.UnitX), Texts.SlideToThePlate).Centred(Anchor.Bottom, 0f, 1150f).Object,
             Ui.Hint(Gesture.Drag(Vector2.UnitX), Texts.SlideToTheTrunk).Centred(Anchor.Bottom, 0f, 1150f).Object,
         ];
         Root = Ui.Screen("Car check", UiOrder.Level, Talk, Spot, Ui.Group("Trunk mark", Correct, Wrong), Verdict,
             SliderRow,
-            new SceneObject("Hints", Hints)).Object;
+            new SceneObject("Hints", Hints[TapToStart], Hints[SwipeToPlate], Hints[SwipeToTrunk])).Object;
     }
 
     public SceneObject Root { get; }
@@ -83,11 +93,11 @@ internal sealed class CarCheckHud
         CheckField plateField = Field(Ui.Well(470f, 120f, plate), out Button plateButton);
         Image card = Ui.Card(CardWidth, CardHeight,
             Ui.Plate(band, CardWidth - 30f, 80f, Ui.Label(Texts.DrivingLicence, 48f)).Centred(Anchor.Top, 0f, -55f),
-            photo.Centred(Anchor.Left, 165f, -30f),
+            photo.Centred(Anchor.Left, PhotoAt.X + CardWidth / 2f, PhotoAt.Y),
             Ui.Body(Texts.NameRow, 36f, Anchor.Left).Sized(400f, 46f).Centred(Anchor.TopLeft, 540f, -122f),
             name.Centred(Anchor.TopLeft, 620f, -166f),
             Ui.Body(Texts.LicencePlate, 36f, Anchor.Left).Sized(400f, 46f).Centred(Anchor.TopLeft, 540f, -214f),
-            plateField.Centred(Anchor.BottomLeft, 560f, 80f));
+            plateField.Centred(Anchor.BottomLeft, PlateAt.X + CardWidth / 2f, PlateAt.Y + CardHeight / 2f));
         card.Color = paper;
         return new LicenceCard
         {
