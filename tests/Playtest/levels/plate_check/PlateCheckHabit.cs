@@ -10,11 +10,19 @@ public sealed class PlateCheckHabit : Habit
 {
     private const float SteerGain = 0.5f;
 
+    // A thumb swept across the screen climbs or sinks a little as it goes, and that lifts or lowers the aim.
+    private const float Slant = 0.4f;
+
     /// <summary>Rams the guilty rather than pulling them over.</summary>
     public bool Rams { get; set; }
 
     /// <summary>The faintest and the strongest the beam's start was seen, and the faintest its end was.</summary>
     public (float Faintest, float Strongest, float FaintestEnd) BeamSeen { get; private set; } = (1f, 0f, 1f);
+
+    /// <summary>The lowest and the highest the aiming point stood over the road while the player aimed.</summary>
+    public (float Lowest, float Highest) AimSeen { get; private set; } = (float.MaxValue, float.MinValue);
+
+    private int aims;
 
     public override Depth Depth => Depth.Level;
 
@@ -88,7 +96,7 @@ public sealed class PlateCheckHabit : Habit
         player.Release();
     }
 
-    private static void Aim(Player player)
+    private void Aim(Player player)
     {
         CarPlatePoliceCarController police = Police;
         SelectableCar? car = Ahead(police);
@@ -101,17 +109,23 @@ public sealed class PlateCheckHabit : Habit
         RaycastCarSelection ray = police.raycastCarSelection;
         if (!player.IsPressing)
             player.Press(new Vector2(540f, 1150f));
+        float slant = aims++ % 2 == 0 ? Slant : -Slant;
         for (float t = 0f; t < 5f && !car.isOnChase && car.isActive; t += Time.FrameLength)
         {
             Vector2 aim = Sight.PointOf(ray.rayFinalPosition.Position);
             Vector2 wanted = Sight.PointOf(car.GetTurnP.Position + Vector3.Up * 0.7f);
-            player.MoveTowards(player.Finger + Vector2.UnitX * (wanted.X - aim.X) * SteerGain);
+            float across = (wanted.X - aim.X) * SteerGain;
+            player.MoveTowards(player.Finger + new Vector2(across, MathF.Abs(across) * slant));
+            See(ray.rayFinalPosition.Position.Y - police.Object.Position.Y);
         }
 
         player.Release();
         if (car.isOnChase)
             player.Shot("The chase");
     }
+
+    private void See(float height) =>
+        AimSeen = (MathF.Min(AimSeen.Lowest, height), MathF.Max(AimSeen.Highest, height));
 
     // The nearest car a little way ahead, which the ray can reach.
     private static SelectableCar? Ahead(CarPlatePoliceCarController police) =>

@@ -1,3 +1,4 @@
+using SirenStreet.CarPlateCheck;
 using SirenStreet.TarvoSDK;
 using static SirenStreet.TarvoSDK.QuestEnum.QuestID;
 
@@ -39,5 +40,12 @@ public sealed class PlateCheckScenario : LevelScenario
         (float faintest, float strongest, float faintestEnd) = player.HabitOf<PlateCheckHabit>().BeamSeen;
         Player.Expect(faintest < 0.3f && strongest > 0.7f, $"the beam's start to breathe, not {faintest}-{strongest}");
         Player.Expect(1f, faintestEnd, "the beam's end solid");
+
+        // The thumb's slant lifted and lowered the aim on the way, and every car was read all the same.
+        (float lowest, float highest) = player.HabitOf<PlateCheckHabit>().AimSeen;
+        Vector2 range = CarPlateSearchManager.instance.levelItems.OfType<CastRayPointDrag>().Single().verticalMinMax;
+        (float middle, float swing) = ((range.X + range.Y) / 2f, (range.Y - range.X) / 6f);
+        Player.Expect(lowest < middle - swing && highest > middle + swing,
+            $"the aim lifted and lowered on the way, not only {lowest:0.00} to {highest:0.00}");
     }
 }

@@ -3,18 +3,22 @@ using SirenStreet.NuskInterfaces;
 
 namespace SirenStreet.CarPlateCheck;
 
-/// <summary>Moves the aiming point ahead of the police car with a drag, and steps the ray after it.</summary>
+/// <summary>
+/// Moves the aiming point ahead of the police car with a drag, and steps the ray after it. A sideways drag carries
+/// one object across the road; an upward drag lifts a second one beneath it, under which the aiming point hangs.
+/// </summary>
 public sealed class CastRayPointDrag : Component, ILevelItem
 {
     public required RaycastCarSelection raycastCarSelection;
-    public required SceneObject horizontalDragObject;
-    public required Vector2 horizontalMinMax;
+    public required SceneObject horizontalDragObject, verticalDragObject;
+    public required Vector2 horizontalMinMax, verticalMinMax;
     public required float interpolationDivider, interpolationSpeed;
-    public DragMovement? dragMovement;
+    public required float interpolationDivider_2, interpolationSpeed_2;
+    public DragMovement? dragMovement, verticalDragMovement;
     public bool isActive;
     public bool isGasPedalTutorialActive;
 
-    private Vector3 hObjectLocalPos;
+    private Vector3 hObjectLocalPos, vObjectLocalPos;
     private bool isStartKnown;
 
     public bool IsGasPedalTutorialActive { get => isGasPedalTutorialActive; set => isGasPedalTutorialActive = value; }
@@ -23,11 +27,17 @@ public sealed class CastRayPointDrag : Component, ILevelItem
     {
         raycastCarSelection.OnLevelInit();
         if (!isStartKnown)
-            (hObjectLocalPos, isStartKnown) = (horizontalDragObject.LocalPosition, true);
+        {
+            (hObjectLocalPos, vObjectLocalPos) = (horizontalDragObject.LocalPosition, verticalDragObject.LocalPosition);
+            isStartKnown = true;
+        }
+
         ResetRayCasterTarget();
-        dragMovement = new DragMovement(horizontalDragObject, horizontalMinMax.X, horizontalMinMax.Y,
-            hObjectLocalPos.Y, hObjectLocalPos.Y, interpolationDivider, interpolationSpeed,
-            DragMovement.MovementType.XY);
+        // Each drag holds the other axis at zero, so the two objects must stand at zero on the axis they leave.
+        dragMovement = new DragMovement(horizontalDragObject, horizontalMinMax.X, horizontalMinMax.Y, 0f, 0f,
+            interpolationDivider, interpolationSpeed, DragMovement.MovementType.XY);
+        verticalDragMovement = new DragMovement(verticalDragObject, 0f, 0f, verticalMinMax.X, verticalMinMax.Y,
+            interpolationDivider_2, interpolationSpeed_2, DragMovement.MovementType.XY);
         isActive = true;
         isGasPedalTutorialActive = false;
     }
@@ -36,14 +46,26 @@ public sealed class CastRayPointDrag : Component, ILevelItem
 
     public void SetActive(bool isActive) => this.isActive = isActive;
 
-    public void ResetRayCasterTarget() => horizontalDragObject.LocalPosition = hObjectLocalPos;
+    public void ResetRayCasterTarget()
+    {
+        horizontalDragObject.LocalPosition = hObjectLocalPos;
+        verticalDragObject.LocalPosition = vObjectLocalPos;
+    }
 
     protected override void OnUpdate()
     {
-        if (isActive && !isGasPedalTutorialActive && Helper.EventCheck())
+        if (!isActive || isGasPedalTutorialActive)
+            return;
+
+        // A press on the gas pedal or a choice is not an aim.
+        if (Helper.EventCheck())
+        {
             dragMovement?.MyUpdate();
-        if (isActive && !isGasPedalTutorialActive)
-            dragMovement?.MyFixedUpdate();
+            verticalDragMovement?.MyUpdate();
+        }
+
+        dragMovement?.MyFixedUpdate();
+        verticalDragMovement?.MyFixedUpdate();
     }
 
     protected override void OnLateUpdate() => raycastCarSelection.MyUpdate();

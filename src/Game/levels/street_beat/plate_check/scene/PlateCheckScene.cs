@@ -17,6 +17,11 @@ public static class PlateCheckScene
     // the ray from the roof would dip into the road short of the cars farther ahead, which then could never be read.
     private const float AimHeight = 0.9f;
 
+    // An upward drag lifts or lowers the aiming point a little about that height. Resting on a car puts the point
+    // back at that height beneath the drag, wherever the drag stood, so from then on it may stand up to the range's
+    // whole width off it, either way: 0.2 keeps the beam's far end over the road and below the car roofs.
+    private static readonly Vector2 AimLift = new(AimHeight - 0.1f, AimHeight + 0.1f);
+
     // The moment in either capture clip when the officer lays hold of the driver.
     private const float GrabSeconds = 0.42f;
     private static readonly string[] Captures = ["Cuffing", "Marching"];
@@ -34,7 +39,11 @@ public static class PlateCheckScene
         CarPlateLevelController[] levels = [.. PlateLevels.All.Select(plan => Level(plan, drivers))];
         var levelManager = new CarPlateLevelManager { carPlateLevelControllers = levels };
 
-        (CarPlatePoliceCarController police, SceneObject rayStart, SceneObject aim) = PoliceCar(camera, levelManager);
+        // The aiming point hangs under the object that an upward drag lifts, which hangs under the sideways one.
+        var aim = new SceneObject("Aim");
+        var aimHeight = new SceneObject("Aim height", aim).At(0f, AimHeight, 0f);
+        var aimAcross = new SceneObject("Aim across", aimHeight).At(0f, 0f, 17f);
+        (CarPlatePoliceCarController police, SceneObject rayStart) = PoliceCar(camera, levelManager, aimAcross);
         // The beam breathes at the radar and holds steady on the car it reads.
         var beam = new Line { Width = 0.05f, EndWidth = 0.12f, Color = Palette.Diamond.WithAlpha(0.8f) };
         beam.Additive = true;
@@ -58,10 +67,14 @@ public static class PlateCheckScene
         var drag = new CastRayPointDrag
         {
             raycastCarSelection = ray,
-            horizontalDragObject = aim,
+            horizontalDragObject = aimAcross,
+            verticalDragObject = aimHeight,
             horizontalMinMax = new Vector2(-5.2f, 5.2f),
+            verticalMinMax = AimLift,
             interpolationDivider = 80f,
             interpolationSpeed = 10f,
+            interpolationDivider_2 = 400f,
+            interpolationSpeed_2 = 10f,
         };
         var shower = new CarPlateUIShower
         {
@@ -147,8 +160,8 @@ public static class PlateCheckScene
             hud.Root, new SceneObject("Panels", controls, shower, card, ray, drag));
     }
 
-    private static (CarPlatePoliceCarController, SceneObject RayStart, SceneObject Aim) PoliceCar(
-        Camera camera, CarPlateLevelManager levelManager)
+    private static (CarPlatePoliceCarController, SceneObject RayStart) PoliceCar(
+        Camera camera, CarPlateLevelManager levelManager, SceneObject aim)
     {
         Car[] skins = [.. PoliceCars.All.Select(look => Cars.Make(look))];
         foreach (Car skin in skins)
@@ -159,7 +172,6 @@ public static class PlateCheckScene
             Tag = RoadCollisionRePlacement.PlayerTag,
             Layer = RaycastCarSelection.PoliceLayer,
         }.With(new BoxCollider(2f, 1.5f, 4.4f) { Centre = new(0f, 0.8f, 0f) });
-        var aim = new SceneObject("Aim").At(0f, AimHeight, 17f);
         Particles speed = Effects.SpeedLines().Waiting().At(0f, 1.5f, 6f);
         Particles hit = Effects.HitStars().Waiting().At(0f, 1f, 3f);
         var cam = camera.Object.Add(new CarPlateCamController
@@ -186,7 +198,7 @@ public static class PlateCheckScene
             chaseDistanceOffest = 7.5f,
         }.Named("Police car").At(0f, 0f, StartZ).Holding(body, aim, speed, hit, Horizon.Town());
         cam.carTransform = police.Object;
-        return (police, rayStart, aim);
+        return (police, rayStart);
     }
 
     private static SelectableCar Traffic(int number, CarPlatePoliceCarController police,

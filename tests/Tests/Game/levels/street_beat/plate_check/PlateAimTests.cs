@@ -42,6 +42,41 @@ public sealed class PlateAimTests : EngineTest
         Assert.Same(far, police.selectedCar);
     }
 
+    // Up a little, past the top, back, down a little, past the bottom, then off to one side: the point never leaves
+    // its range, the upward drag does not carry it across, and the reset puts both drags back where the level began.
+    [Fact]
+    public void AnUpwardDragLiftsTheAimWithinItsRangeAndTheResetPutsItBack()
+    {
+        CastRayPointDrag drag = police.carPlateUIControlller.castRayPointDrag;
+        SceneObject aim = Ray.rayFinalPosition;
+        // The police car drives on meanwhile, so the point is measured from it.
+        Vector3 Place() => aim.Position - police.Object.Position;
+        Vector3 rest = Place();
+        float floor = rest.Y - drag.verticalDragObject.LocalPosition.Y, pixel = 1f / drag.interpolationDivider_2;
+        (float low, float high) = (drag.verticalMinMax.X, drag.verticalMinMax.Y);
+        drag.SetActive(true);
+
+        Finger.Press(new Vector2(540f, 1000f));
+        Step();
+        foreach ((float finger, float height) in (ReadOnlySpan<(float, float)>)[
+            (1030f, rest.Y + 30f * pixel), (1600f, floor + high), (1000f, rest.Y), (970f, rest.Y - 30f * pixel),
+            (400f, floor + low)])
+        {
+            Finger.Move(new Vector2(540f, finger));
+            StepSeconds(1f);
+            Assert.Equal(height, Place().Y, 0.01f);
+            Assert.Equal(rest.X, Place().X, 0.001f);
+        }
+
+        Finger.Move(new Vector2(700f, 400f));
+        StepSeconds(1f);
+        Finger.Release();
+        Step();
+        Assert.NotEqual(rest.X, Place().X, 0.1f);
+        drag.ResetRayCasterTarget();
+        AssertNear(rest, Place());
+    }
+
     private SelectableCar Send(SelectableCar car, int lane, float ahead)
     {
         car.selectedID = lane;
