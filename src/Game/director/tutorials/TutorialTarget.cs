@@ -5,6 +5,6 @@ public sealed class TutorialTarget : Component
 {
     public required TutorialTypes type;
 
-    /// <summary>The words that name the button, which the spotlight shows with it, if they stand apart from it.</summary>
+    /// <summary>The words that name the button, which the spotlight shows with it.</summary>
     public ISceneNode? caption;
 }

@@ -24,7 +24,8 @@ public static class MissionsScene
         bomb.iconImgs = [bombButton.Icon];
         homePage.Holding(
             bombButton.Centred(Anchor.Left, ButtonsLeft, BombButtonHeight).SpotlitIn(TutorialTypes.Bomb, bombName),
-            shooterButton.Centred(Anchor.Left, ButtonsLeft, ShooterButtonHeight).SpotlitIn(TutorialTypes.Swat, shooterName));
+            shooterButton.Centred(Anchor.Left, ButtonsLeft, ShooterButtonHeight)
+                .SpotlitIn(TutorialTypes.Swat, shooterName));
         return (new SceneObject("Missions", bomb.Named("Bomb squad").Object, shooter.Named("Rescue team").Object),
             [bomb.shooterPanelObj, shooter.shooterPanelObj]);
     }
