@@ -84,7 +84,7 @@ public sealed partial class IslandManager : Singleton<IslandManager>
     /// Badges that wait to be poured: replaced by what each won level earns, and not saved, so that badges left
     /// unpoured are not kept.
     /// </summary>
-    public int NewComingAmount { get; set; } = 50;
+    public int NewComingAmount { get; set; }
 
     public ShowState MyState => _myState;
 
