@@ -13,8 +13,10 @@ public sealed class DirectorTour : Scenario
     {
         // The tour shows both endings, whichever was asked for.
         player.Badly = false;
+        player.Measure(MeterPhase.Loading);
         Look(player, 1f, "Loading");
         player.WaitUntil(() => Screens.Splash, "the splash");
+        player.Measure(MeterPhase.Playing);
         Look(player, 1f, "Splash");
 
         TinyLevel level = Enter(player);

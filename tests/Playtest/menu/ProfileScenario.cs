@@ -71,7 +71,8 @@ public sealed class ProfileScenario : Scenario
         player.Look("Profile");
 
         player.Tap(Profile.inputField);
-        player.Type(new string((char)Keyboard.Backspace, 10) + "Bob" + Undrawable + "<b>");
+        string erased = new((char)Keyboard.Backspace, DataModel.Nickname.Value.Length);
+        player.Type(erased + "Bob" + Undrawable + "<b>");
         MenuVisit.ExpectToast(player, Texts.CannotType);
         Player.Expect("Bob<b>", DataModel.Nickname.Value, "the name without the letter that cannot be drawn");
         player.Type($"{(char)Keyboard.Enter}");

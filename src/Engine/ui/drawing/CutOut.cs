@@ -25,11 +25,17 @@ public sealed class CutOut : Graphic
     /// <summary>What the hole follows, if anything.</summary>
     public ISceneNode? Target { get; set; }
 
-    /// <summary>Lays the hole over an element of any canvas now, and keeps it there.</summary>
-    public void FitTo(ISceneNode target)
+    /// <summary>The target's caption, which the hole takes in too while it shows.</summary>
+    public ISceneNode? Caption { get; set; }
+
+    /// <summary>Lays the hole over an element of any canvas now, with its caption, and keeps it there.</summary>
+    public void FitTo(ISceneNode target, ISceneNode? caption = null)
     {
-        Target = target;
-        Rectangle hole = target.ScreenArea.Grown(Padding);
+        (Target, Caption) = (target, caption);
+        Rectangle area = target.ScreenArea;
+        if (caption is { Object.IsLive: true } && CaptionArea(caption) is { } words)
+            area = area.Including(words);
+        Rectangle hole = area.Grown(Padding);
         Vector2 scale = Object.Scale.XY;
         if (scale.X != 0f && scale.Y != 0f)
             Rect.Size = hole.Size / scale;
@@ -53,7 +59,22 @@ public sealed class CutOut : Graphic
     protected override void OnLateUpdate()
     {
         if (Target is { Object.IsLive: true })
-            FitTo(Target);
+            FitTo(Target, Caption);
+    }
+
+    // A label's box may be far wider than its words; only the words are taken in.
+    private static Rectangle? CaptionArea(ISceneNode caption)
+    {
+        if (caption is not Label label)
+            return caption.ScreenArea;
+        if (label.Text.Length == 0)
+            return null;
+
+        Rectangle words = label.TextArea;
+        var area = new Rectangle(label.LocalToScreen(words.Min), label.LocalToScreen(words.Min));
+        for (int corner = 1; corner < 4; corner++)
+            area = area.Including(label.LocalToScreen(words.Corner(corner)));
+        return area;
     }
 
     private static void DrawRim(SKCanvas canvas)

@@ -38,6 +38,8 @@ public readonly record struct Rectangle(Vector2 Min, Vector2 Max)
 
     public Rectangle Including(Vector2 point) => new(Vector2.Min(Min, point), Vector2.Max(Max, point));
 
+    public Rectangle Including(Rectangle other) => new(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     /// <summary>Corners 0 to 3 run anticlockwise from the bottom left.</summary>
     public Vector2 Corner(int index) => new(index is 1 or 2 ? Max.X : Min.X, index >= 2 ? Max.Y : Min.Y);
 }

@@ -11,9 +11,6 @@ public sealed class IslandDataModel : DataManipulation
     /// <summary>Badges already poured into the area under construction.</summary>
     public static readonly TarvoInt CurrentAreaPriceGiven = new(0);
 
-    /// <summary>Badges earned and not yet poured, kept so that closing the game does not lose them.</summary>
-    public static readonly TarvoInt WaitingBadges = new(0);
-
     /// <summary>Badges needed, by island and area.</summary>
     public static readonly TarvoInt2DArray IslandAreaPrices = new(
     [

@@ -118,7 +118,7 @@ public sealed class SuccessPanelManager : Singleton<SuccessPanelManager>
     // While there is anything left to build, it is the island that closes this panel.
     private void HandBadgesToIsland()
     {
-        IslandManager.instance.NewComingAmount += Earned.Badges;
+        IslandManager.instance.NewComingAmount = Earned.Badges;
         if (LevelManager.instance.IsAllIslandsOpened)
         {
             HideSuccessScreen();

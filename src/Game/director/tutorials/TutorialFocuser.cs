@@ -107,9 +107,9 @@ public sealed class TutorialFocuser : Singleton<TutorialFocuser>
             Vector2 at = Vector2.Clamp(hole + side * reach, -limit, limit);
             if (Overlaps(at, size, hole, _unmask.Rect.Size))
                 continue;
-            if (!Overlaps(at, size, GloveCentre(), new Vector2(GloveSize)))
+            if (ClearOfGlove(at, size, side, limit) is { } clear)
             {
-                _infoTxt.Rect.AnchoredPosition = at;
+                _infoTxt.Rect.AnchoredPosition = clear;
                 return;
             }
 
@@ -117,6 +117,27 @@ public sealed class TutorialFocuser : Singleton<TutorialFocuser>
         }
 
         _infoTxt.Rect.AnchoredPosition = clearOfHole ?? Vector2.Clamp(hole + InfoSide * reach, -limit, limit);
+    }
+
+    // Beside the hole, the caption may also slide up or down, as little as it must, to stand clear of the glove.
+    private Vector2? ClearOfGlove(Vector2 at, Vector2 size, Vector2 side, Vector2 limit)
+    {
+        Vector2 glove = GloveCentre();
+        if (!Overlaps(at, size, glove, new Vector2(GloveSize)))
+            return at;
+        if (side.Y != 0f)
+            return null;
+
+        float reach = (size.Y + GloveSize) / 2f + 1f;
+        Vector2 above = at with { Y = glove.Y + reach }, below = at with { Y = glove.Y - reach };
+        Vector2 nearer = MathF.Abs(above.Y - at.Y) <= MathF.Abs(below.Y - at.Y) ? above : below;
+        foreach (Vector2 slid in (Span<Vector2>)[nearer, nearer == above ? below : above])
+        {
+            if (MathF.Abs(slid.Y) <= limit.Y && !Overlaps(slid, size, glove, new Vector2(GloveSize)))
+                return slid;
+        }
+
+        return null;
     }
 
     // The glove hangs from its fingertip, down and to the right before it is turned.
@@ -144,7 +165,7 @@ public sealed class TutorialFocuser : Singleton<TutorialFocuser>
 
     private void Follow(Button button)
     {
-        _unmask.FitTo(button);
+        _unmask.FitTo(button, button.Object.FindAbove<TutorialTarget>()?.caption);
         hand.Rect.AnchoredPosition = _unmask.Rect.AnchoredPosition + handOffset;
         SetInfoPosition();
     }

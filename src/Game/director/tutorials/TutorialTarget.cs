@@ -4,4 +4,7 @@ namespace SirenStreet;
 public sealed class TutorialTarget : Component
 {
     public required TutorialTypes type;
+
+    /// <summary>The words that name the button, which the spotlight shows with it.</summary>
+    public ISceneNode? caption;
 }

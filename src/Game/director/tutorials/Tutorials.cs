@@ -27,7 +27,10 @@ public sealed record Tutorials(int captainLocalID, CaptainPose captainPose, Clic
             (false, true) => (70f, new Vector2(0f, 40f)),
             _ => (0f, Vector2.Zero),
         };
-        InfoPosition infoPos = button.ScreenArea.Max.Y < Screen.Height - Room ? InfoPosition.CenterTop
+        // Buttons stacked down a side of the screen would have the caption over their neighbours: it goes beside.
+        InfoPosition infoPos = centre.X < Room ? InfoPosition.RightCenter
+            : centre.X > Screen.Width - Room ? InfoPosition.LeftCenter
+            : button.ScreenArea.Max.Y < Screen.Height - Room ? InfoPosition.CenterTop
             : centre.X > Screen.Width / 2f ? InfoPosition.LeftCenter
             : InfoPosition.RightCenter;
         focuser.Focus(button, Texts.TapHere, infoPos, Padding, clickType, rotation, offset);

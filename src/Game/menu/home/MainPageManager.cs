@@ -165,6 +165,7 @@ public sealed class MainPageManager : Singleton<MainPageManager>
         }
 
         ShowChosen();
+        ResetGunRack();
         avatarImg.Sprite = Avatars.Picture(DataModel.AvatarIndex);
         frameImg.Sprite = Avatars.Frame(DataModel.FrameIndex);
         avatarBadgeTxt.Text = $"{DataModel.RankIndex + 1}";
@@ -239,6 +240,16 @@ public sealed class MainPageManager : Singleton<MainPageManager>
         GameManager.instance.PlayButtonClick();
         HomeLayoutManager.instance.OnButtonFirePageClick(HomeLayoutManager.ShopPage);
         HomeLayoutManager.instance.OnButtonClick(HomeLayoutManager.ShopPage);
+    }
+
+    // A gun looked at in the inventory without being bought goes back to grey, and the line to the chosen one.
+    private static void ResetGunRack()
+    {
+        if (!InventoryManager.Exists)
+            return;
+
+        InventoryManager.instance.dataManager.SetGunMat(-1);
+        InventoryManager.instance.dataManager.SetGunOutline(-1);
     }
 
     private void ShowChosen()

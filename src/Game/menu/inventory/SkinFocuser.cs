@@ -36,4 +36,14 @@ public sealed class SkinFocuser : Singleton<SkinFocuser>
         if (homeLayout.SelectedButtonIndex == HomeLayoutManager.HomePage)
             panel?.Show();
     }
+
+    // The bar's buttons make room for the page that is selected: the pointer keeps over the inventory's.
+    protected override void OnLateUpdate()
+    {
+        if (panel is not { Active: true } || homeLayout is null)
+            return;
+
+        Vector3 inventory = homeLayout._layoutButtonItems[HomeLayoutManager.InventoryPage].Object.Position;
+        panel.Position = panel.Position with { X = inventory.X };
+    }
 }

@@ -23,6 +23,9 @@ public sealed partial class IslandManager
             if (value >= currentIsland.TotalAreaCount)
             {
                 IslandDataModel.CurrentAreaIndex.Value = 0;
+
+                // Not the plot past the last, which the next island does not have, while its turn waits to come.
+                _selectedAreaIndex = 0;
                 IslandDataModel.IslandState[currentIslandIndex] = true;
                 currentIslandIndex++;
                 SoundManager.instance.Play(WhichSound.IslandComplete);

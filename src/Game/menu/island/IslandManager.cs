@@ -81,14 +81,10 @@ public sealed partial class IslandManager : Singleton<IslandManager>
     }
 
     /// <summary>
-    /// Badges that wait to be poured. A won level adds its own to those that a closed game or an early close of the
-    /// island left unpoured, which would otherwise be lost.
+    /// Badges that wait to be poured: replaced by what each won level earns, and not saved, so that badges left
+    /// unpoured are not kept.
     /// </summary>
-    public int NewComingAmount
-    {
-        get => IslandDataModel.WaitingBadges;
-        set => IslandDataModel.WaitingBadges.Value = value;
-    }
+    public int NewComingAmount { get; set; }
 
     public ShowState MyState => _myState;
 

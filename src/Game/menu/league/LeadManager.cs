@@ -98,7 +98,9 @@ public sealed class LeadManager : Singleton<LeadManager>, ILocalizator
         int first = LeagueBoard.FirstShown(place);
         int you = LeagueBoard.YourRow(place);
         int nameAt = Chance.Range(LeagueBoard.Rows, Math.Max(LeagueBoard.Rows + 1, _splittedNicknames.Length - 13));
-        long xp = DataModel.XP;
+        bool[] madeUp = [.. Enumerable.Range(0, rows.Count)
+            .Select(row => row != you && first + row >= _leadScores.Length)];
+        long[] rivalsXp = LeagueBoard.RivalsXp(DataModel.XP, you, madeUp);
         for (int row = 0; row < rows.Count; row++)
         {
             int at = first + row;
@@ -107,7 +109,7 @@ public sealed class LeadManager : Singleton<LeadManager>, ILocalizator
             else if (at < _leadScores.Length)
                 SetStored(rows[row], at, changeName);
             else
-                SetMadeUp(rows[row], at, MadeUpXp(row, you, xp), _splittedNicknames[(nameAt + row) % Names],
+                SetMadeUp(rows[row], at, rivalsXp[row], _splittedNicknames[(nameAt + row) % Names],
                     changeName);
         }
     }
@@ -134,11 +136,6 @@ public sealed class LeadManager : Singleton<LeadManager>, ILocalizator
     }
 
     private int Names => Math.Max(1, _splittedNicknames.Length);
-
-    // Rivals just above the player have a few XP more, and those below a little less.
-    private static long MadeUpXp(int row, int you, long xp) => row < you
-        ? xp + (you - row) + Chance.Range(0, 2)
-        : Math.Max(0L, xp - (row - you) + Chance.Range(0, 2) - 1);
 
     private void SetStored(LeadItem row, int at, bool changeName)
     {

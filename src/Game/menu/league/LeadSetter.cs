@@ -57,6 +57,7 @@ public sealed class LeadSetter : Component, ILocalizator
             StartAnimation();
     }
 
+    // On one line: the box beside the cup is wide and a line high, and a word to a line would shrink the name.
     public void ReLocalize() => leagueTitleTxt.Text =
         Localizator.Localize(Manager.CurrentLeague.localID).ToUpperInvariant();
 

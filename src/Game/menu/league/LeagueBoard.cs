@@ -90,6 +90,28 @@ public static class LeagueBoard
         return TimeSpan.FromSeconds(Math.Max(0L, (long)season.TotalSeconds - elapsed));
     }
 
+    /// <summary>
+    /// The XP of the made-up rivals among a list's rows, around the player's row: one to five more above, a point or
+    /// not more at random, and below a walk down from the player's XP that loses 0 or 1 a row, never below 0. Only
+    /// the rows marked made up draw, and the others are left at 0.
+    /// </summary>
+    public static long[] RivalsXp(long xp, int you, bool[] madeUp)
+    {
+        var rivals = new long[madeUp.Length];
+        long below = xp;
+        for (int row = 0; row < madeUp.Length; row++)
+        {
+            if (!madeUp[row] || row == you)
+                continue;
+            if (row < you)
+                rivals[row] = xp + (you - row) + Chance.Range(0, 2);
+            else
+                rivals[row] = below = Math.Max(0L, below - Chance.Range(0, 2));
+        }
+
+        return rivals;
+    }
+
     /// <summary>The place, counted from 0, that the first row of a list shows.</summary>
     public static int FirstShown(int place) => place < Rows ? 0 : place - YouRow;
 

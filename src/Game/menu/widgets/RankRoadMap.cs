@@ -16,6 +16,9 @@ public sealed class RankRoadMap : Component
             icon.Grey = i <= reached ? 0f : 1f;
         shines.ShowOnly(reached);
         rankNames.SetActive(false);
+
+        // Every name is put away, so the next tap on any icon opens its name.
+        lastOpenedName = -1;
     }
 
     /// <summary>A second tap on the same icon puts its name away; that icon can be tapped open again.</summary>

@@ -39,11 +39,14 @@ public sealed class BombMissionsScenario : Scenario
             (player.Badly, habit.Mistypes) = (loses, loses);
             MenuVisit.GoHome(player, $"the main page before mission {mission}");
             Player.Expect(mission, BombUIDataModel.BombCurrentMissionIndex.Value, "the ladder's mission");
+            player.Measure(MeterPhase.Loading);
             MissionVisit.Enter(player, BombUIManager.instance);
             player.PlayUntil(() => BombHabit.Level is { gameManager.gameState: RopeGameState.Play } && !Screens.Covered,
                 $"mission {mission}");
             Check(BombHabit.Level!, mission);
+            player.Measure(MeterPhase.Playing);
             player.PlayUntil(() => Screens.Success || Screens.Fail, $"the end of mission {mission}");
+            player.Measure(MeterPhase.Off);
             Player.Expect(!loses, Screens.Success, $"mission {mission} to be won by good play only");
         }
 

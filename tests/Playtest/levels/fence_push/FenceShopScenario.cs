@@ -24,7 +24,9 @@ public sealed class FenceShopScenario : Scenario
 
     public override void Play(Player player)
     {
+        player.Measure(MeterPhase.Loading);
         player.PlayUntil(() => FencePushHabit.Level is not null && !Screens.Covered, "the fence");
+        player.Measure(MeterPhase.Playing);
         FenceUIManager ui = FencePushHabit.Level!.uiManager;
         FencePushController push = FencePushHabit.Level.Object.GetBelow<FencePushController>();
         if (player.Run.Assignment.Launch > 0)

@@ -30,6 +30,8 @@ public sealed class MotoChaseHabit : Habit
         {
             player.Release();
             player.Look("The kick", seconds: 0.4f);
+            if (level.Object.GetBelow<MotoWinController>().kicked)
+                player.Shot("The kick lands");
             return;
         }
 

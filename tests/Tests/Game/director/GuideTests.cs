@@ -151,6 +151,30 @@ public sealed class GuideTests : PlayedTest
             || caption.Max.Y <= hole.Min.Y || caption.Min.Y >= hole.Max.Y, $"the caption {caption} over {hole}");
     }
 
+    [Fact]
+    public void A_side_buttons_caption_is_lit_with_it_and_the_words_go_beside_it()
+    {
+        Launch();
+        GoHome();
+        foreach (TutorialTarget own in App.Game.Root.AllBelow<TutorialTarget>())
+            own.Object.Hide();
+        Plaque name = Ui.Pill(Texts.Ok, Palette.Navy, 200f).Centred(Anchor.Bottom, 0f, -20f);
+        ChunkyButton button = Ui.RoundButton(Icons.Star, Theme.Blue).Holding(name).SpotlitIn(TutorialTypes.Quests, name)
+            .Centred(Anchor.Left, 110f, 200f);
+        Ui.Screen("Button", UiOrder.Popups, button).Under(App.Game.Root);
+        Player.Wait(0.1f);
+        MainPageOrganizator.instance.mainpageInUse = true;
+        MainPageTutorials.instance.ShowTutorial(TutorialTypes.Quests);
+        Player.Wait(0.5f);
+
+        TutorialFocuser focuser = TutorialFocuser.instance;
+        Rectangle hole = focuser._unmask.ScreenArea, pill = name.ScreenArea.Inside(1f);
+        Rectangle caption = focuser._infoTxt.ScreenArea;
+        Assert.True(hole.Contains(new Vector2(MathF.Max(pill.Min.X, 0f), pill.Min.Y)) && hole.Contains(pill.Max),
+            $"the caption {pill} outside the hole {hole}");
+        Assert.True(caption.Min.X >= hole.Max.X, $"the words {caption} not beside the hole {hole}");
+    }
+
     private void Hear(int text)
     {
         Player.WaitUntil(() => Sight.Shows(Typewriter.continueMark), "a whole line");

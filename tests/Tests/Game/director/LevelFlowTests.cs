@@ -52,19 +52,6 @@ public sealed class LevelFlowTests : PlayedTest
     }
 
     [Fact]
-    public void BadgesThatAnEarlierGameLeftUnpouredArePouredWithTheNextWin()
-    {
-        DataModel.DailyRewardTimer.Value = Player.Run.Clock.Now;
-        IslandDataModel.WaitingBadges.Value = 7;
-        EndWith(Launch(levelsPassed: 13).WinButton);
-        Player.Hammer(Director.successPanel.nextButton);
-        GoHome();
-
-        Assert.Equal(57, BadgesEarned);
-        Assert.Equal(0, IslandDataModel.WaitingBadges.Value);
-    }
-
-    [Fact]
     public void OnlyAFinishedVideoMultipliesTheRewards()
     {
         EndWith(Launch().WinButton);

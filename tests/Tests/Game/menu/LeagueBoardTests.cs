@@ -95,6 +95,29 @@ public sealed class LeagueBoardTests
         Assert.Equal(row, LeagueBoard.YourRow(place));
     }
 
+    [Theory]
+    [InlineData(100L, 5, 0)]
+    [InlineData(2L, 5, 0)]
+    [InlineData(40L, 10, 3)]
+    public void RivalsAboveHaveAFewXpMoreAndThoseBelowWalkDownFromThePlayer(long xp, int you, int stored)
+    {
+        bool[] madeUp = [.. Enumerable.Range(0, LeagueBoard.Rows).Select(row => row >= stored && row != you)];
+        for (int drawn = 0; drawn < 50; drawn++)
+        {
+            long[] rivals = LeagueBoard.RivalsXp(xp, you, madeUp);
+            for (int row = stored; row < you; row++)
+                Assert.InRange(rivals[row] - xp, you - row, you - row + 1);
+            long above = xp;
+            for (int row = you + 1; row < LeagueBoard.Rows; row++)
+            {
+                Assert.InRange(above - rivals[row], 0, 1);
+                above = rivals[row];
+            }
+
+            Assert.All(rivals, rival => Assert.True(rival >= 0));
+        }
+    }
+
     [Fact]
     public void ThereAreEnoughDifferentRivals() =>
         Assert.True(Nicknames.All.Distinct().Count() >= 150);

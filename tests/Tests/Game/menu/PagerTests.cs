@@ -62,6 +62,21 @@ public sealed class PagerTests : PlayedTest
         Player.Release();
     }
 
+    [Fact]
+    public void TheNewLookPointerKeepsOverTheInventorysButtonWhateverPageIsSelected()
+    {
+        Home();
+        SceneObject pointer = SkinFocuser.instance.panel!;
+        pointer.Show();
+        foreach (int page in (ReadOnlySpan<int>)[HomeLayoutManager.HomePage, HomeLayoutManager.CrimeBoardPage,
+            HomeLayoutManager.LeaguePage])
+        {
+            MenuVisit.OpenPage(Player, page);
+            float inventory = Pager._layoutButtonItems[HomeLayoutManager.InventoryPage].ScreenCentre.X;
+            Assert.Equal(inventory, pointer.ScreenCentre.X, 1f);
+        }
+    }
+
     private static float AreaOf(FlatBatch batch)
     {
         float area = 0f;

@@ -25,6 +25,8 @@ public sealed class PlayerCarController : Component, IResetable
     /// <summary>One per police car model; only the chosen one is shown.</summary>
     public required Car[] cars;
     public required SceneObject[] camFollowTargets;
+
+    /// <summary>Start poses of the car, its steered child and that child's first child.</summary>
     public required TransformResets[] resetTrans;
     public required ChaseCamera cam;
     public required RushGameManager gameManager;
@@ -82,6 +84,9 @@ public sealed class PlayerCarController : Component, IResetable
         Object.LocalPosition = resetTrans[0].pos;
         objectToDrag.LocalPosition = resetTrans[1].pos;
         objectToDrag.LocalRotation = Quaternion.Euler(resetTrans[1].rot);
+        SceneObject body = objectToDrag.Children[0];
+        body.LocalPosition = resetTrans[2].pos;
+        body.LocalRotation = Quaternion.Euler(resetTrans[2].rot);
         objectStartPos = objectNextPos = resetTrans[1].pos;
         carAnimator.Enabled = true;
         carAnimator.CrossFade(RushCarStates.Idle, Fade);
@@ -163,12 +168,11 @@ public sealed class PlayerCarController : Component, IResetable
         Vector3 local = objectToDrag.LocalPosition;
         local = Vector3.Lerp(local, objectNextPos, Maths.Clamp01(interpolationSpeed * step));
         objectToDrag.LocalPosition = local;
+        // The way to the drag's point is not made a unit first: the further the car still has to go sideways,
+        // the harder it turns into the lane change.
         Vector3 heading = objectNextPos + new Vector3(0f, 0f, turnForwardAmount) - local;
-        if (heading.LengthSquared() < 1e-6f)
-            return;
-
-        Vector3 forward = Vector3.Lerp(Vector3.Forward, Vector3.Normalize(heading),
-            Maths.Clamp01(rotationInterpolationAmount * step));
-        objectToDrag.LocalRotation = Quaternion.Facing(forward);
+        Vector3 forward = Vector3.Lerp(Vector3.Forward, heading, Maths.Clamp01(rotationInterpolationAmount * step));
+        if (forward.LengthSquared() > 1e-6f)
+            objectToDrag.LocalRotation = Quaternion.Facing(forward);
     }
 }

@@ -6,11 +6,13 @@ namespace SirenStreet.RushLevel2;
 public sealed class RoadManager : Component, IResetable
 {
     public const float SegmentLength = 72f;
-    private const float FirstAt = -15f;
+    public const float FirstAt = -15f;
 
     public required SceneObject[] roads;
     public required SceneObject player;
-    public float zStart = FirstAt;
+
+    /// <summary>Where the first segment to be laid again goes: just past the last one at the start.</summary>
+    public required float zStart;
 
     public int counter;
 
@@ -26,8 +28,7 @@ public sealed class RoadManager : Component, IResetable
         if (player.Position.Z < SegmentLength * counter + SegmentLength)
             return;
 
-        float z = zStart + SegmentLength * (counter + roads.Length);
-        roads[counter % roads.Length].LocalPosition = new Vector3(0f, 0f, z);
+        roads[counter % roads.Length].LocalPosition = new Vector3(0f, 0f, zStart + SegmentLength * counter);
         counter++;
     }
 }

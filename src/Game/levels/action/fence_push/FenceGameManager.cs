@@ -60,10 +60,16 @@ public sealed class FenceGameManager : Singleton<FenceGameManager>, ILevel
         gameState = FenceGameState.Fail;
         characterController.PlayAnimation(FenceAnimationStates.Death, CollapseFade);
         uiManager.ShowDeathInfo(outOfTime ? Texts.OutOfTime : Texts.OutOfBreath);
-        GameManager.instance.SetNewspaperTitle(FailPanelManager.FailNewsTitle.Border, "");
-        GameManager.instance.ShowFailPanel(LossDelay, true, null);
+        if (GameManager.Exists)
+        {
+            GameManager.instance.SetNewspaperTitle(FailPanelManager.FailNewsTitle.Border, "");
+            GameManager.instance.ShowFailPanel(LossDelay, true, null);
+        }
+
         FencePushController.StopSounds();
     }
+
+    protected override void OnStart() => OnLevelInit();
 
     protected override void OnPhysicsStep()
     {

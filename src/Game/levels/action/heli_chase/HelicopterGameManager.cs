@@ -237,7 +237,7 @@ public sealed class HelicopterGameManager : Component, ILevel
             Vector3 aim = target.Position + Vector3.Up * 0.6f;
             rocket.Position = Vector3.Lerp(from, aim, Maths.Clamp01(lerpTime));
             rocket.LookAt(aim);
-        }).Eased(Ease.InQuad).OwnedBy(rocket).Then(BlowUp);
+        }).OwnedBy(rocket).Then(BlowUp);
     }
 
     private void BlowUp()

@@ -12,6 +12,9 @@ public sealed class MotoWinController : Component, IResetable
     private const float KickLean = 20f;
 
     public Vector3 rLegTargetPos = new(0.75f, 0.55f, 0.35f);
+
+    /// <summary>Euler degrees: the foot turned out, so that its sole meets the runner's bike.</summary>
+    public Vector3 rLegTargetRot = new(0f, 30f, -35f);
     public Vector3 rLegHintTargetPos = new(0.8f, 0.9f, 0.9f);
     public Vector3 camFollowTargetPos = new(0f, 3.9f, -7.6f);
     public Vector3 camZoomTargetPos = new(-2.8f, 1.9f, -1.6f);
@@ -37,6 +40,7 @@ public sealed class MotoWinController : Component, IResetable
     public float zoomDuration = 0.5f;
 
     public Vector3 rLegStartPos;
+    public Vector3 rLegStartRot;
     public Vector3 rLegHintStartPos;
     public float kickTimer;
     public bool sequenceStarted;
@@ -50,6 +54,7 @@ public sealed class MotoWinController : Component, IResetable
         if (!isInited)
         {
             rLegStartPos = rLegTarget.LocalPosition;
+            rLegStartRot = Positive(rLegTarget.LocalEuler);
             rLegHintStartPos = rLegHint.LocalPosition;
             isInited = true;
         }
@@ -57,6 +62,7 @@ public sealed class MotoWinController : Component, IResetable
         StopRoutines();
         camFollowTarget.LocalPosition = camFollowTargetPos;
         rLegTarget.LocalPosition = rLegStartPos;
+        rLegTarget.LocalRotation = Quaternion.Euler(rLegStartRot);
         rLegHint.LocalPosition = rLegHintStartPos;
         rotationPlayer.LocalRotation = Quaternion.Identity;
         kickTimer = 0f;
@@ -80,11 +86,12 @@ public sealed class MotoWinController : Component, IResetable
             target.LocalRotation = Quaternion.Blend(target.LocalRotation, Quaternion.Identity, step);
         }
 
+        // The whole police bike rides on, so that the camera's follow point, which hangs from it, comes along.
         if (kickTimer <= moveStopTime && !kickMotor.IsDown)
         {
             kickTimer += step;
             target.Position += Vector3.Forward * moveConstantSpeed * step;
-            player.Position += Vector3.Forward * moveConstantSpeed * step;
+            player.Parent!.Position += Vector3.Forward * moveConstantSpeed * step;
         }
 
         if (!sequenceFinished && kickTimer >= kickStartTime)
@@ -105,9 +112,12 @@ public sealed class MotoWinController : Component, IResetable
         }
 
         SoundManager.instance.Play(WhichSound.Tekme);
+        Quaternion rest = Quaternion.Euler(rLegStartRot);
+        Quaternion kick = Quaternion.Euler(rLegTargetRot);
         foreach (float t in Over(kickDuration))
         {
             rLegTarget.LocalPosition = Vector3.Lerp(rLegStartPos, rLegTargetPos, t);
+            rLegTarget.LocalRotation = Quaternion.Blend(rest, kick, t);
             rLegHint.LocalPosition = Vector3.Lerp(rLegHintStartPos, rLegHintTargetPos, t);
             yield return Wait.Frame;
         }
@@ -121,10 +131,14 @@ public sealed class MotoWinController : Component, IResetable
             rotationPlayer.LocalRotation = Quaternion.Euler(0f, 0f, KickLean * (1f - t));
             float back = Maths.Clamp01(t * zoomDuration / kickDuration);
             rLegTarget.LocalPosition = Vector3.Lerp(rLegTargetPos, rLegStartPos, back);
+            rLegTarget.LocalRotation = Quaternion.Blend(kick, rest, back);
             rLegHint.LocalPosition = Vector3.Lerp(rLegHintTargetPos, rLegHintStartPos, back);
             yield return Wait.Frame;
         }
     }
+
+    private static Vector3 Positive(Vector3 euler) =>
+        new((euler.X + 360f) % 360f, (euler.Y + 360f) % 360f, (euler.Z + 360f) % 360f);
 
     // Eased fractions, one a frame, ending at 1.
     private static IEnumerable<float> Over(float seconds)

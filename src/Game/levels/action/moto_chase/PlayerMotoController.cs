@@ -146,13 +146,11 @@ public sealed class PlayerMotoController : Component, IResetable
         Vector3 local =
             Vector3.Lerp(objectToDrag.LocalPosition, objectNextPos, Maths.Clamp01(interpolationSpeed * step));
         objectToDrag.LocalPosition = local;
+        // Not made a unit first: the further the bike still has to go sideways, the harder it turns.
         Vector3 heading = objectNextPos + new Vector3(0f, 0f, turnForwardAmount) - local;
-        if (heading.LengthSquared() > 1e-6f)
-        {
-            Vector3 forward = Vector3.Lerp(Vector3.Forward, Vector3.Normalize(heading),
-                Maths.Clamp01(rotationInterpolationAmount * step));
+        Vector3 forward = Vector3.Lerp(Vector3.Forward, heading, Maths.Clamp01(rotationInterpolationAmount * step));
+        if (forward.LengthSquared() > 1e-6f)
             objectToDrag.LocalRotation = Quaternion.Facing(forward);
-        }
 
         Lean(Math.Clamp(-motoRotationValue * (objectNextPos.X - local.X), -MostLean, MostLean), step);
     }

@@ -99,6 +99,6 @@ public static class PopupsScene
         go.Label.Size = 36f;
         HandHint hand = Ui.Hand(Gesture.Tap).Under(go);
         hand.Glove.Sized(110f);
-        return go.Object.Named("Skin pointer").Centred(Anchor.Top, 44f, -22f).Holding(hand).Hidden();
+        return go.Object.Named("Skin pointer").Centred(Anchor.Top, 0f, -22f).Holding(hand).Hidden();
     }
 }

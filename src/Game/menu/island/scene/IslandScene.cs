@@ -31,7 +31,9 @@ public static class IslandScene
         ChunkyButton close = Ui.CloseButton().Centred(Anchor.TopRight, -80f, -330f);
         ChunkyButton open = Ui.RoundButton(Icons.Island, Theme.Green, size: 190f).Centred(Anchor.Right, -100f, 40f)
             .Holding(Ui.Pill(Texts.IslandOpen, Palette.Navy, 210f).Centred(Anchor.Bottom, 0f, -20f));
-        HandHint openHint = Ui.Hand(Gesture.Tap).Under(open);
+        // The button stands at the screen's right edge: the glove hangs from its left, so that it shows whole.
+        HandHint openHint = Ui.Hand(Gesture.Tap).Centred(new Vector2(0.3f, 0.33f)).Scaled(new Vector3(-1f, 1f, 1f))
+            .Under(open);
         homePage.Holding(open.Pulsing(0.03f));
         HandHint holdHint = Ui.Hint(Gesture.Hold, Texts.HoldToBuild).Centred(Anchor.Bottom, 0f, 900f);
         Particles confetti = Effects.ScreenConfetti(UiOrder.Home + 40).Waiting();

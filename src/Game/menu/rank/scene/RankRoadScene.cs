@@ -23,18 +23,18 @@ public static class RankRoadScene
     {
         Image back = new Image(Theme.CardSprite).Stretched();
         Image icon = Ui.Icon(rank.icon, 150f).Centred(Anchor.Left, 95f, 0f);
-        Label name = Ui.Label("", 48f).Sized(200f, 70f).Centred(Anchor.Left, 285f, 28f);
+        Label name = Ui.Label("", 48f).Sized(230f, 104f).Centred(Anchor.Left, 300f, 20f);
         name.MinSize = Theme.CaptionMinSize;
         Label number = Ui.Body($"{index + 1}", 40f).Sized(80f, 50f).Centred(Anchor.Left, 190f, -58f);
         SceneObject you = Ui.Pill(Texts.You, Theme.Green, 150f).Centred(Anchor.TopLeft, 90f, -2f).Object;
         SceneObject locked = Ui.Icon(Icons.Lock, 70f).Centred(Anchor.Left, 150f, -45f).Object;
         SceneObject outline = new Image(Theme.FrameSprite(Palette.Gold)).Stretched(-6f).Object;
         (SceneObject gold, Label goldText) = Gift(Icons.Coin, 0f);
-        (SceneObject diamonds, Label diamondText) = Gift(Icons.Diamond, -150f);
+        (SceneObject diamonds, Label diamondText) = Gift(Icons.Diamond, -135f);
         // The name ends where the gifts begin: a skin's well stands clear of it, and of the diamonds beside it.
         Image skin = Ui.Icon(null, 120f);
         SceneObject skinItem = Ui.Group("Skin", new Image(Theme.WellSprite).Stretched(), skin).Sized(130f)
-            .Centred(Anchor.Right, -385f, -10f);
+            .Centred(Anchor.Right, -350f, -10f);
         var row = new RankRoadItem
         {
             backFrameImg = back,
@@ -59,7 +59,7 @@ public static class RankRoadScene
     {
         Label amount = Ui.Label("", 40f).Sized(150f, 56f).Centred(Anchor.Bottom, 0f, 20f);
         SceneObject item = Ui.Group("Gift", Ui.Icon(icon, 96f).Centred(0f, 22f), amount).Sized(150f, 160f)
-            .Centred(Anchor.Right, -90f + x, 0f);
+            .Centred(Anchor.Right, -80f + x, 0f);
         return (item, amount);
     }
 }

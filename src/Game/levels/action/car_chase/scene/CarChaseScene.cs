@@ -34,7 +34,12 @@ public static class CarChaseScene
         level.crash = crash;
 
         SceneObject[] segments = [.. Enumerable.Range(0, RushCourse.Segments).Select(Highway.Segment)];
-        var roads = new RoadManager { roads = segments, player = police.Object };
+        var roads = new RoadManager
+        {
+            roads = segments,
+            player = police.Object,
+            zStart = RoadManager.FirstAt + RoadManager.SegmentLength * segments.Length,
+        };
         SceneObject finish = Highway.FinishLine().At(0f, 0f, RushCourse.FinishZ);
         var finishZone = new SceneObject("Finish zone").Tagged(FinishTrigger.FinishTag)
             .With(new BoxCollider(24f, 5f, 2f) { IsTrigger = true, Centre = new Vector3(0f, 2.5f, 0f) })
@@ -80,7 +85,7 @@ public static class CarChaseScene
         {
             cars = cars,
             camFollowTargets = followPoints,
-            resetTrans = [new(Vector3.Zero, Vector3.Zero), new(Vector3.Zero, Vector3.Zero)],
+            resetTrans = [.. Enumerable.Repeat(new TransformResets(Vector3.Zero, Vector3.Zero), 3)],
             cam = cam,
             gameManager = level,
             objectToDrag = steering,

@@ -54,8 +54,8 @@ public static class MotoCourse
             .First(lane => line.All(x => MathF.Abs(Lanes[lane] - x) > Clearance));
     }
 
-    // Between its points the line is taken as straight, which is near enough for keeping a lane clear.
-    private static float RunnerXAt(float z)
+    /// <summary>The runner's x at <paramref name="z"/>; between its points the line is taken as straight.</summary>
+    public static float RunnerXAt(float z)
     {
         Vector3[] points = RunnerRoad();
         int next = Array.FindIndex(points, point => point.Z >= z);

@@ -9,6 +9,9 @@ public static class MotoChaseScene
     private static readonly Lighting Afternoon = Daylight.Day with { ShadowDistance = 40f };
     private static readonly Vector3 PoliceStart = new(MotoCourse.Lanes[2], 0f, 8f);
 
+    /// <summary>How near the runner's bike must come to a car's side to rock it, in metres: a lane over will.</summary>
+    private const float WakeReach = 2.4f;
+
     /// <summary>The cars that runners leave for a motorbike, by the car that fled, from the second on.</summary>
     private static readonly CarLook[] LeftBehind =
         [new(CarBody.Crossover, Cars.Colours[2]), new(CarBody.Sedan, Cars.Colours[6])];
@@ -74,7 +77,7 @@ public static class MotoChaseScene
         var follower = new MotoPathFollower { gameManager = level, pathCreator = road, charModel = rider };
         SceneObject marker = new WorldCanvas(220f, 220f, 0.006f) { FacesCamera = true, DrawsOnTop = true }
             .At(0f, 2.3f, 0f).Holding(new Image(Icons.Wanted).Sized(200f).Bobbing()).Object;
-        new SceneObject("Runner motorbike", lean, marker).Tagged(MotoFinish.FinishTag + " runner")
+        new SceneObject("Runner motorbike", lean, marker).Tagged(EnemyRotator.RunnerTag)
             .With(body).With(hitBox).With(crash).With(follower).With(new MotoFinish { manager = level });
         return (follower, crash, marker);
     }
@@ -147,7 +150,19 @@ public static class MotoChaseScene
         {
             gameManager = level, moveSpeed = MotoCourse.TrafficSpeed, isLeft = lane < 2 ? 1 : -1,
         };
-        return car.Object.Named($"Traffic {number}").Tagged(MotoCrash.CarTag)
+
+        // The runner's bike shaving past rocks the car away from it.
+        var rocking = new EnemyRotator
+        {
+            isLeft = MotoCourse.RunnerXAt(MotoCourse.MeetingAt(z)) > MotoCourse.Lanes[lane],
+            rotateObject = car.Chassis,
+            manager = level,
+        };
+        var wake = new SceneObject("Wake").With(new BoxCollider(shape.Width + 2f * WakeReach, 1.4f, shape.Length)
+        {
+            IsTrigger = true, Centre = new Vector3(0f, 0.7f, 0f),
+        }).With(rocking);
+        return car.Object.Named($"Traffic {number}").Tagged(MotoCrash.CarTag).Holding(wake)
             .With(new BoxCollider(shape.Width, shape.Roof * 0.85f, shape.Length)
             {
                 Centre = new Vector3(0f, shape.Roof * 0.425f, 0f),
