@@ -147,6 +147,9 @@ public sealed class DailyAttendanceController : Singleton<DailyAttendanceControl
             each.tutorial.Hide();
         }
 
+        // Tomorrow's day glows, without the hand; the last day of the week never does.
+        if (day + 1 < DaysInWeek - 1)
+            slots[day + 1].SetHighlighted(true, normalColor, markedColor);
         DataModel.DailyRewardWillGivenRewardID.Value++;
     }
 
@@ -159,7 +162,7 @@ public sealed class DailyAttendanceController : Singleton<DailyAttendanceControl
                 break;
             case DailyReward.RewardType.Diamond:
                 DataModel.DiamondCount.Value += slot.amount;
-                Fly(diamondUFO, slot.amount);
+                Fly(diamondUFO, slot.amount, slot.itemImage?.Object ?? slot.Object);
                 break;
             case var tool when day < DaysInWeek - 1:
                 GameManager.instance.SetButtonState(tool, true);
@@ -176,14 +179,16 @@ public sealed class DailyAttendanceController : Singleton<DailyAttendanceControl
     private void PayGold(DailyAttendanceUIObject slot, int gold)
     {
         DataModel.GoldCount.Value += gold;
-        Fly(goldUFO, gold);
+        Fly(goldUFO, gold, slot.amountText?.Object ?? slot.Object);
     }
 
-    private static void Fly(UFOItem fly, int amount)
+    // The reward takes off from the day that paid it.
+    private static void Fly(UFOItem fly, int amount, SceneObject from)
     {
         fly.RewardAmount = amount;
         fly.Hide();
         fly.Show();
+        fly.Object.Position = from.Position with { Z = fly.Object.Position.Z };
     }
 
     private static bool OwnsSkinPair() =>

@@ -66,6 +66,9 @@ public sealed class BuyPanel : Component
             DataModel.GoldCount.Value += GoldForVideo;
             AmplitudeManager.SendResourceChangeEvent("coin", GoldForVideo, DataModel.GoldCount, "avatar_ui");
             ShowGold();
+
+            // The film ends after the marks were read, and its gold may make a skin affordable.
+            GameManager.instance.CheckUnlocksAndAvailables();
         });
         GameManager.instance.CheckUnlocksAndAvailables();
     }

@@ -82,6 +82,7 @@ public sealed partial class RaceEventManager : Singleton<RaceEventManager>
             return false;
 
         HomeLayoutManager.PopupIsOpen = true;
+        _noThanksCor?.Stop();
         PrepareRace();
         starterInfoTxt.Text = WithAim(Texts.RaceOffer);
         raceInfoTxt.Text = WithAim(Texts.CaptainRaceGoal);
@@ -120,6 +121,7 @@ public sealed partial class RaceEventManager : Singleton<RaceEventManager>
     {
         GameManager.instance.PlayButtonClick();
         HomeLayoutManager.PopupIsOpen = true;
+        starterInfoTxt.Text = WithAim(Texts.RaceOffer);
         raceInfoTxt.Text = WithAim(Texts.CaptainRaceGoal);
         if (!RaceEventDataModel.RaceEventFinished)
             SetRaceSliderValues(true);
@@ -216,7 +218,7 @@ public sealed partial class RaceEventManager : Singleton<RaceEventManager>
         if (!IsRacing || RaceEventDataModel.RaceEventFinished)
             return;
 
-        _elapsedTime += Time.FrameLength;
+        _elapsedTime += Time.PhysicsStep;
         if (_elapsedTime < CheckEvery)
             return;
 

@@ -7,6 +7,7 @@ namespace SirenStreet;
 public sealed class DailyActionController : Singleton<DailyActionController>
 {
     public const int SpecialMultiplier = 3;
+    private const int FreeWritten = -2;
     private static readonly int[] BuiltInOrder = [3, 0, 2, 3, 4, 5, 6, 7, 8, 9, 10];
 
     public SuccessPanelManager? successPanelManager;
@@ -112,7 +113,14 @@ public sealed class DailyActionController : Singleton<DailyActionController>
         exclamation?.SetActive(free);
         isTimerShown = !free && popup?.Active == true;
         if (!free)
+        {
             WriteCountdown();
+        }
+        else if (countdownShown != FreeWritten)
+        {
+            countdownShown = FreeWritten;
+            timerText?.Text = Localizator.Localize(Texts.Free);
+        }
     }
 
     /// <summary>The time until the next midnight, as 07:05:09.</summary>

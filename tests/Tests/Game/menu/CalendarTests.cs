@@ -34,6 +34,11 @@ public sealed class CalendarTests : PlayedTest
             (DataModel.GoldCount.Value, DataModel.DiamondCount.Value));
         if (day < 6)
             Assert.True(GameManager.instance.GetButtonState(type));
+
+        // Tomorrow's day glows at once; the last day of the week never does.
+        DailyAttendanceUIObject[] slots = DailyAttendanceController.instance.slots;
+        Assert.Equal([.. Enumerable.Range(0, 6).Select(slot => slot == day + 1)],
+            slots.Take(6).Select(slot => slot.glowAnimation!.Active).ToArray());
         Assert.Equal(ownsPair || (day == 6 && type == Ironwarden), DataModel.InventoryStates[2, SkinPair]);
     }
 }

@@ -156,11 +156,11 @@ public sealed partial class StreetCop_UIManager : IArrestListener, IVideoButtons
         towBadge.SetActive(!GameManager.instance.GetButtonState(DailyReward.RewardType.TowCar));
     }
 
-    /// <summary>Draws the eye to the tow button.</summary>
+    /// <summary>Draws the eye to the tow button, a second from now, with the shared wobble.</summary>
     public void PunchObject()
     {
         puchRoutine?.Stop();
-        puchRoutine = After(1f, () => towButton?.PunchScale(0.15f, 0.4f));
+        puchRoutine = After(1f, () => TarvoTweenUtils.PunchObject(this, towButton));
     }
 
     private IEnumerable<NpcController> Resisters => StreetCop_LevelManager.Instance?.levelNpcs
