@@ -37,12 +37,16 @@ public class DataManipulation
         return defaultValue;
     }
 
+    // Without the priority, a call that leaves both flags out would match the generic overload just as well.
+    [OverloadResolutionPriority(1)]
     public static void Save(string key, int value, bool isIncrement = false, bool isDefault = false) =>
         SaveNumber(key, value, isIncrement, isDefault);
 
+    [OverloadResolutionPriority(1)]
     public static void Save(string key, float value, bool isIncrement = false, bool isDefault = false) =>
         SaveNumber(key, value, isIncrement, isDefault);
 
+    [OverloadResolutionPriority(1)]
     public static void Save(string key, long value, bool isIncrement = false, bool isDefault = false) =>
         SaveNumber(key, value, isIncrement, isDefault);
 

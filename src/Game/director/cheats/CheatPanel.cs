@@ -42,8 +42,11 @@ public sealed class CheatPanel : Component
     [
         Currency("Gold", Icons.Coin, DataModel.GoldCount),
         Currency("Diamonds", Icons.Diamond, DataModel.DiamondCount),
-        new("Tickets", Icons.SkipTicket, () => DataModel.OwnedSkipItCount,
-            count => GameManager.instance.SkipItTicketCount = count),
+        new("Tickets", Icons.SkipTicket, () => DataModel.OwnedSkipItCount, count =>
+        {
+            GameManager.instance.SkipItTicketCount = count;
+            ShowOnCounters(Icons.SkipTicket, count);
+        }),
         new("Island amount", Icons.Badge, () => IslandManager.instance.staticIslandDiaAmount,
             amount => IslandManager.instance.staticIslandDiaAmount = amount),
     ];
@@ -102,9 +105,14 @@ public sealed class CheatPanel : Component
     private CheatEntry Currency(string name, Sprite icon, TarvoInt stored) => new(name, icon, () => stored, amount =>
     {
         stored.Value = amount;
+        ShowOnCounters(icon, amount);
+    });
+
+    private void ShowOnCounters(Sprite icon, int amount)
+    {
         foreach (Counter counter in counters.Where(counter => counter.Icon.Sprite == icon))
             counter.Value = amount;
-    });
+    }
 
     private void SetRank(int index)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace SirenStreet;
 
 // Which level comes next, and what the career has to say between levels.
@@ -31,7 +33,9 @@ public sealed partial class LevelManager
         if (order.Length > 0)
             levelOrder = order;
 
-        int IndexOrNone(string entry) => int.TryParse(entry, out int index) && index < levels.Count ? index : -1;
+        int IndexOrNone(string entry) =>
+            int.TryParse(entry, NumberStyles.Integer, CultureInfo.InvariantCulture, out int index)
+            && index < levels.Count ? index : -1;
     }
 
     /// <summary>Tells the analytics that the present main level, or the special level, starts or ends.</summary>

@@ -136,8 +136,10 @@ public sealed partial class LevelManager : Singleton<LevelManager>
     private IEnumerator<Wait> LoadChase(int index, bool closesMainLevel)
     {
         SetTimeScaleTOOne();
-        if (closesMainLevel)
-            currentLevel?.Get<ILevel>().OnLevelClose();
+
+        // A replayed chase finds its level closed already, and closing it again would count it twice.
+        if (closesMainLevel && currentLevel is { IsLive: true } left)
+            left.Get<ILevel>().OnLevelClose();
         currentLevel?.Hide();
         yield return Wait.Frame;
 

@@ -57,6 +57,23 @@ public sealed class SavedValueTests : SavingTest
     }
 
     [Fact]
+    public void NumbersAddToWhatIsSavedAndADefaultWriteLeavesReadersTheirValue()
+    {
+        DataManipulation.Save("Int", 5);
+        DataManipulation.Save("Int", -3, isIncrement: true);
+        DataManipulation.Save("Float", 1.5f);
+        DataManipulation.Save("Float", 0.25f, isIncrement: true);
+        DataManipulation.Save("Long", 9_000_000_000L);
+        DataManipulation.Save("Long", 1L, isIncrement: true);
+        DataManipulation.Save("New", 4L, isIncrement: true);
+        Assert.Equal((2, 1.75f, "9000000001", "4"), (
+            Store.GetInt("Int"), Store.GetFloat("Float"), Store.GetString("Long"), Store.GetString("New")));
+
+        DataManipulation.Save("Int", 100, isDefault: true);
+        Assert.Equal((100, 2), (Store.GetInt("Int"), DataManipulation.GetData("Int", 0)));
+    }
+
+    [Fact]
     public void ValuesOfOneKeyAgreeAndOutliveADeleteAllInMemory()
     {
         var first = new TarvoInt(1, "Key");

@@ -49,7 +49,8 @@ public sealed class ChaseChoiceTests : PlayedTest
     [Fact]
     public void AChaseCostsAWholeVideoAndCanBeReplayedWithItsRadio()
     {
-        EndWith(Launch().DriveOffButton);
+        TinyLevel level = Launch();
+        EndWith(level.DriveOffButton);
         Player.Tap(Choice.heli);
         WatchFilm(toTheEnd: false);
         Assert.True(Screens.ChaseChoice);
@@ -62,6 +63,7 @@ public sealed class ChaseChoiceTests : PlayedTest
         Player.Tap(Director.failPanel.replayButton);
         Assert.Same(chase, NextLevel());
         Assert.True(Sight.Shows(Director.policeRadio) && !Screens.MainPage);
+        Assert.Equal(["init", "close"], level.Heard);
 
         EndWith(chase.LoseButton);
         GoHome();

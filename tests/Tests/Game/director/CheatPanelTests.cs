@@ -55,6 +55,9 @@ public sealed class CheatPanelTests : PlayedTest
             Assert.Equal(gold, DataModel.GoldCount.Value);
         }
 
+        Player.Enter("Tickets", "7");
+        Assert.Equal((7, 7), (DataModel.OwnedSkipItCount.Value, MainPageManager.instance.ticket.Value));
+
         Player.TurnTo("Career");
         Player.Enter("Rank", "20");
         Player.Enter("Crime index", "2");

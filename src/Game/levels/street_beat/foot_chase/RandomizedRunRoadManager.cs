@@ -85,14 +85,7 @@ public sealed class RandomizedRunRoadManager : Component, ILevelItem
     }
 
     /// <summary>Fisher and Yates, on the game's own dice.</summary>
-    public static void ShuffleArray(int[] array)
-    {
-        for (int i = array.Length - 1; i > 0; i--)
-        {
-            int j = Chance.Range(0, i + 1);
-            (array[i], array[j]) = (array[j], array[i]);
-        }
-    }
+    public static void ShuffleArray(int[] array) => Chance.Shuffle(array);
 
     private SceneObject[] PoolOf(int lane) => lane switch
     {
