@@ -40,6 +40,7 @@ internal static class Program
         });
 
         Log.Info($"Siren Street {App.Version} is starting.");
+        EarlyCompiler.Start(typeof(App).Assembly, typeof(Program).Assembly, typeof(GameStart).Assembly);
         GameStart.Begin();
         using var loop = new GameLoop(window) { LogsPresses = options.LogPresses };
         loop.Run();

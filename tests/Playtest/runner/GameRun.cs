@@ -46,6 +46,10 @@ public sealed class GameRun : IDisposable
         };
         Meter = measures ? new FrameMeter(darkroom!, host) { Census = assignment.Arguments.Has("--census") } : null;
         App.Start(host);
+
+        // As the program does; a run without pictures has no first pictures to wait for.
+        if (darkroom is not null)
+            EarlyCompiler.Start(typeof(App).Assembly, typeof(Desktop.Renderer).Assembly, typeof(GameStart).Assembly);
         if (assignment.Arguments.Text("--clock") is { } ticks)
             Clock.Now = new DateTime(long.Parse(ticks, CultureInfo.InvariantCulture));
         else if (DataFiles.Read(ClockFile) is { } time)

@@ -59,6 +59,7 @@ public sealed class InventoryTabManager : Singleton<InventoryTabManager>, ILocal
         Log.Guard(onTabClickEvent, index);
     }
 
+    // The chosen tab keeps its colour: painted over, the bar would show no tab as chosen until the next click.
     public void ReLocalize()
     {
         foreach (TabButton tab in tabButtons)

@@ -147,8 +147,11 @@ public sealed class CharCatherController : Component
         if (!isRunning || finishedRun || RandomizedRunRoadManager.Instance is not { } road)
             return;
 
-        foreach (DodgeItemController item in road.Placed)
+        // By index: going through the list as an interface would box its enumerator on every frame.
+        IReadOnlyList<DodgeItemController> placed = road.Placed;
+        for (int i = 0; i < placed.Count; i++)
         {
+            DodgeItemController item = placed[i];
             if (met.Contains(item) || (item.Object.Position - Object.Position).Flat.Length() > ContactRange)
                 continue;
 
