@@ -24,28 +24,8 @@ internal static class Program
 
     private static void Play(Options options)
     {
-        using DataFolder folder = DataFolder.Claim(options.DataFolder ?? DataFolder.UsualPath);
-        using var log = new LogFile(folder.Path);
-        using GlWindow window = GlWindow.Open();
-        using SqlitePreferences preferences = SqlitePreferences.Open(folder.Path, SystemShell.Tell);
-        App.Start(new Host
-        {
-            Preferences = preferences,
-            DataFolder = folder.Path,
-            Clock = TimeProvider.System,
-            Seed = Random.Shared.Next(),
-            Language = SystemShell.Language(),
-            Setting = Environment.GetEnvironmentVariable,
-            OpenBrowser = SystemShell.OpenBrowser,
-        });
-
-        Log.Info($"Siren Street {App.Version} is starting.");
-        EarlyCompiler.Start(typeof(App).Assembly, typeof(Program).Assembly, typeof(GameStart).Assembly);
+        using DesktopGame game = DesktopGame.Open(options.DataFolder ?? DataFolder.UsualPath, options.LogPresses);
         GameStart.Begin();
-        using var loop = new GameLoop(window) { LogsPresses = options.LogPresses };
-        loop.Run();
-
-        Log.Info("Quitting.");
-        App.NotifyQuit();
+        game.Run();
     }
 }

@@ -18,7 +18,8 @@ internal static class Program
         ./playtest bench [NAME…] [--census]     Plays with pictures and prints one line of figures a name;
                                                 with --census, also where a few frames' triangles go.
         ./playtest window [--published DIR]     The real program in a real window (Linux, with Xvfb and xdotool);
-                                                with --published, a copy of that published folder.
+            [--shots DIR]                       with --published, a copy of that published folder, except for
+                                                the new player's first stage, which this build plays.
         """;
 
     private static int Main(string[] words)

@@ -1,37 +1,62 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
+using SkiaSharp;
 
 namespace SirenStreet.Desktop;
 
-/// <summary>Runs the game in its window until the player closes it.</summary>
-internal sealed class GameLoop(GlWindow window) : IDisposable
+/// <summary>Runs the game in its window, a turn at a time, on the real clock.</summary>
+internal sealed class GameLoop : IDisposable
 {
-    private readonly Renderer renderer = new(window.Gl);
-    private readonly WindowEvents events = new(window);
+    private readonly GlWindow window;
+    private readonly Renderer renderer;
+    private readonly WindowEvents events;
     private readonly FramePacer pacer = new();
     private readonly AudioDevice? audio = AudioDevice.TryOpen();
+    private readonly Action<World> update;
+    private readonly Action<World> updateAndDraw;
     private long lastPicture;
+    private long lastTurn;
     private (int X, int Y, int Width, int Height) lastViewport;
+    private (int Width, int Height) pictureSize;
+
+    public GameLoop(GlWindow window)
+    {
+        this.window = window;
+        renderer = new Renderer(window.Gl);
+        events = new WindowEvents(window);
+        update = NotePress;
+        updateAndDraw = update + Draw;
+    }
 
     public bool LogsPresses { get; init; }
 
-    public void Run()
-    {
-        Action<World> update = NotePress;
-        Action<World> updateAndDraw = update + Draw;
-        long before = Stopwatch.GetTimestamp();
-        while (!events.QuitRequested && !App.WantsToQuit)
-        {
-            events.Poll();
-            long now = Stopwatch.GetTimestamp();
-            int due = pacer.UpdatesDue(Stopwatch.GetElapsedTime(before, now));
-            before = now;
+    public bool IsOver => events.QuitRequested || App.WantsToQuit;
 
-            if (due == 0)
-                SDL.SDL3.SDL_DelayNS((ulong)pacer.UntilNextUpdate.TotalNanoseconds);
-            for (int left = due; left > 0; left--)
-                App.Step(left == 1 && !window.IsMinimised ? updateAndDraw : update);
-            audio?.Pump(App.Front.Mixer);
-        }
+    /// <summary>
+    /// Passes on the window's events and runs the updates that the time since the last turn calls for, drawing after
+    /// the last of them; with none due, it sleeps until one is.
+    /// </summary>
+    /// <returns>The number of updates run.</returns>
+    public int Turn()
+    {
+        events.Poll();
+        long now = Stopwatch.GetTimestamp();
+        int due = pacer.UpdatesDue(lastTurn == 0 ? TimeSpan.Zero : Stopwatch.GetElapsedTime(lastTurn, now));
+        lastTurn = now;
+
+        if (due == 0)
+            SDL.SDL3.SDL_DelayNS((ulong)pacer.UntilNextUpdate.TotalNanoseconds);
+        for (int left = due; left > 0; left--)
+            App.Step(left == 1 && !window.IsMinimised ? updateAndDraw : update);
+        audio?.Pump(App.Front.Mixer);
+        return due;
+    }
+
+    /// <summary>The last picture drawn, as the window shows it without its bars.</summary>
+    public SKImage Photograph()
+    {
+        var size = new SKImageInfo(pictureSize.Width, pictureSize.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        return SKImage.FromPixelCopy(size, MemoryMarshal.AsBytes(renderer.ReadPixels().AsSpan()));
     }
 
     public void Dispose()
@@ -44,6 +69,7 @@ internal sealed class GameLoop(GlWindow window) : IDisposable
     {
         var view = window.Viewport;
         renderer.Draw(world, view.Width, view.Height);
+        pictureSize = (view.Width, view.Height);
         renderer.Present(view.X, view.Y, view.Width, view.Height);
         window.Swap();
 

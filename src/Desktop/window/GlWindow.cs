@@ -95,6 +95,15 @@ public sealed unsafe class GlWindow : IDisposable
         return new Vector2((pixel.X - view.X) / view.Width, 1f - (pixel.Y - view.Y) / view.Height) * Screen.Size;
     }
 
+    /// <summary>From the game's screen pixels to window coordinates: the way back of <see cref="ToScreen"/>.</summary>
+    public Vector2 ToWindow(Vector2 point)
+    {
+        var view = Viewport;
+        Vector2 share = point / Screen.Size;
+        Vector2 pixel = new(view.X + share.X * view.Width, view.Y + (1f - share.Y) * view.Height);
+        return pixel / SDL_GetWindowPixelDensity(window);
+    }
+
     public void Swap() => SDL_GL_SwapWindow(window);
 
     public void Dispose()

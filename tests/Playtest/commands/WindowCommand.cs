@@ -24,6 +24,8 @@ internal static class WindowCommand
         Try("an unwritable data folder is one clear message", UnwritableFolderIsRefused);
         Try("an unknown option is one clear message", (_, game, _) =>
             ExpectRefusal(game.Start("--turbo"), "--turbo"));
+        Try("a new player wins the first stage", (display, _, folder) =>
+            NewPlayerWins(display, folder, arguments.Text("--shots")));
         return tally.Close();
 
         void Try(string name, Action<VirtualDisplay, Launcher, string> check)
@@ -85,6 +87,25 @@ internal static class WindowCommand
         string file = Path.Combine(folder, "file");
         File.WriteAllText(file, "");
         ExpectRefusal(display.On(game.Start("--data-dir", Path.Combine(file, "data"))), "cannot be written");
+    }
+
+    /// <summary>
+    /// The player who reads the scene plays, with the display's mouse, the program in this build, which runs it in its
+    /// own process so that the scene can be read.
+    /// </summary>
+    private static void NewPlayerWins(VirtualDisplay display, string folder, string? shots)
+    {
+        string[] pictures = shots is null ? [] : ["--shots", shots];
+        ProcessStartInfo player = display.On(Child.Playtest(
+            ["launch", "new-player", "--window", "--data-dir", folder, .. pictures]));
+        player.Environment["SDL_AUDIO_DRIVER"] = "none-at-all";
+        (int exitCode, string output) = Child.Run(player);
+        Player.Expect(exitCode == 0, $"the first stage to be won: {output}");
+
+        string[] log = File.ReadAllLines(Path.Combine(folder, "log.txt"));
+        Player.Expect(output.Trim(), $"{log.Count(line => line.Contains("Press at"))} presses",
+            "the presses that came through the window");
+        Player.Expect("", string.Concat(log.Where(line => line.Contains("[ERR]"))), "the errors in the log");
     }
 
     private static void ExpectRefusal(ProcessStartInfo game, string reason)

@@ -15,6 +15,9 @@ public sealed partial class Player
 
     public bool IsPressing { get; private set; }
 
+    /// <summary>How many times the finger has gone down.</summary>
+    public int Presses { get; private set; }
+
     /// <summary>Fails the run if the thing is hidden, off screen or covered.</summary>
     public void Tap(ISceneNode thing)
     {
@@ -127,7 +130,7 @@ public sealed partial class Player
     {
         float reach = MathF.Min(speed, TopSpeed) * Time.FrameLength;
         Finger = Vector3.MoveTowards(Finger.WithZ(0f), point.WithZ(0f), reach).XY;
-        App.Front.Pointer.Move(Finger);
+        run.Hand.Move(Finger);
         run.Step();
     }
 
@@ -137,7 +140,7 @@ public sealed partial class Player
             return;
 
         IsPressing = false;
-        App.Front.Pointer.Release(Finger);
+        run.Hand.Release(Finger);
         run.Step();
     }
 
@@ -145,7 +148,7 @@ public sealed partial class Player
     {
         foreach (char letter in text)
         {
-            Keyboard.Type($"{letter}");
+            run.Hand.Type($"{letter}");
             Wait(2f * TapLength);
         }
     }
@@ -170,7 +173,8 @@ public sealed partial class Player
     {
         Expect(Screen.Contains(point), $"the press at {point} to be on the screen");
         (Finger, IsPressing) = (point, true);
-        App.Front.Pointer.Press(point);
+        Presses++;
+        run.Hand.Press(point);
         run.Step();
     }
 }

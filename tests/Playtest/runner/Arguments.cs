@@ -5,7 +5,7 @@ namespace SirenStreet.Playtest;
 /// <summary>The words after a command: plain ones, switches, and options that take a value.</summary>
 public sealed class Arguments
 {
-    private static readonly string[] Switches = ["--badly", "--again", "--measure", "--census", "--claim"];
+    private static readonly string[] Switches = ["--badly", "--again", "--measure", "--census", "--claim", "--window"];
     private static readonly string[] Valued =
     [
         "--variant", "--language", "--seed", "--shots", "--levels", "--minutes", "--data-dir", "--launch",

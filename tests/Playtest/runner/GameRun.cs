@@ -4,12 +4,16 @@ using SkiaSharp;
 
 namespace SirenStreet.Playtest;
 
-/// <summary>One launch of the real game, on a simulated clock and as fast as it will go.</summary>
+/// <summary>
+/// One launch of the real game, on a simulated clock and as fast as it will go; or, with <c>--window</c>, the program
+/// itself in a window on the caller's display, on the real clock.
+/// </summary>
 public sealed class GameRun : IDisposable
 {
     private const string ClockFile = "simulated-clock.txt";
 
-    private readonly SqlitePreferences preferences;
+    private readonly SqlitePreferences? preferences;
+    private readonly DesktopGame? desktop;
     private readonly string? shotFolder;
     private readonly Darkroom? darkroom;
     private readonly ContactSheet sheet = new(Darkroom.Width * 3 / 5, Darkroom.Height * 3 / 5, columns: 6);
@@ -21,10 +25,18 @@ public sealed class GameRun : IDisposable
     {
         Assignment = assignment;
         shotFolder = assignment.Arguments.Text("--shots");
+        Log.Written += Note;
+        if (assignment.Arguments.Has("--window"))
+        {
+            // The program itself, on the real clock and a display of the caller's. Its log shows the presses that
+            // came through the window.
+            desktop = DesktopGame.Open(dataFolder, logsPresses: true);
+            Hand = new WindowHand(desktop);
+            return;
+        }
+
         bool measures = assignment.Arguments.Has("--measure");
         darkroom = shotFolder is not null || measures ? new Darkroom() : null;
-
-        Log.Written += Note;
 
         // As the program does when it is installed: the folder locked, and a log kept in it.
         if (assignment.Arguments.Has("--claim"))
@@ -58,6 +70,9 @@ public sealed class GameRun : IDisposable
 
     public Assignment Assignment { get; }
 
+    /// <summary>What the player's finger and keys reach.</summary>
+    public IHand Hand { get; } = new GameHand();
+
     public SimulatedClock Clock { get; } = new();
 
     /// <summary>Stands in for the environment's settings.</summary>
@@ -79,17 +94,16 @@ public sealed class GameRun : IDisposable
     /// <summary>Raised after every frame, for checks that must hold throughout.</summary>
     public event Action? Stepped;
 
-    /// <summary>Runs one frame. With a caption, and when pictures are wanted, it is photographed.</summary>
+    /// <summary>
+    /// Runs one frame, or in the window as many as the real time since the last calls for. With a caption, and when
+    /// pictures are wanted, it is photographed.
+    /// </summary>
     public void Step(string? caption = null)
     {
-        Frames++;
-        Clock.AdvanceFrame();
-        if (caption is not null && shotFolder is not null)
-            Photograph(caption);
-        else if (Meter is { Phase: not MeterPhase.Off })
-            Meter.Step();
+        if (desktop is not null)
+            TakeTurn(caption);
         else
-            App.Step();
+            StepOnTheClock(caption);
 
         if (errors.Count > 0)
         {
@@ -104,12 +118,14 @@ public sealed class GameRun : IDisposable
 
     public void Dispose()
     {
-        DataFiles.Write(ClockFile, Clock.Now.ToString("O", CultureInfo.InvariantCulture));
+        if (desktop is null)
+            DataFiles.Write(ClockFile, Clock.Now.ToString("O", CultureInfo.InvariantCulture));
         if (shotFolder is not null)
             sheet.Save(Path.Combine(shotFolder, $"{Assignment.Title}.png"));
 
         Log.Written -= Note;
-        preferences.Dispose();
+        desktop?.Dispose();
+        preferences?.Dispose();
         darkroom?.Dispose();
         logFile?.Dispose();
         claim?.Dispose();
@@ -121,11 +137,54 @@ public sealed class GameRun : IDisposable
         if (shotFolder is null)
             return;
 
+        if (desktop is not null)
+        {
+            if (desktop.IsOver)
+                Keep(caption, desktop.Photograph());
+            else
+                TakeTurn(caption);
+            return;
+        }
+
         App.Step(world => darkroom!.Draw(world));
-        SKImage picture = darkroom!.Develop();
+        Keep(caption, darkroom!.Develop());
+    }
+
+    private void Keep(string caption, SKImage picture)
+    {
+        if (shotFolder is null)
+            return;
+
         string name = string.Concat(caption.Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '-'));
         ContactSheet.SavePng(picture, Path.Combine(shotFolder, Assignment.Title, $"{sheet.Count:00}-{name}.png"));
         sheet.Add(caption, picture);
+    }
+
+    private void StepOnTheClock(string? caption)
+    {
+        Frames++;
+        Clock.AdvanceFrame();
+        if (caption is not null && shotFolder is not null)
+            Photograph(caption);
+        else if (Meter is { Phase: not MeterPhase.Off })
+            Meter.Step();
+        else
+            App.Step();
+    }
+
+    private void TakeTurn(string? caption)
+    {
+        DesktopGame game = desktop!;
+        int before = Frames;
+        while (Frames == before)
+        {
+            if (game.IsOver)
+                throw new PlaytestFailure("The game has ended.");
+            Frames += game.Turn();
+        }
+
+        if (caption is not null)
+            Keep(caption, game.Photograph());
     }
 
     private void Note(LogEntry entry)
