@@ -22,7 +22,9 @@ public sealed class BaggageHabit : Habit
         XrayUIManager panels = Level!.uiManager;
         if (!Sight.Shows(panels.arrestPanel))
         {
-            if (Sight.Shows(Level.controller.scanUI))
+            // Half way down the first sweep, when the bag's picture has slid in under the bar.
+            SceneObject bar = Level.controller.scanUI;
+            if (Sight.Shows(bar) && bar.LocalPosition.Y < 0f)
                 player.Shot("The scan");
             return;
         }
