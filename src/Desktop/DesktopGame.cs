@@ -14,7 +14,8 @@ public sealed class DesktopGame : IDisposable
     private readonly SqlitePreferences preferences;
     private readonly GameLoop loop;
 
-    private DesktopGame(DataFolder folder, LogFile log, GlWindow window, SqlitePreferences preferences, bool logsPresses)
+    private DesktopGame(
+        DataFolder folder, LogFile log, GlWindow window, SqlitePreferences preferences, bool logsPresses)
     {
         (this.folder, this.log, this.window, this.preferences) = (folder, log, window, preferences);
         App.Start(new Host
