@@ -26,7 +26,9 @@ internal static class PlayCommand
         var runs = from scenario in scenarios
                    from variant in Variants(scenario, arguments)
                    select (scenario, variant);
-        Parallel.ForEach(runs, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, run =>
+        // Windows on one display share its mouse, so they take turns.
+        int sideBySide = arguments.Has("--window") ? 1 : Environment.ProcessorCount;
+        Parallel.ForEach(runs, new ParallelOptions { MaxDegreeOfParallelism = sideBySide }, run =>
         {
             long start = Stopwatch.GetTimestamp();
             (bool passed, string output) =
