@@ -21,8 +21,14 @@ internal sealed unsafe class GpuStore(GL gl) : IDisposable
     public void BeginPicture()
     {
         (Triangles, DrawCalls) = (0, 0);
+        Leftovers.Tick();
         meshes.Tick();
         Textures.Tick();
+        if (Leftovers.IsCleared)
+        {
+            meshes.DropUnusedFor(Leftovers.UnusedFrames);
+            Textures.DropUnusedFor(Leftovers.UnusedFrames);
+        }
         Geometry.ForgetIdleTriangles();
     }
 

@@ -112,6 +112,9 @@ public sealed partial class CrimeBoardManager : Singleton<CrimeBoardManager>
                 level.Get<ILevel>().OnLevelClose();
             level.Hide();
         }
+
+        // The case's room and props are not drawn again until the next case of theirs, a crime later.
+        Leftovers.Clear();
     }
 
     /// <summary>The board's page comes up. The pager moves to it just after saying so.</summary>

@@ -34,7 +34,12 @@ public sealed class Geometry
     public bool HasBlendShape { get; }
 
     /// <summary>Call once for each picture.</summary>
-    public static void ForgetIdleTriangles() => Recent.Tick();
+    public static void ForgetIdleTriangles()
+    {
+        Recent.Tick();
+        if (Leftovers.IsCleared)
+            Recent.DropUnusedFor(Leftovers.UnusedFrames);
+    }
 
     /// <summary>The box around the mesh when each bone's vertices are moved by that bone's matrix.</summary>
     public Bounds PosedBounds(ReadOnlySpan<Matrix4x4> bones)

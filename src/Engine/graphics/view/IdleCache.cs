@@ -39,6 +39,9 @@ public sealed class IdleCache<TKey, TValue>(int lifetime) : IDisposable
             DropUnusedSince(now - lifetime, spareKept: true);
     }
 
+    /// <summary>Lets go at once of what has not been asked for in the last few ticks.</summary>
+    public void DropUnusedFor(int ticks) => DropUnusedSince(now - ticks + 1, spareKept: true);
+
     public void Dispose() => DropUnusedSince(int.MaxValue, spareKept: false);
 
     private void DropUnusedSince(int tick, bool spareKept)

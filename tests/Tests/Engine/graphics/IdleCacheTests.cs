@@ -33,4 +33,31 @@ public sealed class IdleCacheTests
         cache.Dispose();
         Assert.False(kept.CanRead);
     }
+
+    [Fact]
+    public void LeftoversGoOnceTheSceneAfterThemHasBeenDrawnForAMoment()
+    {
+        using var cache = new IdleCache<string, Stream>(lifetime: 3600);
+        Stream old = cache.Add("last case", new MemoryStream());
+        Stream current = cache.Add("board", new MemoryStream());
+        Stream kept = cache.Add("kept", new MemoryStream());
+        cache.Keep("kept");
+
+        Leftovers.Clear();
+        int pictures = 0;
+        do
+        {
+            Leftovers.Tick();
+            cache.Tick();
+            Assert.Same(current, cache.Find("board"));
+            if (Leftovers.IsCleared)
+                cache.DropUnusedFor(Leftovers.UnusedFrames);
+            pictures++;
+        }
+        while (!Leftovers.IsCleared);
+
+        Assert.Equal(Leftovers.UnusedFrames, pictures);
+        Assert.False(old.CanRead);
+        Assert.True(current.CanRead && kept.CanRead);
+    }
 }
