@@ -55,7 +55,7 @@ public sealed class EndlessRoadScenario : Scenario
         Player.Expect(lastMemory <= first.Value.Memory * (1f + MemorySlack),
             $"the managed memory ({lastMemory >> 10} KB) within {MemorySlack:P0} of the first minute's "
             + $"({first.Value.Memory >> 10} KB)");
-        Player.Expect(road.loadedIndex > 2 * road.roadTransforms.Length, "the road's pieces to be laid again and again");
+        Player.Expect(road.loadedIndex > 2 * road.roadTransforms.Length, "the road's pieces laid again and again");
         Player.Expect(!police.carPlateUIControlller.carTalkSelections.IsOpen, "nobody stopped on the way");
     }
 
