@@ -10,9 +10,9 @@ public sealed class VehiclesSheet : GallerySheet
     {
         var front = new Vector3(-5.2f, 3.2f, 6.6f);
         var rear = new Vector3(-5f, 4.2f, -6.4f);
-        foreach (CarLook look in Enumerable.Range(0, CarBody.All.Length).Select(Cars.Civilian).Append(Cars.Taxi))
-            Shoot(Cars.Make(look), front);
-        foreach (CarLook look in PoliceCars.All)
+        CarLook[] everyone = [.. Enumerable.Range(0, CarBody.All.Length).Select(Cars.Civilian).Append(Cars.Taxi),
+            .. PoliceCars.All];
+        foreach (CarLook look in everyone)
             Shoot(Cars.Make(look), front);
 
         foreach (int number in (int[])[0, 1, 4, 5, 7, 8])
@@ -23,13 +23,22 @@ public sealed class VehiclesSheet : GallerySheet
             Shoot(car, rear);
         }
 
-        void Shoot(Car car, Vector3 from)
+        // The far cars as large as the near ones, so that what they lost can be judged.
+        foreach (CarLook look in everyone)
+        {
+            Car car = Cars.Make(look);
+            car.Model.ForcedDetail = Detail.Coarse;
+            Shoot(car, rear, far: true);
+        }
+
+        void Shoot(Car car, Vector3 from, bool far = false)
         {
             studio.Stage(car);
             studio.Aim(from, new Vector3(0f, 0.95f, 0f), 26f);
             Mesh mesh = car.Model.Mesh!;
             (int fine, int coarse) = (mesh.Build(Detail.Fine).TriangleCount, mesh.Build(Detail.Coarse).TriangleCount);
-            studio.Shoot($"{car.Body.Name}: {fine} / {coarse} triangles");
+            studio.Shoot(
+                far ? $"{car.Body.Name} from afar: {coarse}" : $"{car.Body.Name}: {fine} / {coarse} triangles");
         }
     }
 }

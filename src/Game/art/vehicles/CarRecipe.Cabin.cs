@@ -149,7 +149,12 @@ internal sealed partial class CarRecipe
 
     private void Seat(Vector3 cushion, float width, bool headrest, float backHeight = 0.62f)
     {
-        b.Box(cushion + new Vector3(0f, -0.08f, 0.04f), new Vector3(width, 0.16f, 0.5f), Upholstery, rounding: 0.06f);
+        // Through a far window, only the cushion's top shows, when nobody sits on it.
+        var seat = new Vector3(width, 0.16f, 0.5f);
+        if (b.IsFine)
+            b.Box(cushion + new Vector3(0f, -0.08f, 0.04f), seat, Upholstery, rounding: 0.06f);
+        else
+            b.Floor(cushion + new Vector3(0f, 0f, 0.04f), new Vector2(seat.X, seat.Z), Upholstery);
         using (b.At(cushion + new Vector3(0f, -0.04f, -0.25f), new Vector3(-8f, 0f, 0f)))
         {
             b.Box(Vector3.Up * backHeight / 2f, new Vector3(width, backHeight, 0.15f), Upholstery, rounding: 0.07f);

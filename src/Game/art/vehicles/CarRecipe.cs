@@ -7,8 +7,12 @@ internal sealed partial class CarRecipe(MeshBuilder b, CarLook look)
     private static readonly Paint Shadow = new(Palette.Charcoal.Darker(0.3f), Gloss: 0f);
     private static readonly Paint Lining = Palette.Slate.Lighter(0.12f);
 
+    // Brings a coarse tyre of any size, under the wheels' own smoothness, to six sides.
+    private const float FarWheelSmoothness = 0.75f;
+    private const int FarWheelSides = 6;
+
     private readonly CarBody body = look.Body;
-    private readonly CarShell shell = new(look.Body, b.Detail);
+    private readonly CarShell shell = new(look.Body, b.Detail, banded: look.Stripe is not null);
     private readonly Paint paint = look.Colour.Glossy();
 
     private Paint Trim => body.HasChrome ? Palette.Steel : Plastic;
@@ -54,8 +58,16 @@ internal sealed partial class CarRecipe(MeshBuilder b, CarLook look)
 
     private void Panel(float fromZ, float toZ, Paint finish)
     {
-        shell.Skin(b, fromZ, toZ, CarShell.Sill, CarShell.Waist, finish);
-        shell.Skin(b, fromZ, toZ, CarShell.Waist, CarShell.Flank, look.Stripe?.Glossy() ?? finish);
+        if (shell.HasWaist)
+        {
+            shell.Skin(b, fromZ, toZ, CarShell.Sill, CarShell.Waist, finish);
+            shell.Skin(b, fromZ, toZ, CarShell.Waist, CarShell.Flank, look.Stripe?.Glossy() ?? finish);
+        }
+        else
+        {
+            shell.Skin(b, fromZ, toZ, CarShell.Sill, CarShell.Flank, finish);
+        }
+
         shell.Skin(b, fromZ, toZ, CarShell.Flank, CarShell.Shoulder, finish);
     }
 
@@ -106,9 +118,11 @@ internal sealed partial class CarRecipe(MeshBuilder b, CarLook look)
         using MeshBuilder.Scope sides = b.Smoothness(0.8f);
         if (!b.IsFine)
         {
-            b.Lathe([new(radius, -0.16f), new(radius, 0.16f), new(0f, 0.16f)], Palette.Rubber);
+            // Six sides and a plain disc: at the distance where this is drawn, a wheel is a few pixels across.
+            using (b.Smoothness(FarWheelSmoothness))
+                b.Lathe([new(radius, -0.16f), new(radius, 0.16f), new(0f, 0.16f)], Palette.Rubber);
             using (b.At(new Vector3(0f, 0.17f, 0f), new Vector3(90f, 0f, 0f)))
-                b.Patch(Outlines.Circle(rim, 8), metal);
+                b.Patch(Outlines.Circle(rim, FarWheelSides), metal);
             return;
         }
 
@@ -126,12 +140,19 @@ internal sealed partial class CarRecipe(MeshBuilder b, CarLook look)
     private void Underside()
     {
         float inner = body.Width - 0.66f;
-        b.Box(new Vector3(0f, body.Sill + 0.03f, 0f), new Vector3(inner, 0.05f, body.Length - 0.2f), Shadow, 0f);
+
+        // The floor pan is only seen from below the sill, and the blocks' own sides close the arches well enough from
+        // afar.
+        if (b.IsFine)
+            b.Box(new Vector3(0f, body.Sill + 0.03f, 0f), new Vector3(inner, 0.05f, body.Length - 0.2f), Shadow, 0f);
         foreach (float axle in (float[])[body.FrontAxle, body.RearAxle])
         {
             float height = body.LoadFloor.Y - 0.01f - body.Sill;
             b.Box(
                 new Vector3(0f, body.Sill + height / 2f, axle), new Vector3(inner, height, 2f * body.Arch), Shadow, 0f);
+            if (!b.IsFine)
+                continue;
+
             foreach (int _ in b.BothSides())
             {
                 b.Panel(new Vector3(inner / 2f, body.Wheel + body.Arch / 2f - 0.08f, axle),
@@ -148,9 +169,17 @@ internal sealed partial class CarRecipe(MeshBuilder b, CarLook look)
         if (body.RoundLamps)
         {
             using MeshBuilder.Scope turned = b.At(front, new Vector3(90f, 8f, 0f));
-            b.Lathe(
-                [new(0.175f, -0.2f), new(0.175f, 0.07f), new(0.14f, 0.085f)], body.HasChrome ? Palette.Steel : paint);
-            b.Lathe([new(0.145f, 0.08f), new(0.09f, 0.12f), new(0f, 0.135f)], beam);
+            Paint bezel = body.HasChrome ? Palette.Steel : paint;
+            if (b.IsFine)
+            {
+                b.Lathe([new(0.175f, -0.2f), new(0.175f, 0.07f), new(0.14f, 0.085f)], bezel);
+                b.Lathe([new(0.145f, 0.08f), new(0.09f, 0.12f), new(0f, 0.135f)], beam);
+            }
+            else
+            {
+                b.Lathe([new(0.175f, -0.2f), new(0.175f, 0.07f)], bezel);
+                b.Lathe([new(0.175f, 0.07f), new(0f, 0.12f)], beam);
+            }
         }
         else
         {
@@ -168,7 +197,10 @@ internal sealed partial class CarRecipe(MeshBuilder b, CarLook look)
     {
         float grilleWidth = 2f * shell.SideAt(body.Nose - 0.03f) - 0.7f;
         var grille = new Vector3(0f, shell.DeckAt(body.Nose) - 0.11f, body.Nose);
-        b.Box(grille, new Vector3(grilleWidth, 0.2f, 0.06f), Shadow, rounding: 0.03f);
+        if (b.IsFine)
+            b.Box(grille, new Vector3(grilleWidth, 0.2f, 0.06f), Shadow, rounding: 0.03f);
+        else
+            b.Panel(grille + Vector3.Forward * 0.03f, new Vector2(grilleWidth, 0.2f), Shadow, new(0f, 180f, 0f));
         for (int bar = 0; b.IsFine && bar < 2; bar++)
         {
             Vector3 centre = grille + new Vector3(0f, 0.07f * bar - 0.035f, 0.033f);
@@ -179,16 +211,37 @@ internal sealed partial class CarRecipe(MeshBuilder b, CarLook look)
         {
             using MeshBuilder.Scope end = b.At(0f, 0f, 0f, yaw);
             var bumper = new Vector3(0f, body.Sill + 0.1f, -body.Nose + 0.1f);
-            using (b.Smoothness(0.9f))
-                b.Box(bumper, new Vector3(body.Width - body.Corner * 0.5f, 0.23f, 0.36f), Trim, rounding: 0.11f);
+            var size = new Vector3(body.Width - body.Corner * 0.5f, 0.23f, 0.36f);
+            if (b.IsFine)
+            {
+                using (b.Smoothness(0.9f))
+                    b.Box(bumper, size, Trim, rounding: 0.11f);
+            }
+            else
+            {
+                // A bar of eight sides, which shades as round as the rounded box does from afar, at half the cost. It
+                // stays inside the rounded box, whose shadow it casts: its corners lie on the rounding, and its ends
+                // stop where the rounding starts.
+                Vector2[] section = Outlines.Rounded(Outlines.Rectangle(new Vector2(size.Z, size.Y)), 0.11f, steps: 1);
+                using (b.At(bumper, new Vector3(0f, 90f, 0f)))
+                    b.Extrude(section, size.X - 0.16f, Trim);
+            }
+
             Plate(bumper + new Vector3(0f, 0.02f, -0.185f));
         }
     }
 
     private void Plate(Vector3 centre)
     {
-        b.Box(centre, new Vector3(0.52f, 0.17f, 0.03f), Palette.Cream, rounding: 0f);
-        for (int mark = 0; b.IsFine && mark < 5; mark++)
+        var size = new Vector2(0.52f, 0.17f);
+        if (!b.IsFine)
+        {
+            b.Panel(centre + Vector3.Back * 0.005f, size, Palette.Cream);
+            return;
+        }
+
+        b.Box(centre, new Vector3(size.X, size.Y, 0.03f), Palette.Cream, rounding: 0f);
+        for (int mark = 0; mark < 5; mark++)
         {
             float x = -0.17f + 0.075f * mark + (mark > 1 ? 0.04f : 0f);
             b.Panel(centre + new Vector3(x, 0f, -0.018f), new Vector2(0.045f, 0.09f), Palette.Navy);

@@ -12,26 +12,42 @@ internal sealed class CarShell
     private const float ShoulderWidth = 0.17f;
     private const float EndRounding = 0.24f;
 
+    // From afar, an arch that starts this close to a door's or the cabin's edge might as well start there.
+    private const float FarMerge = 0.06f;
+
     private readonly CarBody body;
     private readonly float[] stations;
     private readonly int[] rows;
 
-    public CarShell(CarBody body, Detail detail)
+    /// <param name="banded">Whether the skin between <see cref="Waist"/> and <see cref="Flank"/> is of its own colour,
+    /// which the coarse skin then keeps as a row of its own.</param>
+    public CarShell(CarBody body, Detail detail, bool banded)
     {
         this.body = body;
         bool fine = detail == Detail.Fine;
         float[] fromEnd = fine ? [0f, 0.03f, 0.1f, 0.24f] : [0f, 0.1f];
         float[] roundArch = fine ? [0f, 28f, 58f, 90f, 122f, 152f, 180f] : [0f, 60f, 120f, 180f];
         float[] cuts = [body.CabinFront, body.CabinRear, body.DoorFront, body.DoorRear];
+        float[] arches =
+        [
+            .. roundArch.Select(angle => body.FrontAxle + body.Arch * Maths.Cos(angle))
+                .Concat(roundArch.Select(angle => body.RearAxle + body.Arch * Maths.Cos(angle)))
+                .Where(z => fine || cuts.All(cut => MathF.Abs(z - cut) >= FarMerge)),
+        ];
         stations =
         [
             .. fromEnd.SelectMany(distance => (float[])[body.Nose - distance, -body.Nose + distance])
-                .Concat(roundArch.Select(angle => body.FrontAxle + body.Arch * Maths.Cos(angle)))
-                .Concat(roundArch.Select(angle => body.RearAxle + body.Arch * Maths.Cos(angle)))
-                .Concat(cuts).Distinct().Order(),
+                .Concat(arches).Concat(cuts).Distinct().Order(),
         ];
-        rows = fine ? [0, 1, 2, 3, 4, 5, 6, 7] : [Sill, Waist, Flank, Shoulder, Centre];
+
+        // Far off, the flank from sill to shoulder is one bend, and the tuck under the waist is too small to see.
+        rows = fine ? [0, 1, 2, 3, 4, 5, 6, 7]
+            : banded ? [Sill, Waist, Flank, Shoulder, Centre]
+            : [Sill, Flank, Shoulder, Centre];
     }
+
+    /// <summary>Whether the skin has a row at the <see cref="Waist"/>, where a band of colour can start.</summary>
+    public bool HasWaist => rows.Contains(Waist);
 
     /// <summary>Half the body's width at this point of its length.</summary>
     public float SideAt(float z) => body.Side - PullIn(z, body.Corner);

@@ -9,12 +9,19 @@ public sealed class KitMeshTests : EngineTest
     // Open ends of poles and the backs of stickers are met now and then; a shape built inside out is met far more.
     private const float MostBackFaces = 0.06f;
 
+    private const float Slack = 1.5f;
+
+    // The streets and the chases draw a dozen far cars at once, light bars and all, so theirs may not grow past 800.
+    private const float FarCarSlack = 1.15f;
+
     private static readonly Dictionary<string, Family> Families = new()
     {
         ["people"] = new(() => Cast.Civilians.Concat(Officers.All).Select(look => People.Make(look)), 2800, 600),
-        ["cars"] =
-            new(() => Enumerable.Range(0, CarBody.All.Length).Select(Cars.Civilian).Select(Cars.Make), 3000, 700),
-        ["police cars"] = new(() => PoliceCars.All.Select(Cars.Make), 3000, 900),
+        ["cars"] = new(
+            () => Enumerable.Range(0, CarBody.All.Length).Select(Cars.Civilian).Append(Cars.Taxi).Select(Cars.Make),
+            3000, 700)
+        { FarSlack = FarCarSlack },
+        ["police cars"] = new(() => PoliceCars.All.Select(Cars.Make), 3000, 700) { FarSlack = FarCarSlack },
         ["dogs"] = new(() => DogBreed.All.Select(Dog.Make), 2800, 600),
         ["guns"] = new(() => GunLook.All.Select(Gun.Make), 1500, 400),
         ["houses"] = new(PlaceCatalogue.Houses, 1200, 450),
@@ -32,14 +39,14 @@ public sealed class KitMeshTests : EngineTest
         List<string> faults = [];
         foreach ((int number, ISceneNode piece) in family.Members().Index())
         {
-            foreach ((Detail detail,
-                int budget) in new[] { (Detail.Fine, family.Fine), (Detail.Coarse, family.Coarse) })
+            foreach ((Detail detail, float most) in new[]
+                { (Detail.Fine, family.Fine * Slack), (Detail.Coarse, family.Coarse * family.FarSlack) })
             {
                 MeshData[] meshes =
                     [.. PlaceCatalogue.ModelsOf(piece).Select(model => model.Mesh?.Build(detail)).OfType<MeshData>()];
                 string what = $"{piece.Object.Name} {number}, {detail}";
                 int triangles = meshes.Sum(mesh => mesh.TriangleCount);
-                if (triangles == 0 || triangles > budget * 1.5f)
+                if (triangles == 0 || triangles > most)
                     faults.Add($"{what}: {triangles} triangles");
                 if (!meshes.SelectMany(mesh => mesh.Vertices).All(IsSound))
                     faults.Add($"{what}: a position is not finite, or a normal has no direction");
@@ -107,5 +114,8 @@ public sealed class KitMeshTests : EngineTest
     private sealed record Family(Func<IEnumerable<ISceneNode>> Members, int Fine, int Coarse)
     {
         public bool StandsAgainstWalls { get; init; }
+
+        /// <summary>How far over its far figure a member may go.</summary>
+        public float FarSlack { get; init; } = Slack;
     }
 }
