@@ -73,6 +73,11 @@ public sealed class RaceScenario : Scenario
         }
 
         Player.Expect(!RaceEventDataModel.RaceEventFinished && !Sight.Shows(Race.unlem), "nothing more to claim");
+
+        // The next race is still on offer after the restart, and its page is what the benchmark measures.
+        player.Tap(MainPageManager.instance.playButton);
+        player.WaitUntil(() => MenuScreens.RaceOffer, "the next race's offer after the restart");
+        player.Look("The next race's offer", 1.5f);
     }
 
     private static void Lost(Player player)
