@@ -10,31 +10,46 @@ internal static class GlyphCache
     private const float MaxPixelSize = 400f;
 
     private static readonly Dictionary<Key, Entry?> Known = [];
-    private static int atlasEdition;
+    private static readonly Dictionary<Key, (AtlasSpot Spot, Rectangle Pixels)> Kept = [];
 
     /// <param name="corner">The top left corner of the text.</param>
     /// <param name="density">Real pixels to a unit.</param>
     public static void Paint(
         UiPainter painter, in PlacedGlyph glyph, Vector2 corner, float density, float outline, Color color)
     {
-        if (atlasEdition != Atlas.Edition)
-            Known.Clear();
-        atlasEdition = Atlas.Edition;
-
         density = MathF.Min(density, MaxPixelSize / glyph.Size);
         int size = Math.Max(1, Maths.Round(glyph.Size * density * Steps));
         var key = new Key(glyph.Face!, glyph.Id, size, Maths.Round(outline * density * Steps));
         if (!Known.TryGetValue(key, out Entry? entry))
-            Known[key] = entry = Rasterise(key);
+            Known[key] = entry = Carried(key) ?? Rasterise(key);
         if (entry is null)
             return;
 
+        entry.Frame = Atlas.Frame;
         Vector2 origin = corner + glyph.Origin;
         origin.Y = painter.SnapHeight(origin.Y);
         float unitsPerPixel = glyph.Size * Steps / size;
         var area = new Rectangle(entry.Pixels.Min * unitsPerPixel, entry.Pixels.Max * unitsPerPixel);
         painter.Draw(entry.Patch, area.Moved(origin), color);
     }
+
+    /// <summary>Before the atlas starts afresh: copies out what the last picture showed, and lets go of all.</summary>
+    public static void RetirePatches()
+    {
+        Kept.Clear();
+        foreach ((Key key, Entry? entry) in Known)
+        {
+            if (entry is not null && entry.Frame >= Atlas.Frame - 1 && Atlas.Keep(entry.Patch) is { } spot)
+                Kept[key] = (spot, entry.Pixels);
+        }
+
+        Known.Clear();
+    }
+
+    private static Entry? Carried(in Key key) =>
+        Kept.Remove(key, out (AtlasSpot Spot, Rectangle Pixels) old)
+            ? new Entry(Atlas.Carry(old.Spot), old.Pixels)
+            : null;
 
     /// <summary>Null for a glyph without ink, such as a space.</summary>
     private static Entry? Rasterise(Key key)
@@ -64,5 +79,9 @@ internal static class GlyphCache
     private readonly record struct Key(FontFace Face, ushort Glyph, int Size, int Outline);
 
     /// <param name="Pixels">From the glyph's origin, y up.</param>
-    private sealed record Entry(Patch Patch, Rectangle Pixels);
+    private sealed record Entry(Patch Patch, Rectangle Pixels)
+    {
+        /// <summary>When it was last painted.</summary>
+        public int Frame { get; set; }
+    }
 }

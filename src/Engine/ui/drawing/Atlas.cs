@@ -4,7 +4,8 @@ namespace SirenStreet.Engine;
 
 /// <summary>
 /// The pages that sprites and glyphs share. Nothing is removed singly: once the pages are full they start afresh
-/// between two pictures, and whatever is still showing is drawn again.
+/// between two pictures. What the last picture showed is copied out first and back in when it is next shown, since
+/// drawing it all again at once would stall the picture.
 /// </summary>
 internal static class Atlas
 {
@@ -19,11 +20,41 @@ internal static class Atlas
     private static long areaOutsidePages;
     private static int framesSinceFresh = ThrashFrames;
 
-    /// <summary>Counts up when the pages start afresh. Patches of an earlier edition are void.</summary>
-    public static int Edition { get; private set; }
+    /// <summary>Counts the calls to <see cref="Tidy"/>, to tell what the last picture used.</summary>
+    public static int Frame { get; private set; }
 
     /// <summary>Plain white, so that flat colour needs no draw call of its own.</summary>
     public static Patch White => PageAt(0).White;
+
+    /// <summary>A copy of a patch's pixels, to carry it across a fresh start. Null off the pages.</summary>
+    public static AtlasSpot? Keep(in Patch patch)
+    {
+        Texture texture = patch.Texture;
+        if (!Pages.Exists(page => page.Texture == texture))
+            return null;
+
+        Rectangle uv = patch.Uv;
+        var place = SKRectI.Round(SKRect.Create(uv.Min.X * AtlasPage.Side, uv.Max.Y * AtlasPage.Side,
+            (uv.Max.X - uv.Min.X) * AtlasPage.Side, (uv.Min.Y - uv.Max.Y) * AtlasPage.Side));
+        uint[] pixels = new uint[place.Width * place.Height];
+        for (int y = 0; y < place.Height; y++)
+        {
+            texture.Pixels.AsSpan((place.Top + y) * AtlasPage.Side + place.Left, place.Width)
+                .CopyTo(pixels.AsSpan(y * place.Width));
+        }
+
+        return new AtlasSpot(new Raster(pixels, place.Width, place.Height), patch.Covers, patch.IsHollow);
+    }
+
+    /// <summary>A kept patch, back in the pages as they are now.</summary>
+    public static Patch Carry(in AtlasSpot spot)
+    {
+        Raster raster = spot.Pixels;
+        return Place(raster, new SKRectI(0, 0, raster.Width, raster.Height), spot.Covers) with
+        {
+            IsHollow = spot.IsHollow,
+        };
+    }
 
     public static Patch Add(Raster raster, bool trim)
     {
@@ -38,17 +69,13 @@ internal static class Atlas
             return new Patch(own, covers, shares);
         }
 
-        for (int index = 0; ; index++)
-        {
-            AtlasPage page = PageAt(index);
-            if (page.TryAdd(raster, kept) is { } place)
-                return new Patch(page.Texture, covers, Shares(place, AtlasPage.Side, AtlasPage.Side));
-        }
+        return Place(raster, kept, covers);
     }
 
     /// <summary>Call between pictures.</summary>
     public static void Tidy()
     {
+        Frame++;
         framesSinceFresh = Math.Min(framesSinceFresh + 1, ThrashFrames);
         if (Pages.Count <= pageBudget && areaOutsidePages <= 2L * PageArea * pageBudget)
             return;
@@ -59,12 +86,23 @@ internal static class Atlas
             return;
         }
 
+        Sprite.RetirePatches();
+        GlyphCache.RetirePatches();
         if (Pages.Count > pageBudget)
             Pages.RemoveRange(pageBudget, Pages.Count - pageBudget);
         foreach (AtlasPage page in Pages)
             page.Clear();
         (areaOutsidePages, framesSinceFresh) = (0, 0);
-        Edition++;
+    }
+
+    private static Patch Place(Raster raster, SKRectI part, Rectangle covers)
+    {
+        for (int index = 0; ; index++)
+        {
+            AtlasPage page = PageAt(index);
+            if (page.TryAdd(raster, part) is { } place)
+                return new Patch(page.Texture, covers, Shares(place, AtlasPage.Side, AtlasPage.Side));
+        }
     }
 
     private static AtlasPage PageAt(int index)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace SirenStreet.Engine;
@@ -13,8 +15,8 @@ public sealed class Sprite
     private static readonly Dictionary<(Delegate, object? Options, Vector2 Size, Margins Border), Sprite> Known = [];
 
     private readonly Action<SKCanvas>? draw;
-    private readonly Dictionary<(int Width, int Height), Patch> patches = [];
-    private int atlasEdition;
+    private readonly Dictionary<(int Width, int Height), (Patch Patch, int Frame)> patches = [];
+    private readonly Dictionary<(int Width, int Height), AtlasSpot> spots = [];
     private Texture? texture;
 
     /// <summary>Shows a whole texture, such as a camera's picture.</summary>
@@ -85,18 +87,43 @@ public sealed class Sprite
         if (draw is null)
             return new Patch(texture!, Rectangle.Unit, Patch.WholeTexture);
 
-        if (atlasEdition != Atlas.Edition)
-            patches.Clear();
-        atlasEdition = Atlas.Edition;
-
         (int Width, int Height) size = PixelSize(pixelsPerUnit);
-        if (patches.TryGetValue(size, out Patch known))
-            return known;
+        ref (Patch Patch, int Frame) known = ref CollectionsMarshal.GetValueRefOrNullRef(patches, size);
+        if (!Unsafe.IsNullRef(ref known))
+        {
+            known.Frame = Atlas.Frame;
+            return known.Patch;
+        }
 
-        Raster raster = Rasterise(size.Width, size.Height);
-        return patches[size] = Border == default
-            ? Atlas.Add(raster, trim: true)
-            : Atlas.Add(raster, trim: false) with { IsHollow = raster.IsClear(MiddleShare) };
+        Patch patch;
+        if (spots.Remove(size, out AtlasSpot spot))
+            patch = Atlas.Carry(spot);
+        else
+        {
+            Raster raster = Rasterise(size.Width, size.Height);
+            patch = Border == default
+                ? Atlas.Add(raster, trim: true)
+                : Atlas.Add(raster, trim: false) with { IsHollow = raster.IsClear(MiddleShare) };
+        }
+
+        patches[size] = (patch, Atlas.Frame);
+        return patch;
+    }
+
+    /// <summary>Before the atlas starts afresh: copies out what the last picture showed, and lets go of all.</summary>
+    internal static void RetirePatches()
+    {
+        foreach (Sprite sprite in Known.Values)
+        {
+            sprite.spots.Clear();
+            foreach (((int, int) size, (Patch patch, int frame)) in sprite.patches)
+            {
+                if (frame >= Atlas.Frame - 1 && Atlas.Keep(patch) is { } spot)
+                    sprite.spots[size] = spot;
+            }
+
+            sprite.patches.Clear();
+        }
     }
 
     private static Sprite Share((Delegate, object?, Vector2 Size, Margins Border) key, Action<SKCanvas> draw) =>

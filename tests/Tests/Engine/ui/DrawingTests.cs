@@ -55,27 +55,33 @@ public sealed class DrawingTests : UiTest
     }
 
     [Fact]
-    public void A_full_atlas_starts_afresh_and_what_still_shows_is_drawn_again()
+    public void A_full_atlas_starts_afresh_and_carries_across_what_still_shows()
     {
-        Image image = new Image().Sized(500f).Under(Page);
-        int rasters = 0;
+        int steadyRasters = 0, rasters = 0;
+        Sprite steady = Sprite.Of(100f, 100f, canvas =>
+        {
+            canvas.Clear(0xFF0000FF);
+            steadyRasters++;
+        });
         Action<SKCanvas, uint> fill = (canvas, blue) =>
         {
             canvas.Clear(0xFF000000 | blue);
             rasters++;
         };
+        Image changing = new Image().Sized(500f).Under(Page);
+        new Image(steady).Sized(100f).Centred(0f, 400f).Under(Page);
         for (uint shade = 1; shade <= 100; shade++)
         {
-            image.Sprite = Sprite.Of(500f, 500f, fill, shade % 40);
+            changing.Sprite = Sprite.Of(500f, 500f, fill, shade % 40);
             Step(20);
             FlatBatch batch = Draw(pixelScale: 1f);
 
-            Texture page = batch.Runs[0].Texture!;
-            Vector2 texel = (batch.Vertices[0].Uv + batch.Vertices[2].Uv) / 2f * page.Width;
-            Assert.Equal(0xFF000000 | shade % 40 << 16, page.Pixels[(int)texel.Y * page.Width + (int)texel.X]);
+            Assert.Equal(0xFF000000 | shade % 40 << 16, TexelUnder(batch, 0));
+            Assert.Equal(0xFFFF0000, TexelUnder(batch, 6));
         }
 
         Assert.True(rasters > 40, "All 40 shades were kept, which takes three pages.");
+        Assert.Equal(1, steadyRasters);
     }
 
     [Fact]
@@ -97,6 +103,15 @@ public sealed class DrawingTests : UiTest
         }
 
         Assert.Equal(0, allocated);
+    }
+
+    // The pixel of the atlas under the middle of the quad that starts at a vertex.
+    private static uint TexelUnder(FlatBatch batch, int firstVertex)
+    {
+        Texture page = batch.Runs.ToArray()
+            .First(run => run.First <= firstVertex && firstVertex < run.First + run.Count).Texture!;
+        Vector2 texel = (batch.Vertices[firstVertex].Uv + batch.Vertices[firstVertex + 2].Uv) / 2f * page.Width;
+        return page.Pixels[(int)texel.Y * page.Width + (int)texel.X];
     }
 
     private static (float Area, Vector2 Centre) Coverage(FlatBatch batch)
