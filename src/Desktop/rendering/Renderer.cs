@@ -59,6 +59,8 @@ public sealed class Renderer : IDisposable
     {
         store.BeginPicture();
         textureTargets.Tick();
+        if (Leftovers.IsCleared)
+            textureTargets.DropUnusedFor(Leftovers.UnusedFrames);
         Resize(Math.Max(1, width), Math.Max(1, height));
         Screen.PixelScale = Picture.Height / Screen.Height;
         if (world.Loading is { } loading)

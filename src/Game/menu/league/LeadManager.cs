@@ -38,7 +38,7 @@ public sealed class LeadManager : Singleton<LeadManager>, ILocalizator
         if (!DataModel.IsLigCreated)
             StartSeason();
         else
-            ReadData();
+            SetLeaguePage();
     }
 
     public void ReLocalize() => leagueNameTxt.Text = Localizator.Localize(CurrentLeague.localID);

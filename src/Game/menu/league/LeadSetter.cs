@@ -18,6 +18,9 @@ public sealed class LeadSetter : Component, ILocalizator
     public required SceneObject completedObj;
     public required CountdownManager countdownManager;
 
+    /// <summary>The league page's own list is set up at start-up, before the page has woken; others find it.</summary>
+    public LeadManager? leadManager;
+
     /// <summary>The distance between rows.</summary>
     public float _spaceBtw = 104f;
 
@@ -36,7 +39,7 @@ public sealed class LeadSetter : Component, ILocalizator
 
     public bool HasEnded => _checked;
 
-    private static LeadManager Manager => LeadManager.instance;
+    private LeadManager Manager => leadManager ?? LeadManager.instance;
 
     private float TopY => _spaceBtw * LeagueBoard.YouRow;
 

@@ -22,6 +22,7 @@ public static class LeagueScene
             countdownManager = countdown,
             rankRoad = road,
         };
+        list.leadManager = manager;
         countdown.onTimeComplete += manager.CountdownEndCallstack;
         page.Holding(
             Backdrops.Sky(Palette.Navy, Palette.PoliceBlue),
