@@ -71,6 +71,7 @@ public sealed partial class IslandManager : Singleton<IslandManager>
     private int _islandTotalPrice;
     private Vector3[] _afterScales = [];
     private Model[] models = [];
+    private Model[] casters = [];
     private Tween? _barTwn;
 
     public enum ShowState
@@ -187,6 +188,7 @@ public sealed partial class IslandManager : Singleton<IslandManager>
     {
         _afterScales = [.. scaleAfterPassiveMainView.Select(away => away.LocalScale)];
         models = [.. islandControllers.SelectMany(island => island.Object.AllBelow<Model>())];
+        casters = [.. models.Where(model => model.CastsShadow)];
         SetState(ShowState.PassiveMainScene);
     }
 
@@ -255,9 +257,12 @@ public sealed partial class IslandManager : Singleton<IslandManager>
 
     private void MovePlatform(bool passive)
     {
-        // Behind the station the island is mostly hidden, so it is drawn with its coarser meshes.
+        // Behind the station the island is mostly hidden, so it is drawn with its coarser meshes, and its shadows,
+        // which would fall on its own hidden ground, are left out.
         foreach (Model model in models)
             model.ForcedDetail = passive ? Detail.Coarse : null;
+        foreach (Model caster in casters)
+            caster.CastsShadow = !passive;
 
         if (!passive)
             ShowGround(true);

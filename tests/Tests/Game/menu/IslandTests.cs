@@ -7,13 +7,15 @@ public sealed class IslandTests : PlayedTest
     private static IslandManager Island => IslandManager.instance;
 
     [Fact]
-    public void BehindTheStationTheLandIsLeftOutOnlyWhereTheSeaCoversItAndComesBackWhenTheIslandOpens()
+    public void BehindTheStationTheLandAndTheShadowsAreLeftOutAndComeBackWhenTheIslandOpens()
     {
         Home();
         IslandController shown = Island.SelectedIsland;
         Model[] ground = [shown.land, .. shown.areaControllers.SelectMany(area => area.zeminMesh)];
         Assert.All(ground, model => Assert.False(model.Object.Active));
         Assert.All(shown.areaControllers, area => Assert.True(area.binaMesh.Object.IsLive));
+        Model[] buildings = [.. shown.areaControllers.Select(area => area.binaMesh)];
+        Assert.All(buildings, building => Assert.False(building.CastsShadow));
 
         // Left out, it must be out of sight: every bit of it lies below the water.
         float sea = HomeLayoutManager.instance.backdrop.AllBelow<Model>()
@@ -28,11 +30,13 @@ public sealed class IslandTests : PlayedTest
         Player.Wait(0.1f);
         Assert.All(ground, model => Assert.True(model.Object.Active));
         Player.WaitUntil(() => !Island.platform.IsTweening, "the island to come close");
+        Assert.All(buildings, building => Assert.True(building.CastsShadow));
 
         Player.Tap(Island.mainCloseBtn);
         Player.Wait(0.1f);
         Assert.All(ground, model => Assert.True(model.Object.Active));
         Player.WaitUntil(() => !Island.platform.IsTweening, "the island to go back");
         Assert.All(ground, model => Assert.False(model.Object.Active));
+        Assert.All(buildings, building => Assert.False(building.CastsShadow));
     }
 }

@@ -80,9 +80,12 @@ public static partial class Nature
 
     /// <summary>Level water, with ripples strewn round its middle unless they would lie where no camera sees them.
     /// </summary>
-    public static Model Water(float width, float length, bool ripples = true)
+    /// <param name="covered">As for <see cref="Ground"/>: a patch that no camera sees, which is left out.</param>
+    public static Model Water(
+        float width, float length, bool ripples = true, (Vector2 From, Vector2 To)? covered = null)
     {
-        var water = new Model(Ground(width, length, Soil.Water).Mesh!).Named(nameof(Water)).Shadowless();
+        var water = new Model(Ground(width, length, Soil.Water, covered: covered).Mesh!).Named(nameof(Water))
+            .Shadowless();
         return ripples ? water.Holding(Ripples(width, length)) : water;
     }
 

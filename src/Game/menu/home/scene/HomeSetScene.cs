@@ -16,6 +16,7 @@ public static class HomeSetScene
     private const float SeaLevel = -2.7f;
     private const float SeaLength = 380f;
     private const float PathWidth = 4f;
+    private const float HiddenSeaMargin = 0.5f, HiddenSeaHalfWidth = 10f;
 
     private static readonly Vector3 DogPad = new(-0.95f, 0f, -1.55f);
     private static readonly Vector3 CarPad = new(1.05f, 0f, -0.55f);
@@ -138,6 +139,16 @@ public static class HomeSetScene
             .Scaled(StationScale).MergeStatic();
     }
 
+    // The sea just off the quay lies below the camera's line over its edge, so it is never seen; left in, it would
+    // cost as much to fill as the station in front of it. The camera only ever comes lower or goes to the showroom,
+    // whose walls hide the sea, and the patch is kept narrow enough to stay behind the quay on the way there.
+    private static (Vector2 From, Vector2 To) BehindQuay()
+    {
+        float hidden = -SeaLevel * (ShoreZ - CameraAt.Z) / CameraAt.Y - HiddenSeaMargin;
+        return (new Vector2(-HiddenSeaHalfWidth, -SeaLength / 2f),
+            new Vector2(HiddenSeaHalfWidth, -SeaLength / 2f + hidden));
+    }
+
     // The quay that the station stands on, and the sea beyond it with the island.
     private static SceneObject Harbour()
     {
@@ -160,7 +171,8 @@ public static class HomeSetScene
             Nature.Tree(2).At(4.6f, 0f, 5f),
             Nature.Tree(3).At(-5.6f, 0f, 9f),
             Nature.Bush(1).At(3.6f, 0f, 2f),
-            Nature.Water(400f, SeaLength, ripples: false).At(0f, SeaLevel, ShoreZ + SeaLength / 2f),
+            Nature.Water(400f, SeaLength, ripples: false, covered: BehindQuay())
+                .At(0f, SeaLevel, ShoreZ + SeaLength / 2f),
             Horizon.Sea()).MergeStatic();
     }
 }
