@@ -50,10 +50,13 @@ public sealed class RagdollTests : EngineTest
     public void ATumblingRagdollAndCastsAllocateNextToNothing()
     {
         Throw(SpawnFigure());
-        StepSeconds(1.5f);
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int frame = 0; frame < 60; frame++)
+
+        // The first second and a half, casts included, is when lists find their sizes; after it, nothing should.
+        long before = 0;
+        for (int frame = 0; frame < 150; frame++)
         {
+            if (frame == 90)
+                before = GC.GetAllocatedBytesForCurrentThread();
             Step();
             Physics.CastSphere(new Ray(Vector3.Up * 9f, Vector3.Down), 0.2f);
         }
