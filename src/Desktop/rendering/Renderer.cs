@@ -7,6 +7,9 @@ namespace SirenStreet.Desktop;
 /// <summary>Draws a world into a picture of its own, which can then be shown in the window or read back.</summary>
 public sealed class Renderer : IDisposable
 {
+    // In pictures.
+    private const int BackdropLifetime = 30;
+
     // A frame that builds part of a scene takes pictures early only until it has lasted this long.
     private static readonly TimeSpan EarlyPicturesFrame = TimeSpan.FromMilliseconds(100);
 
@@ -27,6 +30,7 @@ public sealed class Renderer : IDisposable
     private readonly List<Camera> cameras = [];
     private readonly List<IOverlay> overlays = [];
     private readonly FlatBatch overlayBatch = new();
+    private readonly List<HeldBackdrop> backdrops = [];
     private MultisampledTarget? screenTarget;
     private MultisampledTarget? still;
     private Camera? stillOf;
@@ -83,6 +87,7 @@ public sealed class Renderer : IDisposable
 
         if (!cameras.Exists(static camera => camera.HoldsPicture))
             DropStill();
+        DropUnusedBackdrops();
 
         if (cameras.Count > 0)
             screenTarget!.ResolveInto(Picture);
@@ -116,6 +121,8 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         DropStill();
+        foreach (HeldBackdrop backdrop in backdrops)
+            backdrop.Dispose();
         screenTarget?.Dispose();
         picture?.Dispose();
         textureTargets.Dispose();
@@ -175,7 +182,8 @@ public sealed class Renderer : IDisposable
             return;
         }
 
-        DrawView(world, camera, target, overPrevious);
+        HeldBackdrop? backdrop = camera.HoldsBackdrop && !overPrevious ? BackdropOf(camera) : null;
+        DrawView(world, camera, target, overPrevious, backdrop);
         if (!camera.HoldsPicture)
             return;
 
@@ -191,15 +199,44 @@ public sealed class Renderer : IDisposable
         (still, stillOf) = (null, null);
     }
 
-    private void DrawView(World world, Camera camera, MultisampledTarget target, bool overPrevious)
+    private void DrawView(World world, Camera camera, MultisampledTarget target, bool overPrevious,
+        HeldBackdrop? backdrop = null)
     {
         SceneView view = spareViews.TryPop(out SceneView? spare) ? spare : new SceneView();
         view.Gather(world, camera, (float)target.Width / target.Height);
         foreach (Texture texture in view.Textures)
             Prepare(texture);
         Prepare(view.Flats);
-        views.Draw(view, target, overPrevious);
+        backdrop?.Look(view);
+        views.Draw(view, target, overPrevious, backdrop);
         spareViews.Push(view);
+    }
+
+    private HeldBackdrop BackdropOf(Camera camera)
+    {
+        foreach (HeldBackdrop known in backdrops)
+        {
+            if (known.Camera == camera)
+                return known;
+        }
+
+        var backdrop = new HeldBackdrop(camera);
+        backdrops.Add(backdrop);
+        return backdrop;
+    }
+
+    // A backdrop is let go of once its camera has gone undrawn for a while, for its samples take room.
+    private void DropUnusedBackdrops()
+    {
+        for (int i = backdrops.Count - 1; i >= 0; i--)
+        {
+            HeldBackdrop backdrop = backdrops[i];
+            if (backdrop.PicturesUnused++ > BackdropLifetime)
+            {
+                backdrop.Dispose();
+                backdrops.RemoveAt(i);
+            }
+        }
     }
 
     // Overlays go onto the resolved picture: their edges are smooth already, and it has a quarter of the samples.

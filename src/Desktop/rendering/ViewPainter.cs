@@ -17,7 +17,8 @@ internal sealed class ViewPainter(GL gl, GpuStore store, FlatPainter flats) : ID
     public DepthCensus? Census { get; set; }
 
     /// <summary>Leaves blending on and the depth test off, as overlays want them.</summary>
-    public void Draw(SceneView view, MultisampledTarget target, bool overPrevious)
+    /// <param name="backdrop">Set for a camera that holds its backdrop, which is then copied if it can be.</param>
+    public void Draw(SceneView view, MultisampledTarget target, bool overPrevious, HeldBackdrop? backdrop = null)
     {
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.CullFace);
@@ -28,28 +29,19 @@ internal sealed class ViewPainter(GL gl, GpuStore store, FlatPainter flats) : ID
             shadowMap.Draw(view, models);
 
         target.Bind();
-        ClearBufferMask cleared = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
-        Color? background = PlainBackground(view);
-        if (!overPrevious && background is { } plain)
-        {
-            gl.ClearColor(plain.R * plain.A, plain.G * plain.A, plain.B * plain.A, plain.A);
-            cleared |= ClearBufferMask.ColorBufferBit;
-        }
-
-        gl.Clear(cleared);
         Matrix4x4 worldToClip = view.WorldToClip * TopRowFirst;
         models.BeginPass(view, worldToClip);
-        foreach (DrawItem item in view.Solid)
+        if (backdrop?.TryCopyInto(target) == true)
+            DrawLive(view, target);
+        else if (backdrop?.IsSteady == true)
         {
-            if (Census is null)
-                models.DrawLit(item, 0, item.Geometry.OpaqueIndexCount, blended: false);
-            else
-                DrawCounted(Census, view, item, target);
+            // The backdrop is taken without the live models, which then go over it.
+            DrawBackdrop(view, target, overPrevious, liveFirst: false);
+            backdrop.Hold(gl, target);
+            DrawLive(view, target);
         }
-
-        gl.DepthMask(false);
-        if (!overPrevious && background is null)
-            DrawSky(view);
+        else
+            DrawBackdrop(view, target, overPrevious, liveFirst: true);
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -65,6 +57,45 @@ internal sealed class ViewPainter(GL gl, GpuStore store, FlatPainter flats) : ID
         shadowMap.Dispose();
         sky.Dispose();
         gl.DeleteVertexArray(noVertices);
+    }
+
+    // The solid models and the sky around them; the live models, which tend to be near, go first if they are drawn
+    // here at all. Leaves depth writes off.
+    private void DrawBackdrop(SceneView view, MultisampledTarget target, bool overPrevious, bool liveFirst)
+    {
+        ClearBufferMask cleared = ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit;
+        Color? background = PlainBackground(view);
+        if (!overPrevious && background is { } plain)
+        {
+            gl.ClearColor(plain.R * plain.A, plain.G * plain.A, plain.B * plain.A, plain.A);
+            cleared |= ClearBufferMask.ColorBufferBit;
+        }
+
+        gl.Clear(cleared);
+        if (liveFirst)
+            DrawSolid(view, view.Live, target);
+        DrawSolid(view, view.Solid, target);
+        gl.DepthMask(false);
+        if (!overPrevious && background is null)
+            DrawSky(view);
+    }
+
+    private void DrawLive(SceneView view, MultisampledTarget target)
+    {
+        gl.DepthMask(true);
+        DrawSolid(view, view.Live, target);
+        gl.DepthMask(false);
+    }
+
+    private void DrawSolid(SceneView view, List<DrawItem> items, MultisampledTarget target)
+    {
+        foreach (DrawItem item in items)
+        {
+            if (Census is null)
+                models.DrawLit(item, 0, item.Geometry.OpaqueIndexCount, blended: false);
+            else
+                DrawCounted(Census, view, item, target);
+        }
     }
 
     private void DrawCounted(DepthCensus census, SceneView view, DrawItem item, MultisampledTarget target) =>

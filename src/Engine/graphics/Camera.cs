@@ -42,6 +42,12 @@ public sealed class Camera : Component
     /// </summary>
     public bool HoldsPicture { get; set; }
 
+    /// <summary>
+    /// Keeps a picture of what it sees, less the live models, for as long as none of that changes, and draws only
+    /// the live models (and what is see-through) over a copy of it, for a still scene with a few figures in it.
+    /// </summary>
+    public bool HoldsBackdrop { get; set; }
+
     /// <summary>A plain colour in place of the sky. <see cref="Color.Clear"/> leaves a texture see-through.</summary>
     public Color? Background { get; set; }
 

@@ -54,6 +54,13 @@ public sealed class Model : Component
 
     public bool CastsShadow { get; set; } = true;
 
+    /// <summary>
+    /// Changes from picture to picture on its own, as a figure does: a camera that holds its backdrop leaves it out
+    /// of the held picture and draws it over that picture each time. Set it with <c>DrawnLive</c>; whatever an
+    /// animator moves is live without it.
+    /// </summary>
+    public bool IsDrawnLive { get; set; }
+
     internal Detail LastDetail { get; set; } = Detail.Coarse;
 
     /// <summary>The scenery that draws this model as part of a chunk, if any does.</summary>

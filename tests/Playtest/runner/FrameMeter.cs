@@ -134,6 +134,7 @@ public sealed partial class FrameMeter
 
             view.Gather(App.Game, camera, (float)Darkroom.Width / Darkroom.Height);
             Count(view.Solid, camera.Object.Name);
+            Count(view.Live, camera.Object.Name);
             Count(view.Blended.Where(blended => blended.Flat is null).Select(blended => blended.Item),
                 camera.Object.Name);
             Count(view.Shadows.NearCasters, "near shadows");

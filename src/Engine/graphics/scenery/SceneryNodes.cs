@@ -7,4 +7,12 @@ public static class SceneryNodes
 
     /// <summary>Marks something inside merged scenery that moves or changes its looks.</summary>
     public static T KeepApart<T>(this T node) where T : class, ISceneNode => node.With(new Unmerged());
+
+    /// <summary>Marks every model below as live, for a camera that holds its backdrop.</summary>
+    public static T DrawnLive<T>(this T node) where T : class, ISceneNode
+    {
+        foreach (Model model in node.Object.AllBelow<Model>())
+            model.IsDrawnLive = true;
+        return node;
+    }
 }

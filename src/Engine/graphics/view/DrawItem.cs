@@ -10,6 +10,9 @@ public readonly record struct DrawItem(Model Model, Geometry Geometry, SceneObje
     public SpotLight? Spot { get; init; }
     public ShadowFilter ShadowFilter { get; init; }
 
+    /// <summary>Whether it goes over a held backdrop, not into it. Set only for a camera that holds one.</summary>
+    public bool IsLive { get; init; }
+
     /// <summary>Whether it is a chunk of merged scenery.</summary>
     public bool IsScenery { get; init; }
 

@@ -24,6 +24,12 @@ public sealed class SceneView
     /// <summary>Near to far, so that a graphics card can skip hidden pixels.</summary>
     public List<DrawItem> Solid { get; } = [];
 
+    /// <summary>
+    /// The solid live models, near to far, when the camera holds its backdrop: they go over a held backdrop, or
+    /// before the rest while none is held. Otherwise they are among <see cref="Solid"/>.
+    /// </summary>
+    public List<DrawItem> Live { get; } = [];
+
     /// <summary>Far to near, and then whatever draws on top.</summary>
     public List<BlendedItem> Blended { get; } = [];
 
@@ -61,6 +67,7 @@ public sealed class SceneView
             Consider(model, model.Object);
 
         Solid.Sort(static (first, second) => first.Distance.CompareTo(second.Distance));
+        Live.Sort(static (first, second) => first.Distance.CompareTo(second.Distance));
         GatherBlended();
         foreach (DrawItem caster in casters)
             Shadows.Offer(caster, frustum, floor);
@@ -76,6 +83,7 @@ public sealed class SceneView
         bones.Clear();
         casters.Clear();
         Solid.Clear();
+        Live.Clear();
         Blended.Clear();
         Outlined.Clear();
         Textures.Clear();
@@ -101,7 +109,11 @@ public sealed class SceneView
         if (bounds.IsEmpty || bounds.Size == Vector3.Zero)
             return;
 
-        var item = new DrawItem(model, rough, place, bounds, firstBone) { IsScenery = partRadius is not null };
+        var item = new DrawItem(model, rough, place, bounds, firstBone)
+        {
+            IsScenery = partRadius is not null,
+            IsLive = Camera.HoldsBackdrop && IsLive(model),
+        };
         if (HasShadows && CastsShadow(item))
             casters.Add(item);
 
@@ -112,6 +124,9 @@ public sealed class SceneView
         Detail detail = DetailChoice.For(model, partRadius ?? bounds.Radius, bounds, Camera);
         Show(item with { Geometry = mesh.At(detail) });
     }
+
+    private static bool IsLive(Model model) =>
+        model.IsDrawnLive || model.Bones.Length > 0 || model.Object.FindAbove<Animator>() is not null;
 
     private void Show(DrawItem item)
     {
@@ -127,7 +142,7 @@ public sealed class SceneView
             Distance = distance + item.Bounds.Radius,
         };
         if (!item.IsFaded && item.Geometry.OpaqueIndexCount > 0)
-            Solid.Add(item);
+            (item.IsLive ? Live : Solid).Add(item);
         if (item.IsFaded || item.Geometry.IndexCount > item.Geometry.OpaqueIndexCount)
             Blended.Add(new BlendedItem(item, null, distance, Blended.Count));
         if (item.Outline is not null)

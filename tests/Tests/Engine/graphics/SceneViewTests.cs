@@ -114,15 +114,22 @@ public sealed class SceneViewTests : EngineTest
         Gather();
     }
 
-    [Fact]
-    public void GatheringAStreetAllocatesNothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void GatheringAStreetAndComparingItsBackdropAllocatesNothing(bool holdsBackdrop)
     {
         Spawn(TestStreet.Build()).Holding(new SpotLight(), new Billboard(), new Line()).With(new Outline());
         camera.At(0f, 2f, -6f);
-        Gather();
+        camera.HoldsBackdrop = holdsBackdrop;
+        var backdrop = new Backdrop();
+
+        // Each of its two records finds its size first.
+        for (int i = 0; i < 2; i++)
+            backdrop.Record(Gather());
 
         long before = GC.GetAllocatedBytesForCurrentThread();
-        Gather();
+        backdrop.Record(Gather());
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }

@@ -23,7 +23,9 @@ public static class HomeSetScene
 
     public static HomeSet Build()
     {
-        Camera camera = new Camera { FieldOfView = FieldOfView, Lighting = Daylight.Day }.At(CameraAt);
+        // The harbour and the station stand still between drags, so only the figures on their pads are drawn anew.
+        Camera camera = new Camera { FieldOfView = FieldOfView, Lighting = Daylight.Day, HoldsBackdrop = true }
+            .At(CameraAt);
         StillBehind.Hold(camera);
         camera.Object.LookAt(CameraLooksAt);
 
@@ -36,15 +38,16 @@ public static class HomeSetScene
             dog.Animator.StartingIn(Dog.Sit);
         SceneObject[] cars = [.. PoliceCars.All.Select(look => Cars.Make(look).Object.Scaled(0.48f).Turned(235f))];
 
-        SceneObject dogPad = new SceneObject("Dog", [Pad("Dog pad", 0.55f), .. dogs]).At(DogPad);
-        SceneObject carPad = new SceneObject("Car", [Pad("Car pad", 1.1f), .. cars]).At(CarPad);
+        SceneObject dogPad = new SceneObject("Dog", [Pad("Dog pad", 0.55f), .. dogs]).At(DogPad).DrawnLive();
+        SceneObject carPad = new SceneObject("Car", [Pad("Car pad", 1.1f), .. cars]).At(CarPad).DrawnLive();
+        policeRef.DrawnLive();
 
         SceneObject station = new SceneObject("Station", StationBuilding(), policeRef, dogPad, carPad)
             .At(RankUpManager.StationAtHome);
         SceneObject stand = new SceneObject("Island stand").At(IslandManager.PassivePosition)
             .Scaled(IslandManager.PassiveScale);
         SceneObject holder = new SceneObject("Flying insignia",
-            Enumerable.Range(0, RankTable.Count).Select(rank => Insignia.Make(rank).Object.Hidden()));
+            Enumerable.Range(0, RankTable.Count).Select(rank => Insignia.Make(rank).Object.Hidden())).DrawnLive();
 
         var root = new SceneObject("Home set", camera, Harbour(), station, stand, holder);
         return new HomeSet

@@ -31,7 +31,8 @@ public static class BombScene
 
     public static RopeLevelManager Build()
     {
-        var camera = new Camera { Near = 0.05f, Lighting = LowSun };
+        // The street stands still behind the victim and the board, so only they are drawn anew as the wires move.
+        var camera = new Camera { Near = 0.05f, Lighting = LowSun, HoldsBackdrop = true };
         var board = new BoardScene(camera);
         var countdown = new BombUIManager { timerText = new Label("", 92f) };
         SceneObject bench = new SceneObject("Bench", camera.Turned(4f, 0f, 0f), board.Board)
@@ -55,6 +56,8 @@ public static class BombScene
             chars = [.. BombLevels.Victims.Select(Victim)],
         };
         AddHints(game);
+        foreach (SceneObject live in (SceneObject[])[bench, game.bomEffect, .. game.confetti])
+            live.DrawnLive();
 
         var level = new RopeLevelManager
         {

@@ -17,7 +17,8 @@ public static class StreetBeatScene
     internal static StreetCop_GameManager Assemble(bool isCarTicket)
     {
         var streets = new BeatStreets();
-        var camera = new Camera { Lighting = Afternoon, FieldOfView = 56f };
+        // While the officer stands and talks, the street stands still behind the people.
+        var camera = new Camera { Lighting = Afternoon, FieldOfView = 56f, HoldsBackdrop = true };
         var hud = new BeatHud(isCarTicket);
 
         Person officer = ChosenOfficer.Figure().Learn(isOfficer: true);
