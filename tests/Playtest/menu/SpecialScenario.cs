@@ -55,6 +55,7 @@ public sealed class SpecialScenario : Scenario
             player.Hammer(start, play == 0 ? 3 : 1);
             player.PlayUntil(() => TinyLevel.Running is not null && !Screens.Covered, "the special level");
             Player.Expect(special.isActionDayActive, "the special level to be on");
+            Player.Expect(!HomeLayoutManager.PopupIsOpen, "the special popup closed as its level began");
             MenuVisit.PlayLevel(player, lose: player.Badly);
             player.Shot(player.Badly ? "Special lost" : "Special won");
             if (!player.Badly)

@@ -162,6 +162,7 @@ public sealed class MainPageManager : Singleton<MainPageManager>
         {
             RefreshMoney();
             roadmapSlider.Refresh();
+            TarvoRateMe.instance.ShowRateBox();
         }
 
         ShowChosen();

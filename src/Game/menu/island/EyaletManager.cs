@@ -55,13 +55,16 @@ public sealed class EyaletManager : Component
 
     public void Close() => panel.Hide();
 
-    /// <summary>Drags the map halfway to where the finger has taken it since the press, within its bounds.</summary>
+    /// <summary>
+    /// Drags the map halfway to where the finger has taken it since the press, a screen's width of travel moving it
+    /// about half its bounds.
+    /// </summary>
     public void OnMouseInputMove(Vector2 pointer)
     {
         Vector2 travel = pointer - startPointer;
         var target = new Vector2(
-            Math.Clamp(startMap.X + travel.X * (maximumX - minimumX) / DragDivisor * 2f, minimumX, maximumX),
-            Math.Clamp(startMap.Y + travel.Y * (maximumY - minimumY) / DragDivisor * 2f, minimumY, maximumY));
+            Math.Clamp(startMap.X + travel.X * (maximumX - minimumX) / DragDivisor, minimumX, maximumX),
+            Math.Clamp(startMap.Y + travel.Y * (maximumY - minimumY) / DragDivisor, minimumY, maximumY));
         mapParentTra.Rect.AnchoredPosition = Vector2.Lerp(mapParentTra.Rect.AnchoredPosition, target, 0.5f);
     }
 

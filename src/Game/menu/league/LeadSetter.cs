@@ -24,6 +24,9 @@ public sealed class LeadSetter : Component, ILocalizator
     /// <summary>The distance between rows.</summary>
     public float _spaceBtw = 104f;
 
+    /// <summary>Near the top of the league the list starts here, the highest that first place stands.</summary>
+    public float _topListY = float.MaxValue;
+
     private float _successPercentage;
     private bool _animationPlaying;
     private bool _checked;
@@ -90,13 +93,18 @@ public sealed class LeadSetter : Component, ILocalizator
     {
         Manager.PlaceYouInLBoard(leadPool, changeName: true);
         int you = LeagueBoard.YourRow(DataModel.LigSiram);
+
+        // The player's row stands in the middle, unless that would leave the list's top empty above first place.
+        float first = TopY - _spaceBtw * (LeagueBoard.YouRow - you);
+        if (first <= _topListY)
+            first = _topListY;
         foreach ((int i, LeadItem row) in leadPool.Index())
         {
-            row.Rect.AnchoredPosition = new Vector2(0f, TopY - _spaceBtw * (i + LeagueBoard.YouRow - you));
+            row.Rect.AnchoredPosition = new Vector2(0f, first - _spaceBtw * i);
             row.Object.SetActive(i != you);
         }
 
-        youLeadItem.Rect.AnchoredPosition = new Vector2(0f, TopY - _spaceBtw * LeagueBoard.YouRow);
+        youLeadItem.Rect.AnchoredPosition = new Vector2(0f, first - _spaceBtw * you);
         youLeadItem.Object.LocalScale = Vector3.One;
         Manager.SetYou(youLeadItem, DataModel.LigSiram);
     }

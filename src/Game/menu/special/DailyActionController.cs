@@ -87,7 +87,6 @@ public sealed class DailyActionController : Singleton<DailyActionController>
         if (starting)
             return;
 
-        GameManager.instance.PlayButtonClick();
         RewardedVideo.Offer("dailyActionReward", "dailyActionReward", Texts.NoVideoForTool, granted: StartLevel);
     }
 
@@ -160,8 +159,7 @@ public sealed class DailyActionController : Singleton<DailyActionController>
         isActionDayActive = true;
         GameManager.instance.PlayButtonClick();
         Transition.instance.Show(Transition.LoadType.ForcedLoad);
-        popup?.Hide();
-        isTimerShown = false;
+        OnPopupClose();
         successPanelManager?.DailyActionMultiplier = SpecialMultiplier;
     }
 }

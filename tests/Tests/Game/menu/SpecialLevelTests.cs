@@ -32,6 +32,15 @@ public sealed class SpecialLevelTests : EngineTest
             return special.GetLevelIndex();
         }));
 
+        // A number that names no level would start nothing; the built-in order's entry stands in for it.
+        var builtIn = new DailyActionController();
+        special.Init($"{LevelCatalogue.MainLevels},-1,2");
+        foreach ((int day, int? level) in (ReadOnlySpan<(int, int?)>)[(0, null), (1, null), (2, 2)])
+        {
+            DataModel.CurrentActionDayLevel.Value = day;
+            Assert.Equal(level ?? builtIn.GetLevelIndex(), special.GetLevelIndex());
+        }
+
         SimulatedClock.Now = new DateTime(2027, 3, 1, 16, 54, 51);
         Assert.Equal("07:05:09", DailyActionController.UntilMidnight());
     }

@@ -6,6 +6,9 @@ public static class LeagueScene
     private const float RowHeight = 96f;
     private const float Pitch = 104f;
 
+    // Room above the rows for the league's name, and below them for the countdown.
+    private const float ReelMargin = 110f;
+
     public static LeadManager Build(SceneObject page, RewardPopup prize)
     {
         LeadSetter list = List(960f, 1040f).Centred(0f, -170f);
@@ -44,7 +47,7 @@ public static class LeagueScene
         CountdownManager countdown = Countdown().Centred(Anchor.Bottom, 0f, 50f);
         SceneObject completed = Ui.Pill(Texts.SeasonOver, Theme.Red, 300f).Centred(Anchor.Bottom, 0f, 50f).Object;
         SceneObject reel = Ui.Group("Reel", rows.Select(row => row.Object))
-            .With(new ClipArea()).Stretched(10f, 110f, 10f, 110f)
+            .With(new ClipArea()).Stretched(10f, ReelMargin, 10f, ReelMargin)
             .Holding(you);
         var setter = new LeadSetter
         {
@@ -55,6 +58,7 @@ public static class LeagueScene
             completedObj = completed,
             countdownManager = countdown,
             _spaceBtw = Pitch,
+            _topListY = height / 2f - ReelMargin - Pitch / 2f,
         };
         return setter.Sized(width, height).Holding(
             new Image(Theme.CardSprite, Palette.Navy.Lighter(0.15f)).Stretched(),

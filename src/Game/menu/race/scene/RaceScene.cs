@@ -64,7 +64,8 @@ public static class RaceScene
         Image alert = Ui.AlertDot().Under(homeButton).Hidden();
 
         var countdown = new RaceCountdown { timeTxt = [panelTime], shortTimeTxt = [buttonTime] };
-        UFOItem fly = MainPageScene.FlyIn(mainPage.gold, 0f, 200f);
+        // The prize takes off from the claim panel, which stands in the middle of the screen.
+        UFOItem fly = MainPageScene.FlyIn(mainPage.gold, 0f, 0f);
         manager = new RaceEventManager
         {
             raceCountdown = countdown,
