@@ -56,6 +56,13 @@ public sealed class LeagueScenario : Scenario
         int league = DataModel.WhichLig;
         int gold = DataModel.GoldCount;
         int paid = LeadManager.instance.CurrentLeague.goldReward;
+        if (DataModel.LigSiram < LeagueBoard.YouRow)
+        {
+            MenuVisit.OpenPage(player, HomeLayoutManager.LeaguePage);
+            player.Shot("Near the top");
+            MenuVisit.OpenPage(player, HomeLayoutManager.HomePage);
+        }
+
         MenuVisit.PlayLevel(player);
         player.PlayUntil(() => MenuScreens.Prize, "the league's prize");
         player.Look("Promoted", 0.6f);
