@@ -44,12 +44,13 @@ public abstract class PlayedTest : IDisposable
         return TinyLevel.Running!;
     }
 
-    /// <summary>Opens the game on the home page a few levels in, with its tutorials already seen.</summary>
+    /// <summary>Opens the game on the home page a few levels in, its tutorials and rating prompt seen.</summary>
     protected void Home()
     {
         DataModel.CurrentLevel.Value = 3;
         DataModel.RoadMapTutorialShowed.Value = true;
         (DataModel.BombTutorialShowed.Value, DataModel.ShooterTutorialShowed.Value) = (true, true);
+        TarvoRateMe.RateBoxShowed.Value = true;
         GameStart.Begin(TinyLevel.Catalogue);
         GoHome();
     }

@@ -3,8 +3,11 @@ namespace SirenStreet;
 /// <summary>The map of the six states, each with its city's name, and locks on those still to come.</summary>
 public static class EyaletScene
 {
-    private const float MapWidth = 1400f;
-    private const float MapHeight = 1500f;
+    // How far the map may be dragged from its middle; its sea reaches past the screen's edges however far it goes.
+    private const float DragX = 260f;
+    private const float DragY = 200f;
+    private const float MapWidth = Screen.Width + 2f * DragX;
+    private const float MapHeight = Screen.Height + 2f * DragY;
 
     /// <summary>Where each state lies on the map, from its middle.</summary>
     private static readonly Vector2[] Places =
@@ -31,10 +34,14 @@ public static class EyaletScene
             eyaletTxt = title.Label,
             titleRibbon = title.Back,
             closeBtnObj = close.Object,
+            minimumX = -DragX,
+            maximumX = DragX,
+            minimumY = -DragY,
+            maximumY = DragY,
         };
         close.Clicking(manager.CloseEyaletButtonClick);
         manager.panel.Holding(Ui.Screen("Map", UiOrder.Home + 30,
-            Ui.Backdrop(), drag.Holding(map), here, title, close.Centred(Anchor.TopRight, -60f, -60f)));
+            Ui.Backdrop(), drag.Holding(map), here, title, close.Centred(Anchor.TopRight, -80f, -190f)));
         return manager.Holding(manager.panel.Hidden());
     }
 
