@@ -68,15 +68,21 @@ public static partial class Streets
     {
         const float Wing = 16f;
         float width = RoadWidth(lanes);
+
+        // Seen from the street it closes, the far pavement shows only through the mouth between the corner houses;
+        // past them, what stands on it would be drawn only to be hidden.
+        float shown = width / 2f + PavementWidth + 3f;
         return new SceneObject("Street end").Holding(
             Junction(lanes).At(0f, 0f, width / 2f),
             Road(Wing, lanes).At((width + Wing) / 2f, 0f, width / 2f).Turned(90f),
             Road(Wing, lanes).At((width + Wing) / -2f, 0f, width / 2f).Turned(90f),
-            Frontage(width + 2f * Wing, (seed & 0xFFFF) + 2, night, kerbside: true, 0f).At(0f, 0f, width));
+            Frontage(width + 2f * Wing, (seed & 0xFFFF) + 2, night, kerbside: true, 0f, shown).At(0f, 0f, width));
     }
 
     /// <summary>One side of a street along x: the kerb at z = 0, then the pavement, then a terrace.</summary>
-    private static SceneObject Frontage(float length, int seed, bool night, bool kerbside, float emblemTurn)
+    /// <param name="dressedTo">How far to either side of the middle things stand on the pavement.</param>
+    private static SceneObject Frontage(
+        float length, int seed, bool night, bool kerbside, float emblemTurn, float dressedTo = float.PositiveInfinity)
     {
         var side = new SceneObject(nameof(Frontage));
         int slabs = Piece.Fit(length, 12f);
@@ -84,7 +90,7 @@ public static partial class Streets
             .Select(x => Pavement(length / slabs, PavementWidth).At(x, 0f, PavementWidth / 2f).Turned(90f)));
         foreach ((int i, float x) in Piece.Row(Piece.Fit(length, FurnitureGap), length).Index())
         {
-            if (kerbside || i % 4 == 0)
+            if ((kerbside || i % 4 == 0) && MathF.Abs(x) <= dressedTo)
                 Kerbside(i, seed, night).At(x, KerbHeight, FurnitureLine - KerbLine).Under(side);
         }
 
@@ -94,8 +100,9 @@ public static partial class Streets
             float x = left + house.Width / 2f;
             Buildings.Make(house with { EmblemTurn = emblemTurn }).At(x, 0f, PavementWidth + BuildingLook.Depth / 2f)
                 .Under(side);
-            Forecourt(house, seed++)?.Under(
-                new SceneObject(nameof(Forecourt)).At(x, KerbHeight, PavementWidth).Under(side));
+            Model? forecourt = Forecourt(house, seed++);
+            if (forecourt is not null && MathF.Abs(x + forecourt.Object.LocalPosition.X) <= dressedTo)
+                forecourt.Under(new SceneObject(nameof(Forecourt)).At(x, KerbHeight, PavementWidth).Under(side));
             left += house.Width;
         }
 

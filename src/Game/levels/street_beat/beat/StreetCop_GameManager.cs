@@ -78,13 +78,22 @@ public sealed class StreetCop_GameManager : Component, IFootChaseLevel
 
         chosen.Show();
         chosen.OnLevelInit();
-        // One set of obstacles serves every street, and goes along to the one in play.
-        randomizedRunRoadManager?.Object.SetParent(playerRoadMovementController.walkPath!.Object.Parent, false);
-        randomizedRunRoadManager?.OnLevelInit();
+
+        // One set of obstacles serves every street, and goes along to the one in play. Only a beat that ends in a
+        // runner has a chase, so only then are they set out on the road; otherwise nobody would ever meet them.
+        if (randomizedRunRoadManager is { } obstacles && EndsInARunner(chosen))
+        {
+            obstacles.Object.SetParent(playerRoadMovementController.walkPath!.Object.Parent, false);
+            obstacles.OnLevelInit();
+        }
+
         SendTutorialArrowToNext();
     }
 
     public void OnLevelRefresh() { }
+
+    private static bool EndsInARunner(StreetCop_LevelManager layout) =>
+        layout.levelItems.OfType<NpcController>().Any(npc => npc.isrunner);
 
     public void OnLevelClose()
     {
