@@ -24,6 +24,8 @@ internal sealed unsafe class GpuStore(GL gl) : IDisposable
         Leftovers.Tick();
         meshes.Tick();
         Textures.Tick();
+        while (Texture.NextRetired() is { } retired)
+            Textures.Drop(retired);
         if (Leftovers.IsCleared)
         {
             meshes.DropUnusedFor(Leftovers.UnusedFrames);

@@ -38,6 +38,7 @@ public sealed class Renderer : IDisposable
 
     public Renderer(GL gl)
     {
+        NativeHeap.Settle();
         this.gl = gl;
         store = new GpuStore(gl);
         flats = new FlatPainter(gl, store);
@@ -64,7 +65,10 @@ public sealed class Renderer : IDisposable
         store.BeginPicture();
         textureTargets.Tick();
         if (Leftovers.IsCleared)
+        {
             textureTargets.DropUnusedFor(Leftovers.UnusedFrames);
+            NativeHeap.GiveBack();
+        }
         Resize(Math.Max(1, width), Math.Max(1, height));
         Screen.PixelScale = Picture.Height / Screen.Height;
         if (world.Loading is { } loading)

@@ -6,6 +6,8 @@ namespace SirenStreet.Engine;
 /// </summary>
 public class Texture(int width, int height, Action<uint[]>? paint = null)
 {
+    private static readonly Queue<Texture> Retired = [];
+
     private uint[]? pixels;
     private bool edited;
 
@@ -37,6 +39,15 @@ public class Texture(int width, int height, Action<uint[]>? paint = null)
             return pixels;
         }
     }
+
+    /// <summary>The next texture that nothing will show again, for the renderer to let go of.</summary>
+    public static Texture? NextRetired() => Retired.TryDequeue(out Texture? next) ? next : null;
+
+    /// <summary>
+    /// Has the renderer let go of its copy at the next picture, instead of the minute that it would keep one unused.
+    /// Drawn again all the same, it is made again.
+    /// </summary>
+    public void Retire() => Retired.Enqueue(this);
 
     public void MarkChanged(int firstRow = 0, int rowCount = int.MaxValue)
     {

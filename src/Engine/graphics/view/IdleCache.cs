@@ -30,6 +30,14 @@ public sealed class IdleCache<TKey, TValue>(int lifetime) : IDisposable
         return value;
     }
 
+    /// <summary>Lets go of an entry at once.</summary>
+    public void Drop(TKey key)
+    {
+        kept.Remove(key);
+        if (entries.Remove(key, out (TValue Value, int LastUse) entry))
+            (entry.Value as IDisposable)?.Dispose();
+    }
+
     /// <summary>Spares an entry however long it goes unused.</summary>
     public void Keep(TKey key) => kept.Add(key);
 

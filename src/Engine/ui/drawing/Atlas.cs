@@ -16,6 +16,9 @@ internal static class Atlas
     private const int ThrashFrames = 120;
 
     private static readonly List<AtlasPage> Pages = [];
+
+    // Pictures too large for a page, each on a texture of its own until the pages start afresh.
+    private static readonly List<Texture> Outside = [];
     private static int pageBudget = 1;
     private static long areaOutsidePages;
     private static int framesSinceFresh = ThrashFrames;
@@ -66,6 +69,7 @@ internal static class Atlas
             areaOutsidePages += raster.Pixels.Length;
             var own = new Texture(raster.Width, raster.Height);
             raster.Pixels.CopyTo(own.Pixels, 0);
+            Outside.Add(own);
             return new Patch(own, covers, shares);
         }
 
@@ -88,6 +92,12 @@ internal static class Atlas
 
         Sprite.RetirePatches();
         GlyphCache.RetirePatches();
+
+        // Nothing holds these any more, and the renderer's copies of them would otherwise stay for a minute.
+        for (int i = pageBudget; i < Pages.Count; i++)
+            Pages[i].Texture.Retire();
+        Outside.ForEach(own => own.Retire());
+        Outside.Clear();
         if (Pages.Count > pageBudget)
             Pages.RemoveRange(pageBudget, Pages.Count - pageBudget);
         foreach (AtlasPage page in Pages)

@@ -85,6 +85,37 @@ public sealed class DrawingTests : UiTest
     }
 
     [Fact]
+    public void A_fresh_start_retires_the_spare_pages_and_large_pictures_and_nothing_that_is_drawn_after()
+    {
+        const int PageSide = 2048, LargeSide = 1200;
+        while (Texture.NextRetired() is not null)
+        {
+        }
+
+        Action<SKCanvas, uint> fill = (canvas, blue) => canvas.Clear(0xFF000000 | blue);
+        Image changing = new Image().Sized(500f).Under(Page);
+        new Image(Sprite.Of(LargeSide, LargeSide, fill, 7u)).Sized(LargeSide).Under(Page);
+        var retired = new HashSet<Texture>();
+        for (uint shade = 1; shade <= 100; shade++)
+        {
+            changing.Sprite = Sprite.Of(500f, 500f, fill, shade % 40);
+            Step(20);
+            FlatBatch batch = Draw(pixelScale: 1f);
+            while (Texture.NextRetired() is { } texture)
+                retired.Add(texture);
+
+            foreach (FlatBatch.Run run in batch.Runs)
+            {
+                if (run.Texture is { } drawn)
+                    Assert.DoesNotContain(drawn, retired);
+            }
+        }
+
+        Assert.Contains(retired, texture => texture.Width == PageSide);
+        Assert.Contains(retired, texture => texture.Width == LargeSide);
+    }
+
+    [Fact]
     public void A_steady_screen_allocates_nothing()
     {
         Label label = new Label("Stop <color=red>that</color> car").Outlined(Color.Black, 4f);
