@@ -5,7 +5,7 @@ namespace SirenStreet.TankLevel;
 /// <summary>Puts the tank chase together: the avenue, the tank and its aim, the cars, the interface.</summary>
 public static class TankChaseScene
 {
-    internal static readonly Lighting Afternoon = Daylight.Day with { ShadowDistance = 50f };
+    private static readonly Lighting Afternoon = Daylight.Day with { ShadowDistance = 50f };
 
     public static TankGameManager Build()
     {

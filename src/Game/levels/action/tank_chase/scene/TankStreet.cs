@@ -7,7 +7,7 @@ internal static class TankStreet
     private const float GroundReach = TankCourse.StreetLength / 2f;
 
     public static SceneObject Build() => new SceneObject("Avenue",
-        Shaded(Streets.Dressed(TankCourse.StreetLength, seed: 7, lanes: 4, kerbside: false))
+        Streets.Dressed(TankCourse.StreetLength, seed: 7, lanes: 4, kerbside: false)
             .At(0f, 0f, TankCourse.StreetMiddle),
         Nature.Ground(400f, 700f, Soil.Grass, gap: Streets.BuiltWidth + 1f).At(0f, -0.03f, TankCourse.StreetMiddle),
         Signs.Road(RoadSign.SpeedLimit).At(8.6f, 0f, 60f).Scaled(1.2f),
@@ -16,21 +16,6 @@ internal static class TankStreet
         Barriers.Striped(6f).At(-3.6f, 0f, TankCourse.FinishZ + 30f),
         Trees())
         .MergeStatic();
-
-    // The afternoon sun throws the shadows of the houses on one side back over the street, and those of the other
-    // side behind them, where no one looks; drawing those houses into the shadow maps would cost as much as any.
-    private static SceneObject Shaded(SceneObject street)
-    {
-        float awayFromSun = MathF.Sign(TankChaseScene.Afternoon.SunDirection.X);
-        foreach (SceneObject side in street.Children.Where(child => child.LocalPosition.X * awayFromSun > 0f))
-        {
-            foreach (Model house in side.Children.SelectMany(child => child.Components.OfType<Model>())
-                         .Where(model => Enum.TryParse<BuildingKind>(model.Object.Name, out _)))
-                house.CastsShadow = false;
-        }
-
-        return street;
-    }
 
     // The street's own kerbside furniture is too dense to draw down the whole avenue: a tree every few lamps.
     private static SceneObject Trees()
