@@ -22,28 +22,47 @@ internal static class TankModel
         return (root, turret, muzzle);
     }
 
+    // The camera rides with the tank, behind and above it, so what it sees of the hull never changes: the deck, the
+    // trims along the tracks, the back of the hull between them and the tracks' back ends. The fine mesh, which is
+    // the one it draws, leaves out all that lies under the deck or faces away from it, since hidden faces are
+    // filled all the same; the coarse one keeps the whole tank for its shadow.
     private static void HullMesh(MeshBuilder b)
     {
-        float track = 0.78f;
-        b.Box(new Vector3(0f, 0.95f, 0f), new Vector3(Width - 2f * track + 0.2f, 0.8f, Length - 0.6f), Hull, 0.12f);
+        const float Track = 0.78f;
+        const float Body = Length - 0.6f;
+        const float Seen = 0.6f;
+        const int SeenWheels = 2;
+        var body = new Vector3(Width - 2f * Track + 0.2f, 0.8f, Body);
+        if (b.IsFine)
+        {
+            foreach (float end in (float[])[-1f, 1f])
+                b.Box(new Vector3(0f, 0.95f, end * (Body - Seen) / 2f), body with { Z = Seen }, Hull, 0.12f);
+        }
+        else
+            b.Box(new Vector3(0f, 0.95f, 0f), body, Hull, 0.12f);
+
         b.Box(new Vector3(0f, 1.28f, 0.1f), new Vector3(Width, 0.14f, Length - 1.2f), Hull.Glossy(0.4f), 0.05f);
-        b.Box(new Vector3(0f, 0.95f, Length / 2f - 0.45f), new Vector3(Width - 2f * track, 0.5f, 0.5f), Hull, 0.2f,
+        b.Box(new Vector3(0f, 0.95f, Length / 2f - 0.45f), new Vector3(Width - 2f * Track, 0.5f, 0.5f), Hull, 0.2f,
             new Vector3(-35f, 0f, 0f));
-        b.Box(new Vector3(0f, 1.18f, -0.2f), new Vector3(Width + 0.04f, 0.12f, 3.6f), Color.White, 0.04f);
+        if (!b.IsFine)
+            b.Box(new Vector3(0f, 1.18f, -0.2f), new Vector3(Width + 0.04f, 0.12f, 3.6f), Color.White, 0.04f);
         foreach (int _ in b.BothSides())
         {
-            float x = Width / 2f - track / 2f;
-            b.Box(new Vector3(x, 0.58f, 0f), new Vector3(track, 0.95f, Length), Rubber, 0.42f);
-            for (int wheel = 0; wheel < 5; wheel++)
+            float x = Width / 2f - Track / 2f;
+            float track = b.IsFine ? Seen + 0.4f : Length;
+            b.Box(new Vector3(x, 0.58f, (track - Length) / 2f), new Vector3(Track, 0.95f, track), Rubber, 0.42f);
+
+            // Only the rims of the hindmost wheels peep out beyond the tracks, low on the screen.
+            for (int wheel = 0; wheel < (b.IsFine ? SeenWheels : 5); wheel++)
             {
                 float z = -Length / 2f + 0.9f + wheel * (Length - 1.8f) / 4f;
-                b.Cylinder(new Vector3(x + track / 2f - 0.02f, 0.5f, z), new Vector3(x + track / 2f + 0.08f, 0.5f, z),
+                b.Cylinder(new Vector3(x + Track / 2f - 0.02f, 0.5f, z), new Vector3(x + Track / 2f + 0.08f, 0.5f, z),
                     0.34f, Palette.Slate, 0.05f);
-                b.Cylinder(new Vector3(x + track / 2f + 0.06f, 0.5f, z), new Vector3(x + track / 2f + 0.12f, 0.5f, z),
+                b.Cylinder(new Vector3(x + Track / 2f + 0.06f, 0.5f, z), new Vector3(x + Track / 2f + 0.12f, 0.5f, z),
                     0.12f, Palette.Gold);
             }
 
-            b.Box(new Vector3(x, 1.12f, 0f), new Vector3(track + 0.16f, 0.1f, Length + 0.1f), Trim, 0.04f);
+            b.Box(new Vector3(x, 1.12f, 0f), new Vector3(Track + 0.16f, 0.1f, Length + 0.1f), Trim, 0.04f);
             b.Ellipsoid(new Vector3(x - 0.2f, 1.05f, Length / 2f - 0.2f), new Vector3(0.2f, 0.16f, 0.08f),
                 Color.White.Glowing(0.6f));
         }
