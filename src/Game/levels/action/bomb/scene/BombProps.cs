@@ -66,10 +66,15 @@ internal static class BombProps
     /// <summary>White, to take its wire's colour.</summary>
     public static void Plug(MeshBuilder b)
     {
-        using MeshBuilder.Scope small = b.Smoothness(SmallPartSmoothness);
-        b.Lathe([new(0f, 0f), new(0.33f, 0f), new(0.36f, 0.08f), new(0.34f, 0.4f), new(0.2f, 0.55f), new(0.14f, 0.78f)],
-            Color.White.Glossy());
-        b.Ring(Vector3.Up * 0.24f, 0.34f, 0.04f, Color.White.Darker(0.25f));
+        using (b.Smoothness(SmallPartSmoothness))
+        {
+            b.Lathe(
+                [new(0f, 0f), new(0.33f, 0f), new(0.36f, 0.08f), new(0.34f, 0.4f), new(0.2f, 0.55f), new(0.14f, 0.78f)],
+                Color.White.Glossy());
+            b.Ring(Vector3.Up * 0.24f, 0.34f, 0.04f, Color.White.Darker(0.25f));
+        }
+
+        // The pins keep their sides, or their ends come to points.
         foreach (int _ in b.BothSides())
             b.Capsule(
                 new Vector3(0.13f, 0f, 0f), new Vector3(0.13f, -0.3f, 0f), 0.06f, Color.White.Darker(0.3f).Glossy());
