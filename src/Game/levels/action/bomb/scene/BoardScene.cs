@@ -40,6 +40,7 @@ internal sealed class BoardScene
         SceneObject flipper = new SceneObject(Flipper, Piece.Of(BombProps.Board), Keypad.Turned(180f, 0f, 0f))
             .At(BombProps.BoardCentre);
         Editor.Object.SetParent(flipper);
+        flipper.Add(new BoardFaces { cam = camera, front = Editor.Object, back = Keypad.Object });
         Board = new Animator().At(RopeGameManager.BoardPosition).Turned(RopeGameManager.BoardAngles);
         new SceneObject("Upright", flipper).SetParent(Board.Object);
         Board.State("CoverDefault", Clip.Empty).State("Rotate", Flip);
@@ -71,7 +72,8 @@ internal sealed class BoardScene
         SceneObject[] nodes =
             [.. Enumerable.Range(0, Cable.NodeCount)
                 .Select(i => new SceneObject("Node").At(Vector3.Down * BombProps.NodeSpacing * i))];
-        var model = new Model(Mesh.Of(BombProps.Wire)) { ForcedDetail = Detail.Fine };
+        // Near enough to be fine on camera all the while; the shadow takes the coarse one.
+        var model = new Model(Mesh.Of(BombProps.Wire));
         return new Cable
         {
             model = model.Holding(nodes).Skin(nodes),

@@ -5,6 +5,9 @@ internal static class BombProps
 {
     public const float NodeSpacing = 0.12f;
 
+    // A board unit is a hand across, so its small round parts would otherwise be given the sides of barrels.
+    private const float SmallPartSmoothness = 0.7f;
+
     /// <summary>The middle of the board, about which it flips.</summary>
     public static readonly Vector3 BoardCentre = new(0f, -3.55f, -1.1f);
 
@@ -49,8 +52,11 @@ internal static class BombProps
         }
     }
 
-    public static void Slot(MeshBuilder b) =>
+    public static void Slot(MeshBuilder b)
+    {
+        using MeshBuilder.Scope small = b.Smoothness(SmallPartSmoothness);
         b.Cylinder(Vector3.Down * 0.16f, Vector3.Up * 0.1f, 0.19f, 0.26f, Palette.Brass);
+    }
 
     public static void Socket(MeshBuilder b) => b.Lathe(
         [new(0.44f, -0.6f), new(0.44f, -0.1f), new(0.38f, -0.02f), new(0.3f, -0.04f), new(0.28f, -0.4f),
@@ -60,23 +66,33 @@ internal static class BombProps
     /// <summary>White, to take its wire's colour.</summary>
     public static void Plug(MeshBuilder b)
     {
-        b.Lathe([new(0f, 0f), new(0.33f, 0f), new(0.36f, 0.08f), new(0.34f, 0.4f), new(0.2f, 0.55f), new(0.14f, 0.78f)],
-            Color.White.Glossy());
-        b.Ring(Vector3.Up * 0.24f, 0.34f, 0.04f, Color.White.Darker(0.25f));
+        using (b.Smoothness(SmallPartSmoothness))
+        {
+            b.Lathe(
+                [new(0f, 0f), new(0.33f, 0f), new(0.36f, 0.08f), new(0.34f, 0.4f), new(0.2f, 0.55f), new(0.14f, 0.78f)],
+                Color.White.Glossy());
+            b.Ring(Vector3.Up * 0.24f, 0.34f, 0.04f, Color.White.Darker(0.25f));
+        }
+
+        // The pins keep their sides, or their ends come to points.
         foreach (int _ in b.BothSides())
             b.Capsule(
                 new Vector3(0.13f, 0f, 0f), new Vector3(0.13f, -0.3f, 0f), 0.06f, Color.White.Darker(0.3f).Glossy());
     }
 
-    /// <summary>Hangs straight down, with one ring for each of its bones.</summary>
+    /// <summary>
+    /// Hangs straight down, with one ring for each of its bones. The coarse one casts the shadow, a line a few texels
+    /// wide, for which four sides do as well as eight.
+    /// </summary>
     public static void Wire(MeshBuilder b)
     {
+        int sides = b.IsFine ? 8 : 4;
         using (b.Weighted(
             point => new BoneWeight(Math.Clamp(Maths.Round(-point.Y / NodeSpacing), 0, Cable.NodeCount - 1))))
         {
-            b.Grid(Cable.NodeCount, 9, (node, side) =>
+            b.Grid(Cable.NodeCount, sides + 1, (node, side) =>
             {
-                Vector3 outwards = Piece.Around(45f * side, 1f);
+                Vector3 outwards = Piece.Around(360f / sides * side, 1f);
                 return (outwards * Cable.Radius + Vector3.Down * NodeSpacing * node, outwards);
             }, Color.White.Glossy());
         }
