@@ -19,9 +19,10 @@ public sealed class CalendarHabit : Habit
         DailyAttendanceUIObject? pointed = calendar.slots.FirstOrDefault(day => Sight.Shows(day.tutorial));
         if (pointed is not null && Sight.CanPress(pointed))
         {
-            player.Look($"Calendar on day {DataModel.DailyRewardWillGivenRewardID % 7 + 1}", 0.3f);
+            int day = DataModel.DailyRewardWillGivenRewardID % 7 + 1;
+            player.Look($"Calendar on day {day}", 0.3f);
             player.Hammer(pointed, Presses);
-            player.Look($"Collected day {DataModel.DailyRewardWillGivenRewardID % 7}", 0.8f);
+            player.Look($"Collected day {day}", 0.8f);
         }
         else
         {

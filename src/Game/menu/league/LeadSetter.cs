@@ -142,7 +142,9 @@ public sealed class LeadSetter : Component, ILocalizator
             {
                 string name = Manager.Nicknames[(at % Manager.Nicknames.Count + Manager.Nicknames.Count)
                     % Manager.Nicknames.Count];
-                Manager.SetMadeUp(row, at, DataModel.XP + LeagueBoard.YouRow - i, name, changeName: true);
+                // A rival below a new player has no XP to lose, and shows none rather than less.
+                long xp = Math.Max(0L, DataModel.XP + LeagueBoard.YouRow - i);
+                Manager.SetMadeUp(row, at, xp, name, changeName: true);
                 GameManager.instance.PlayLeaderSound();
             }
         }
