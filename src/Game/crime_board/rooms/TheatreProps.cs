@@ -164,16 +164,17 @@ public static class TheatreProps
             b.Turn(new(0f, -0.12f, 0f), 12, Velvet, (0.156f, 0f), (0.158f, 0.05f));
         }
 
-        Vector3 head = new(-0.42f, 0.12f, 0.35f);
-        b.Blob(head, new Vector3(0.09f, 0.08f, 0.085f), Color.White, 2);
-        foreach (int side in b.BothSides())
+        using (b.At(new Vector3(-0.42f, 0.12f, 0.35f)))
         {
-            b.Capsule(head + new Vector3(0.035f, 0.05f, 0.02f), head + new Vector3(0.07f, 0.2f, 0.06f), 0.025f,
-                Color.White);
-            b.Blob(head + new Vector3(0.04f, 0.02f, -0.07f), 0.014f, Palette.Ink, 1);
-        }
+            b.Blob(Vector3.Zero, new Vector3(0.09f, 0.08f, 0.085f), Color.White, 2);
+            foreach (int side in b.BothSides())
+            {
+                b.Capsule(new(0.035f, 0.05f, 0.02f), new(0.07f, 0.2f, 0.06f), 0.025f, Color.White);
+                b.Blob(new(0.04f, 0.02f, -0.07f), 0.014f, Palette.Ink, 1);
+            }
 
-        b.Blob(head + new Vector3(0f, -0.01f, -0.085f), 0.013f, Palette.Pink, 1);
+            b.Blob(new(0f, -0.01f, -0.085f), 0.013f, Palette.Pink, 1);
+        }
     });
 
     /// <summary>The brass candlestick that stood on the dressing table. About 0.45 tall.</summary>

@@ -13,7 +13,7 @@ public static class OutlineDressing
 
     private static IEnumerable<ISceneNode> Kitchen() =>
     [
-        .. Markers(new(-0.75f, 0f, 0.75f), new(1.3f, 0f, -0.05f), new(-0.4f, 0f, -1.15f)),
+        .. Markers(new(-0.75f, 0f, 0.75f), new(1.3f, 0f, -0.05f), new(0.8f, 0f, -0.9f)),
         .. Taped(new(-1.55f, 0f, -1.1f), new(-1.6f, 0f, 1.45f), new(0.25f, 0f, 2f)),
         CrimeSceneProps.Kit().At(-0.95f, 0f, -0.8f).Turned(20f),
         KitchenProps.DroppedPizza().At(-1.1f, 0f, 0.1f).Turned(20f),
@@ -22,7 +22,7 @@ public static class OutlineDressing
 
     private static IEnumerable<ISceneNode> DressingRoom() =>
     [
-        .. Markers(new(1f, 0f, 0.35f), new(-0.95f, 0f, -0.2f), new(0.25f, 0f, -1.2f)),
+        .. Markers(new(1f, 0f, 0.35f), new(-0.95f, 0f, -0.2f), new(0.4f, 0f, -0.85f)),
         .. Taped(new(-1.5f, 0f, -0.9f), new(-1.5f, 0f, 1.4f), new(-0.2f, 0f, 1.95f)),
         CrimeSceneProps.Kit().At(0.95f, 0f, -0.75f).Turned(-20f),
         TheatreProps.DroppedTricks().At(-0.5f, 0f, 0.85f).Turned(10f),

@@ -1,8 +1,8 @@
 namespace SirenStreet;
 
 /// <summary>
-/// Puts the chalk outline case together: both rooms, each placed so that its victim lies at the origin, the chalk
-/// and its line, the camera rig and the hold hint.
+/// Puts the chalk outline case together: both rooms, each placed so that its victim lies at the origin and dressed
+/// as a scene of crime, the chalk and its line, the camera rig, the hold hint and the bar that fills as it goes round.
 /// </summary>
 public static class OutlineScene
 {
@@ -13,7 +13,7 @@ public static class OutlineScene
 
     private static readonly PositionRotationHolder[] Views =
     [
-        new(new(0f, 3.6f, -3.9f), new(40f, 0f, 0f)),
+        new(new(0f, 3.2f, -4.3f), new(34f, 0f, 0f)),
         new(new(0f, 2.8f, -2.45f), new(41f, 0f, 0f)),
         new(new(0f, 3.3f, -3.1f), new(38f, 0f, 0f)),
     ];
