@@ -37,5 +37,5 @@ public static class DressingRoom
         TheatreProps.Poster(0).At(-Width / 2f, 2.2f, -1.6f).Turned(-90f),
         Furniture.Sofa(1, Palette.Gold).At(-1.9f, 0f, -1.7f).Turned(60f),
         Clutter.WallClock().At(0.3f, 2.9f, Depth / 2f),
-        Rooms.Rug(2.4f, 1.8f, Palette.Navy).At(0f, 0f, 0.4f));
+        Rooms.Rug(1.8f, 1.4f, Palette.Navy).At(-1f, 0f, 1.7f));
 }

@@ -9,6 +9,27 @@ public static class KitchenProps
     private static readonly Color Dough = Color.Hex(0xF6DDB0);
     private static readonly Color Tomato = Color.Hex(0xE0402E);
     private static readonly Color Basil = Color.Hex(0x3E9C45);
+    private static readonly Color FloorTile = Color.Hex(0x6E9078);
+    private static readonly Color GroutColour = Color.Hex(0x4F6858);
+
+    /// <summary>
+    /// Small glazed tiles in two close greens, set in dark grout: a floor quiet enough for what lies on it, and dark
+    /// enough for chalk to show. Centred on the origin.
+    /// </summary>
+    public static Model TiledFloor(float width, float depth) => Piece.Of(new Vector2(width, depth), static (b, size) =>
+    {
+        const float Tile = 0.5f, Grout = 0.025f;
+        b.Floor(Vector3.Zero, size, GroutColour);
+        var dice = new Dice(7);
+        (int columns, int rows) = (Piece.Fit(size.X, Tile), Piece.Fit(size.Y, Tile));
+        var tile = new Vector2(size.X / columns - Grout, size.Y / rows - Grout);
+        foreach ((int column, float x) in Piece.Row(columns, size.X).Index())
+        {
+            foreach ((int row, float z) in Piece.Row(rows, size.Y).Index())
+                b.Floor(new(x, 0.002f, z), tile,
+                    FloorTile.Darker((column + row) % 2 * 0.07f + dice.Range(0f, 0.03f)).Glossy(0.35f));
+        }
+    }).Shadowless();
 
     /// <summary>A domed brick oven on a plinth, glowing inside. 1.7 wide, 2.3 tall.</summary>
     public static Model Oven() => Piece.Of(static b =>
@@ -166,6 +187,54 @@ public static class KitchenProps
         b.Box(new(-0.35f, 0.71f, 0f), new(0.5f, 0.07f, 0.34f), Palette.Charcoal, 0.03f);
         b.Box(new(-0.6f, 0.95f, 0f), new(0.42f, 0.36f, 0.42f), Palette.Gold, 0.03f);
         b.Panel(new(-0.6f, 0.97f, -0.215f), new(0.28f, 0.2f), Palette.Red, rounding: 0.08f);
+    });
+
+    /// <summary>
+    /// A pizza dropped on the floor, sauce splashed out round it and a slice thrown clear, and the peel that carried
+    /// it. About 1.1 long.
+    /// </summary>
+    public static Model DroppedPizza() => Piece.Of(static b =>
+    {
+        b.Floor(new(0.02f, 0.002f, 0.01f), new(0.66f, 0.6f), Tomato.Darker(0.1f).Glossy(0.6f), 15f, 0.28f);
+        b.Turn(Vector3.Zero, 16, Dough.Darker(0.12f), (0.27f, 0f), (0.275f, 0.025f), (0.255f, 0.045f),
+            (0.235f, 0.03f));
+        b.Turn(new(0f, 0.028f, 0f), 16, Tomato.Glossy(0.5f), (0.235f, 0f), (0f, 0.002f));
+        foreach (int i in Enumerable.Range(0, 7))
+        {
+            Vector3 spot = Piece.Around(51f * i + 10f, 0.06f + i % 3 * 0.06f, 0.03f);
+            b.Disc(spot, i % 2 == 0 ? 0.04f : 0.03f, i % 2 == 0 ? Palette.Cream : Basil, new(90f, 0f, 0f), 8);
+        }
+
+        using (b.At(new Vector3(0.34f, 0.011f, -0.2f), new Vector3(90f, 35f, 0f)))
+        {
+            b.Extrude([new(0f, 0f), new(0.22f, 0.07f), new(0.22f, -0.07f)], 0.022f, Dough);
+            b.Shape(-0.0115f, Tomato.Glossy(0.5f), (0.03f, 0f), (0.19f, 0.05f), (0.19f, -0.05f));
+            b.Disc(new(0.13f, 0.01f, -0.012f), 0.025f, Palette.Cream, default, 8);
+        }
+
+        using (b.At(new Vector3(-0.5f, 0f, 0.3f), new Vector3(0f, -30f, 0f)))
+        {
+            b.Box(new(0f, 0.012f, 0f), new(0.36f, 0.016f, 0.4f), Palette.Wood.Lighter(0.15f), 0.06f);
+            b.Cylinder(new(0f, 0.02f, 0.19f), new(0f, 0.02f, 0.72f), 0.022f, Palette.Wood);
+        }
+    });
+
+    /// <summary>A paper bag of flour knocked on its side, the flour run out of its mouth in a drift along -x.</summary>
+    public static Model SpiltFlour() => Piece.Of(static b =>
+    {
+        using (b.At(new Vector3(0.2f, 0.1f, 0f), new Vector3(0f, 0f, 90f)))
+        {
+            b.Box(Vector3.Zero, new(0.2f, 0.36f, 0.13f), Palette.Cream.Darker(0.06f), 0.02f);
+            b.Panel(new(0f, -0.02f, -0.066f), new(0.2f, 0.12f), Palette.Red);
+            b.Disc(new(0f, -0.02f, -0.068f), 0.045f, Palette.Cream, default, 10);
+            b.Panel(new(0f, 0.181f, 0f), new(0.16f, 0.1f), Sacking.Darker(0.35f), new(-90f, 0f, 0f), 0.03f);
+        }
+
+        b.Floor(new(-0.2f, 0.003f, 0f), new(0.46f, 0.34f), Flour, 8f, 0.16f);
+        b.Floor(new(-0.5f, 0.004f, -0.05f), new(0.36f, 0.26f), Flour, -20f, 0.12f);
+        b.Floor(new(-0.75f, 0.005f, 0.06f), new(0.18f, 0.14f), Flour, 40f, 0.06f);
+        b.Blob(new(-0.12f, 0.01f, 0f), new Vector3(0.16f, 0.045f, 0.13f), Flour, 1);
+        b.Blob(new(-0.42f, 0.008f, -0.05f), new Vector3(0.09f, 0.025f, 0.08f), Flour, 1);
     });
 
     /// <summary>A winner's rosette, to pin on a chest: its front faces -z.</summary>

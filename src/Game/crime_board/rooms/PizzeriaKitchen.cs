@@ -19,18 +19,17 @@ public static class PizzeriaKitchen
     public static readonly Vector3[] SackSpots = [new(2.4f, 0f, 2.2f), new(2.5f, 0f, 0.65f), new(2.35f, 0.78f, 1.85f)];
 
     private static readonly Color Walls = Color.Hex(0xE7A14A);
-    private static readonly Color Checks = Color.Hex(0xD9453A);
 
     public static CrimeRoom Build() => new(
         new SceneObject("Kitchen", Shell(), Furnishings()).MergeStatic(),
-        Body: new(new(0.25f, 0f, 0.6f), new(0f, -20f, 0f)),
+        Body: new(new(0.25f, 0f, 0.6f), new(0f, 160f, 0f)),
         Clues: [new(-0.95f, 0f, 2.45f), new(-1.15f, 0.49f, -1.75f), new(1.1f, 0f, -1.3f)],
         Hideout: KitchenProps.FlourSack(-4f).At(HideoutSpot).Turned(-20f).Object,
         Weapon: new(HideoutSpot with { Y = 0.4f }, new(0f, 70f, 90f)),
         Overview: new(new(0f, 4.1f, -4.4f), new(38f, 0f, 0f)));
 
     private static SceneObject Shell() => new("Shell",
-        Rooms.Floor(Width, Depth, Flooring.Tiles, Checks),
+        KitchenProps.TiledFloor(Width, Depth),
         Rooms.Wall(1.9f, Walls).At(-2.05f, 0f, Depth / 2f),
         Rooms.Wall(2.6f, Walls).At(1.7f, 0f, Depth / 2f),
         KitchenProps.BackDoor().At(0.05f, 0f, Depth / 2f),

@@ -127,6 +127,56 @@ public static class TheatreProps
         }
     }).Shadowless();
 
+    /// <summary>
+    /// What fell from the magician's hands: a fan of playing cards, a bouquet from the last bow, and his top hat on
+    /// its side with the rabbit peeping out. About 1.2 across.
+    /// </summary>
+    public static Model DroppedTricks() => Piece.Of(static b =>
+    {
+        var dice = new Dice(3);
+        foreach (int i in Enumerable.Range(0, 6))
+        {
+            var card = new Vector3(-0.3f + i * 0.09f + dice.Range(-0.03f, 0.03f), 0.003f + i * 0.0015f,
+                dice.Range(-0.08f, 0.08f));
+            float yaw = -40f + i * 17f + dice.Range(-8f, 8f);
+            b.Floor(card, new(0.09f, 0.13f), Color.White, yaw, 0.01f);
+            b.Floor(card + Vector3.Up * 0.001f, new(0.035f), i % 2 == 0 ? Palette.Red : Palette.Ink, yaw + 45f);
+        }
+
+        // The bouquet, paper cone and all.
+        using (b.At(new Vector3(-0.15f, 0.05f, -0.35f), new Vector3(0f, -120f, 90f)))
+        {
+            b.Cylinder(new(0f, -0.18f, 0f), new(0f, 0.06f, 0f), 0.015f, 0.07f, Palette.Cream, 0.005f);
+            foreach (int i in Enumerable.Range(0, 5))
+            {
+                Vector3 rose = new Vector3(0f, 0.1f, 0f) + Piece.Around(72f * i, i == 0 ? 0f : 0.05f) with { Y = 0.1f };
+                b.Blob(rose, 0.035f, Palette.Red.Darker(i % 2 * 0.15f), 1);
+            }
+
+            b.Blob(new(0.05f, 0.05f, 0.04f), new Vector3(0.03f, 0.012f, 0.05f), Palette.Green.Darker(0.2f), 1);
+        }
+
+        // The top hat, rolled on its side, and the rabbit that was in it.
+        using (b.At(new Vector3(-0.2f, 0.16f, 0.42f), new Vector3(0f, 20f, 90f)))
+        {
+            b.Turn(new(0f, -0.16f, 0f), 12, Palette.Charcoal.Glossy(0.4f), (0f, 0f), (0.15f, 0.005f), (0.16f, 0.32f),
+                (0.24f, 0.33f), (0.235f, 0.345f), (0.15f, 0.34f));
+            b.Turn(new(0f, -0.12f, 0f), 12, Velvet, (0.156f, 0f), (0.158f, 0.05f));
+        }
+
+        using (b.At(new Vector3(-0.42f, 0.12f, 0.35f)))
+        {
+            b.Blob(Vector3.Zero, new Vector3(0.09f, 0.08f, 0.085f), Color.White, 2);
+            foreach (int side in b.BothSides())
+            {
+                b.Capsule(new(0.035f, 0.05f, 0.02f), new(0.07f, 0.2f, 0.06f), 0.025f, Color.White);
+                b.Blob(new(0.04f, 0.02f, -0.07f), 0.014f, Palette.Ink, 1);
+            }
+
+            b.Blob(new(0f, -0.01f, -0.085f), 0.013f, Palette.Pink, 1);
+        }
+    });
+
     /// <summary>The brass candlestick that stood on the dressing table. About 0.45 tall.</summary>
     public static Model Candlestick() => Piece.Of(static b =>
     {

@@ -3,7 +3,7 @@ namespace SirenStreet;
 /// <summary>Draws the chalk line on the floor, one point of the outline after another.</summary>
 public sealed class Cb_CorpseLineController : Component
 {
-    public required Line lineRenderer;
+    public required ChalkLine lineRenderer;
 
     /// <summary>The chalk, whose tip follows the end of the line.</summary>
     public required SceneObject chalkTransform;
