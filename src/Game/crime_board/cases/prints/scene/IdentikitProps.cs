@@ -26,45 +26,35 @@ public static class IdentikitProps
     public static Model Keyboard() => Piece.Of(static b =>
     {
         Color body = Color.Hex(0xE4E8F2);
-        b.Box(new(0f, 0.012f, 0f), new(0.46f, 0.024f, 0.16f), body, 0.008f, lean: 0f);
+        b.Box(new(0f, 0.012f, 0f), new(0.46f, 0.024f, 0.16f), body, 0.008f);
         foreach (float z in Piece.Row(4, 0.12f))
         {
             foreach (float x in Piece.Row(b.IsFine ? 12 : 1, 0.42f))
-                b.Box(new(x, 0.027f, z), new(b.IsFine ? 0.028f : 0.42f, 0.008f, 0.024f), Palette.Slate, 0.003f);
+                b.Block(new(x, 0.027f, z), new(b.IsFine ? 0.028f : 0.42f, 0.008f, 0.024f), Palette.Slate,
+                    Faces.Top | Faces.Front);
         }
 
         b.Blob(new(0.32f, 0.014f, 0f), new Vector3(0.03f, 0.016f, 0.05f), body, 1);
     });
 
-    /// <summary>Shelves of archive boxes, each with a label, 1.2 wide and 2 tall, against a wall.</summary>
-    public static Model ArchiveShelves() => Piece.Of(static b =>
+    /// <summary>A shelf on brackets with archive boxes and binders on it, 1.0 wide, hung by its board's back.</summary>
+    public static Model WallShelf() => Piece.Of(static b =>
     {
-        var dice = new Dice(7);
-        Color board = Color.Hex(0x9AA8BF);
+        b.Box(new(0f, 0f, -0.14f), new(1f, 0.03f, 0.28f), Color.Hex(0x9AA8BF), 0.01f);
         foreach (int _ in b.BothSides())
-            b.Box(new(0.58f, 1f, 0f), new(0.04f, 2f, 0.4f), board, 0.01f);
-        for (int shelf = 0; shelf < 4; shelf++)
+            b.Box(new(0.4f, -0.08f, -0.06f), new(0.03f, 0.14f, 0.1f), Palette.Steel, 0.01f);
+        foreach ((float x, Color card) in new[] { (-0.34f, Color.Hex(0xD9A868)), (-0.08f, Color.Hex(0xE8C48A)) })
         {
-            float y = 0.1f + shelf * 0.55f;
-            b.Block(new(0f, y, 0f), new(1.16f, 0.03f, 0.38f), board.Lighter(0.15f), Faces.Top | Faces.Front);
-            for (float x = -0.5f; x < 0.45f; x += 0.27f)
-            {
-                float height = dice.Range(0.26f, 0.32f);
-                Color box = dice.Odds(0.5f) ? Color.Hex(0xD9A868) : Color.Hex(0xE8C48A);
-                b.Block(new(x + 0.12f, y + 0.015f + height / 2f, 0f), new(0.25f, height, 0.34f), box,
-                    Faces.Front | Faces.Top | Faces.Left | Faces.Right);
-                b.Panel(new(x + 0.12f, y + height * 0.6f, -0.171f), new(0.12f, 0.07f), Palette.Cream);
-            }
+            b.Block(new(x, 0.155f, -0.14f), new(0.25f, 0.28f, 0.26f), card,
+                Faces.Front | Faces.Top | Faces.Left | Faces.Right);
+            b.Panel(new(x, 0.2f, -0.271f), new(0.12f, 0.07f), Palette.Cream);
+        }
+
+        foreach ((int i, float x) in Piece.Row(5, 0.3f).Index())
+        {
+            Color binder = (i % 3) switch { 0 => Palette.Red, 1 => Palette.PoliceBlue, _ => Palette.Gold };
+            b.Block(new(x + 0.3f, 0.15f, -0.13f), new(0.055f, 0.27f, 0.24f), binder, Faces.Front | Faces.Top);
+            b.Panel(new(x + 0.3f, 0.2f, -0.251f), new(0.03f, 0.08f), Palette.Cream);
         }
     });
-
-    /// <summary>A round sign with the print of a thumb, to hang on the wall above the bench.</summary>
-    public static Model ThumbSign() => Piece.Of(static b =>
-    {
-        b.Cylinder(Vector3.Zero, Vector3.Back * 0.03f, 0.22f, Palette.Navy.Glossy(0.5f), 0.01f);
-        b.Disc(Vector3.Back * 0.032f, 0.18f, Palette.Cream, sides: 20);
-        for (int ridge = 0; ridge < 5; ridge++)
-            b.Ring(new(0f, 0.01f, -0.034f), 0.03f + ridge * 0.026f, 0.005f, Palette.Navy,
-                new(0f, 0f, 0f));
-    }).Shadowless();
 }

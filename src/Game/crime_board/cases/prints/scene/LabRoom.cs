@@ -27,7 +27,7 @@ public static class LabRoom
     {
         var light = new SpotLight
         {
-            Angle = 62f, Range = 1.2f, Intensity = 0.55f, Softness = 0.5f, BeamOpacity = 0f,
+            Angle = 60f, Range = 1.2f, Intensity = 0.9f, Softness = 0.6f, BeamOpacity = 0f,
             Color = Color.Hex(0xFFE2A8),
         };
         light.At(LampHead).Object.LookAt(LampPool);
@@ -51,13 +51,12 @@ public static class LabRoom
         LabProps.DeskLamp(Vector3.Distance(LampBase, LampHead with { Y = BenchTop }))
             .At(LampBase).Turned(Yaw(LampHead - LampBase) + 180f),
         LabProps.Magnifier().At(0.3f, BenchTop, 0.47f).Turned(-35f),
-        LabProps.InkPad().At(0.45f, BenchTop, -0.02f).Turned(-80f),
-        LabProps.PowderAndBrush().At(-0.43f, BenchTop, -0.05f).Turned(20f),
-        LabProps.EvidenceBag().At(0.44f, BenchTop, 0.36f).Turned(12f),
-        LabProps.Pencil().At(-0.36f, BenchTop + 0.002f, -0.36f).Turned(30f),
+        LabProps.InkPad().At(0.44f, BenchTop, -0.05f).Turned(8f),
+        LabProps.PowderAndBrush().At(-0.4f, BenchTop, -0.06f).Turned(200f),
+        LabProps.EvidenceBag().At(0.43f, BenchTop, 0.22f).Turned(-8f),
+        LabProps.Pencil().At(-0.39f, BenchTop + 0.002f, -0.36f).Turned(60f),
         Clutter.Mug(Palette.Gold).At(-0.5f, BenchTop, 0.3f),
-        Clutter.Papers().At(0.55f, BenchTop, -0.35f).Turned(15f),
-        IdentikitProps.ThumbSign().At(-0.55f, 1.55f, WallZ));
+        Clutter.Papers().At(0.55f, BenchTop, -0.35f).Turned(15f));
 
     // The yaw that turns +z along a way on the floor.
     private static float Yaw(Vector3 way) => MathF.Atan2(way.X, way.Z) * Maths.RadiansToDegrees;
@@ -74,6 +73,6 @@ public static class LabRoom
             Clutter.Books().At(x - 0.72f, Furniture.DeskHeight, WallZ - 0.35f).Turned(-10f),
             Furniture.PottedPlant().At(x + 0.72f, Furniture.DeskHeight, WallZ - 0.3f).Scaled(0.55f),
             Clutter.NoticeBoard().At(x - 1.32f, 1.75f, WallZ),
-            IdentikitProps.ArchiveShelves().At(x + 1.12f, 0f, WallZ - 0.22f));
+            IdentikitProps.WallShelf().At(x + 1.08f, 1.72f, WallZ));
     }
 }

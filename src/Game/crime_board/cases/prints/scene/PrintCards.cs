@@ -115,7 +115,7 @@ internal sealed class PrintCards
         Image photo = new Image(CardArt.PhotoSprite).Named("Photo").Sized(160f, 200f).Centred(135f, 30f)
             .Turned(0f, 0f, index % 2 == 0 ? -4f : 3f).Holding(Faces[index].Centred(Anchor.Top, 0f, -80f));
         return new Image(CardArt.PaperSprite).Named($"Card {index + 1}").Sized(CardSide, CardSide).Holding(
-                printBox, photo, Names[index].Sized(420f, 64f).Centred(Anchor.Top, 0f, -40f))
+                printBox, photo, Names[index].Sized(400f, 64f).Centred(Anchor.Top, 0f, -40f))
             .With(new Button());
     }
 }

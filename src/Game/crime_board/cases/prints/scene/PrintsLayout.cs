@@ -20,7 +20,8 @@ public static class PrintsLayout
 
     public static readonly Vector3 DeskLookedAt = new(0f, BenchTop, 0.1f);
 
-    public const float DeskFieldOfView = 50f;
+    /// <summary>The camera's, at both of its places.</summary>
+    public const float FieldOfView = 56f;
 
     /// <summary>The middles of the four cards on the bench, and how each has been turned as it was laid down.</summary>
     public static readonly (Vector3 Spot, float Yaw)[] Cards =
@@ -42,10 +43,8 @@ public static class PrintsLayout
 
     public static readonly Vector2 ScreenSize = new(900f, 980f);
 
-    public const float FaceFieldOfView = 50f;
-
     /// <summary>How far from the screen the camera stands, so that a unit of the screen is about 0.7 pixels.</summary>
-    public const float FaceDistance = 2.95f;
+    public const float FaceDistance = 2.6f;
 
     /// <summary>How far the screen's middle is below the picture's, in pixels, to leave room for the banner.</summary>
     public const float ScreenBelowMiddle = 50f;
@@ -54,7 +53,7 @@ public static class PrintsLayout
     {
         get
         {
-            float metresPerPixel = 2f * FaceDistance * MathF.Tan(FaceFieldOfView / 2f * Maths.DegreesToRadians)
+            float metresPerPixel = 2f * FaceDistance * MathF.Tan(FieldOfView / 2f * Maths.DegreesToRadians)
                 / Screen.Height;
             return FaceScreen + new Vector3(0f, ScreenBelowMiddle * metresPerPixel, -FaceDistance);
         }

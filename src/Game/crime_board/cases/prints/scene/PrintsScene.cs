@@ -8,7 +8,7 @@ public static class PrintsScene
 {
     public static FingerPrintController Build()
     {
-        var camera = new Camera { Lighting = Daylight.Indoors, FieldOfView = DeskFieldOfView, Near = 0.05f };
+        var camera = new Camera { Lighting = Daylight.Indoors, FieldOfView = PrintsLayout.FieldOfView, Near = 0.05f };
         var cards = new PrintCards();
         var face = new FaceBoard();
         Image band = new Image(Theme.Shade.WithAlpha(1f)) { BlocksPointer = true }.Named("Band")
