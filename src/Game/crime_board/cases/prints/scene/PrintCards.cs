@@ -91,8 +91,8 @@ internal sealed class PrintCards
     {
         float tilt = LabProps.ViewerTilt * Maths.DegreesToRadians;
         Vector3 above = new Vector3(0f, MathF.Sin(tilt), -MathF.Cos(tilt)) * 0.002f;
-        Image tag = new Image(Theme.CardSprite, Palette.Cream).Named("Tag").Sized(250f, 190f).Holding(
-            Ui.Body(Texts.FoundAtTheScene, 44f).Sized(210f, 150f));
+        Image tag = new Image(Theme.CardSprite, Palette.Cream).Named("Tag").Sized(270f, 200f).Holding(
+            Ui.Body(Texts.FoundAtTheScene, 52f).Sized(230f, 160f));
         // The print was lifted on a strip of clear tape, which is stuck to the glass at both ends.
         Image tape = new Image(Color.Hex(0xC9DDF6).WithAlpha(0.55f)).Named("Lifting tape").Sized(300f, 380f).Holding(
             new Image(Palette.Cream.WithAlpha(0.9f)).Named("Tab").Along(Anchor.Top, 46f),
@@ -100,7 +100,7 @@ internal sealed class PrintCards
         return new WorldCanvas(GlassUnits.X, GlassUnits.Y, ViewerUnit).Named("Light box glass").Holding(
                 tape.Centred(-135f, 0f).Turned(0f, 0f, 3f),
                 Found.Centred(-135f, 0f),
-                tag.Centred(165f, -10f).Turned(0f, 0f, -4f))
+                tag.Centred(160f, -10f).Turned(0f, 0f, -4f))
             .At(LightBox + LabProps.ViewerGlass + above).Turned(LabProps.ViewerTilt, 0f, 0f).Object;
     }
 
@@ -108,14 +108,14 @@ internal sealed class PrintCards
     {
         Prints[index] = new Image { KeepsAspect = true }.Named("Print").Sized(232f, 290f);
         Faces[index] = Ui.Icon(null, 140f);
-        Names[index] = Ui.Label("", 44f);
+        Names[index] = Ui.Label("", 50f);
         Names[index].MinSize = Theme.CaptionMinSize;
         SceneObject printBox = new SceneObject("Print box").Sized(250f, 330f).Centred(-90f, -32f)
             .Holding(Prints[index]);
         Image photo = new Image(CardArt.PhotoSprite).Named("Photo").Sized(160f, 200f).Centred(135f, 30f)
             .Turned(0f, 0f, index % 2 == 0 ? -4f : 3f).Holding(Faces[index].Centred(Anchor.Top, 0f, -80f));
         return new Image(CardArt.PaperSprite).Named($"Card {index + 1}").Sized(CardSide, CardSide).Holding(
-                printBox, photo, Names[index].Sized(400f, 64f).Centred(Anchor.Top, 0f, -40f))
+                printBox, photo, Names[index].Sized(440f, 70f).Centred(Anchor.Top, 0f, -40f))
             .With(new Button());
     }
 }
