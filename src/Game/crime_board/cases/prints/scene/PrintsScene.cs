@@ -1,16 +1,14 @@
 using static SirenStreet.FingerPrintManager;
+using static SirenStreet.PrintsLayout;
 
 namespace SirenStreet;
 
-/// <summary>Puts the fingerprint case together: the cards, the face board and the wipe between them.</summary>
+/// <summary>Puts the fingerprint case together: the lab, the cards on its bench, the identikit, the wipe.</summary>
 public static class PrintsScene
 {
-    private static readonly Color FaceTint = Color.Hex(0xC9DCFF);
-
     public static FingerPrintController Build()
     {
-        Camera camera = Backdrops.BlindCamera();
-        Image background = Backdrops.Sky(Palette.Navy, Palette.PoliceBlue);
+        var camera = new Camera { Lighting = Daylight.Indoors, FieldOfView = PrintsLayout.FieldOfView, Near = 0.05f };
         var cards = new PrintCards();
         var face = new FaceBoard();
         Image band = new Image(Theme.Shade.WithAlpha(1f)) { BlocksPointer = true }.Named("Band")
@@ -31,29 +29,49 @@ public static class PrintsScene
             flashEffect2 = cards.Match,
             tutorial = face.Hint,
             section1Banner = cards.Banner,
-            section1GameArea = cards.Area,
+            section1GameArea = cards.Deck,
             section2Banner = face.Banner,
             section2GameArea = face.Area,
             chooseMainSmallIconImg = cards.Found,
             chooseFingerIconImgs = cards.Prints,
             chooseAvatarIconImgs = cards.Faces,
             chooseAvatarNames = cards.Names,
-            background = background,
-            cardsBackground = Color.White,
-            faceBackground = FaceTint,
-            jailHeightObj = face.HeightChart,
+            background = face.HeightChart,
+            cardsBackground = FaceBoard.Off,
+            faceBackground = FaceBoard.On,
+            jailHeightObj = face.HeightChart.Object,
             fingerTransition = wipe,
         };
         wipe.Add(new FingerTransition { manager = manager, band = band.Object });
         cards.Wire(manager);
         face.Wire(manager);
+        camera.Object.Add(new SectionViews
+        {
+            faceArea = face.Area,
+            deskView = new PositionRotationHolder(DeskCamera, Looking(DeskCamera, DeskLookedAt)),
+            faceView = new PositionRotationHolder(FaceCamera, Vector3.Zero),
+        });
 
         return new FingerPrintController { manager = manager, levelCamera = camera }.Holding(
             camera,
             manager,
-            Ui.Screen("Fingerprints", UiOrder.Level,
-                background, cards.Banner, cards.Area, face.Banner, face.Area, cards.Match, wipe));
+            LabRoom.Build(),
+            LabRoom.LampLight(),
+            cards.Deck.With(cards.Miss),
+            cards.Viewer,
+            cards.Match,
+            cards.Miss.mark,
+            face.Area,
+            Ui.Screen("Fingerprints", UiOrder.Level, cards.Banner, face.Banner, wipe));
     }
 
     public static Sprite Portrait(Look look) => Pictures.Mugshot(look, Mood.Neutral, Pictures.Large);
+
+    // The Euler angles of a camera at one point that looks at another.
+    private static Vector3 Looking(Vector3 from, Vector3 to)
+    {
+        var aim = new SceneObject("Aim").At(from);
+        aim.LookAt(to);
+        return aim.LocalEuler;
+    }
 }
