@@ -53,7 +53,7 @@ internal static class Badlands
         Butte(20f, 22f, 4).At(84f, 0f, 150f).Turned(-30f),
         Butte(13f, 26f, 5).At(58f, 0f, 206f),
         Butte(30f, 26f, 6).At(-96f, 0f, -60f),
-        Butte(22f, 30f, 7).At(70f, 0f, -80f).Turned(40f),
+        Butte(22f, 30f, 7).At(120f, 0f, -96f).Turned(40f),
         Butte(12f, 16f, 8).At(-48f, 0f, -30f),
         Spire(17f, 1).At(-34f, 0f, 84f),
         Spire(13f, 2).At(-29f, 0f, 90f).Turned(70f),

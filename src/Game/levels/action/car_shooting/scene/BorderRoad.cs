@@ -42,12 +42,15 @@ internal static class BorderRoad
 
     public static SceneObject Day() => new("Day",
         Horizon.Desert(RingRadius, groundTo: LandSize / 2f).At(RingMiddle),
-        new SceneObject("Lamps", [.. Lamps(lit: false), OnTower(Watchtower.Searchlight(lit: false))]).MergeStatic());
+        new SceneObject("Lamps",
+            [.. Lamps(lit: false), OnTower(Watchtower.Searchlight(lit: false)), Checkpoint.Shed(lit: false)])
+            .MergeStatic());
 
     public static SceneObject Night() => new("Night",
     [
         Horizon.Desert(RingRadius, night: true, groundTo: LandSize / 2f).At(RingMiddle),
         OnTower(Watchtower.Searchlight(lit: true)),
+        Checkpoint.Shed(lit: true),
         .. Lamps(lit: true),
     ]);
 
@@ -109,7 +112,7 @@ internal static class BorderRoad
 
     private static SceneObject Plants() => new("Plants",
         Clump(-10.5f, 30f, 1), Clump(-13f, 52f, 2), Clump(-9.5f, 88f, 3), Clump(-17f, 116f, 4),
-        Clump(-12f, 150f, 5), Clump(11f, 26f, 6), Clump(14f, 64f, 7), Clump(10.5f, 98f, 8), Clump(-24f, 20f, 9),
+        Clump(-12f, 150f, 5), Clump(15f, 22f, 6), Clump(14f, 64f, 7), Clump(10.5f, 98f, 8), Clump(-24f, 20f, 9),
         Nature.Scatter(10, 20f, 150f, Roadside.Scrub, seed: 3).At(-20f, 0f, 90f),
         Nature.Scatter(6, 20f, 150f, Roadside.Scrub, seed: 7).At(22f, 0f, 90f),
         Nature.Scatter(30, 14f, 160f, i => Nature.Tuft(i, Desert).Scaled(1.8f), seed: 4).At(-14f, 0f, 85f),

@@ -20,8 +20,9 @@ public static class CarShootingLayout
     /// The opening's camera, out in front of the tower and a little to the road's side, level with the officer's
     /// chest: it shows the whole deck with the sign on its front.
     /// </summary>
-    public static readonly Vector3 IntroCamera = new(-2.4f, 1.9f, 8.8f);
-    public static readonly Vector3 IntroCameraAngles = new(5f, 165f, 0f);
+    public static readonly Vector3 IntroCamera = new(-2.6f, 2f, 8.4f);
+    public static readonly Vector3 IntroCameraAngles = new(6f, 163f, 0f);
+    public const float IntroFieldOfView = 46f;
 
     public static readonly RotationRestrictions Aim = new(-38f, 30f, -14f, 30f, 11f, 12f);
 

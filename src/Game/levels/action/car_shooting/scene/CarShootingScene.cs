@@ -132,6 +132,8 @@ public static class CarShootingScene
             weaponHolders = guns,
             startPos_Cam = IntroCamera,
             startRot_Cam = IntroCameraAngles,
+            startFieldOfView = IntroFieldOfView,
+            fpFieldOfView = FieldOfView,
         };
         return intro.Holding(officer).At(Post).Turned(PostFacing.Y);
     }

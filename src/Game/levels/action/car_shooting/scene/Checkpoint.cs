@@ -4,7 +4,7 @@ namespace SirenStreet.BorderCarShooting;
 
 /// <summary>
 /// The border post where the roads end: two striped booms across the lanes, the guard's booth, a signboard, and the
-/// yard behind with the patrol car and the customs shed.
+/// yard behind the tower with the patrol car, flags and stores.
 /// </summary>
 internal static class Checkpoint
 {
@@ -25,8 +25,6 @@ internal static class Checkpoint
         Barriers.Cone().At(-1.75f, 0f, BarrierZ + 9f),
         Barriers.Cone().At(1.75f, 0f, BarrierZ + 9f),
         Piece.Of(Board).At(BoardAt).Turned(BoardYaw),
-        Streets.Flag(Palette.PoliceBlue).At(-RoadEdge - 6.4f, 0f, BarrierZ - 0.4f),
-        Streets.Flag(Palette.Red).At(-RoadEdge - 6.4f, 0f, BarrierZ - 4.6f),
         Yard());
 
     /// <summary>The words on the signboard, on its face.</summary>
@@ -34,14 +32,19 @@ internal static class Checkpoint
         new WorldCanvas(440f, 130f, 0.006f).Holding(Ui.Label(Texts.Border, 100f).Stretched()).At(0.3f, 2.9f, -0.07f))
         .At(BoardAt).Turned(BoardYaw);
 
+    /// <summary>The customs shed behind the tower, whose windows are lit at night.</summary>
+    public static Model Shed(bool lit) => Buildings.Make(BuildingKind.Warehouse, 6, lit).At(23f, 0f, -21f).Turned(70f);
+
+    // The customs yard behind the tower, off the road on the right: the shed, the patrol car, flags and stores.
     private static SceneObject Yard() => new("Yard",
-        Buildings.Make(BuildingKind.Warehouse, 3).At(-24f, 0f, -14f).Turned(90f).Scaled(0.9f),
-        Cars.Make(PoliceCars.All[0]).At(-11.5f, 0f, 0.4f).Turned(70f).KeepApart(),
-        Cargo.Container(Palette.Teal).At(-19f, 0f, 4f).Turned(80f),
-        Cargo.Crate().At(13.4f, 0f, 5.6f).Turned(14f).Scaled(1.3f),
-        Cargo.Crate().At(13.9f, 0f, 7.2f).Turned(-8f),
-        Cargo.Barrel().At(12.3f, 0f, 7.6f).Scaled(1.2f),
-        Cargo.Barrel(Palette.Red).At(12.6f, 0f, -1.8f),
+        Cars.Make(PoliceCars.All[0]).At(15.5f, 0f, -8f).Turned(-150f).KeepApart(),
+        Cargo.Container(Palette.Teal).At(28f, 0f, -7f).Turned(100f),
+        Streets.Flag(Palette.PoliceBlue).At(13f, 0f, -2.5f),
+        Streets.Flag(Palette.Red).At(16.5f, 0f, -3.5f),
+        Cargo.Crate().At(12.6f, 0f, 0.8f).Turned(14f).Scaled(1.3f),
+        Cargo.Crate().At(13.5f, 0f, -0.6f).Turned(-8f),
+        Cargo.Barrel().At(11.8f, 0f, -1.4f).Scaled(1.2f),
+        Cargo.Barrel(Palette.Red).At(19f, 0f, -12f),
         Barriers.ChainLink(16f, 2f).At(-RoadEdge - 9f, 0f, BarrierZ + 0.4f),
         Barriers.ChainLink(12f, 2f).At(RoadEdge + 10.5f, 0f, BarrierZ + 0.4f));
 
