@@ -20,7 +20,7 @@ internal static class Watchtower
     private static readonly Color Tin = Palette.PoliceBlue.Darker(0.05f);
 
     /// <summary>The lamp on the front corner, lit at night.</summary>
-    public static readonly Vector3 Lamp = new(HalfWidth - 0.1f, TowerHeight + 1.75f, Front + 0.1f);
+    public static readonly Vector3 Lamp = new(HalfWidth - 0.08f, TowerHeight + 1.75f, Front + 0.12f);
 
     // Each part is drawn apart and kept below, above or beside the officer's view, so that from the officer's eyes
     // only the front wall and its sandbags are drawn.
@@ -179,7 +179,9 @@ internal static class Watchtower
 
     private static void SearchlightMesh(MeshBuilder b, bool lit)
     {
-        b.Rod(new Vector3(0f, -0.35f, -0.1f), new Vector3(0f, 0f, -0.1f), 0.04f, Palette.Slate, sides: 5);
+        // A bracket from the corner post of the sunshade, just behind.
+        b.Rod(new Vector3(0f, -0.3f, -0.26f), new Vector3(0f, -0.3f, -0.02f), 0.035f, Palette.Slate, sides: 5);
+        b.Rod(new Vector3(0f, -0.33f, -0.02f), new Vector3(0f, -0.05f, -0.02f), 0.035f, Palette.Slate, sides: 5);
         using (b.At(Vector3.Zero, new Vector3(80f, -8f, 0f)))
         {
             b.Lathe([new(0f, -0.26f), new(0.16f, -0.22f), new(0.22f, 0.05f), new(0.24f, 0.2f)], Palette.Slate);
