@@ -42,14 +42,11 @@ internal static class BorderRoad
 
     public static SceneObject Day() => new("Day",
         Horizon.Desert(RingRadius, groundTo: LandSize / 2f).At(RingMiddle),
-        new SceneObject("Lamps",
-            [.. Lamps(lit: false), OnTower(Watchtower.Searchlight(lit: false)), Checkpoint.Shed(lit: false)])
-            .MergeStatic());
+        new SceneObject("Lamps", [.. Lamps(lit: false), Checkpoint.Shed(lit: false)]).MergeStatic());
 
     public static SceneObject Night() => new("Night",
     [
         Horizon.Desert(RingRadius, night: true, groundTo: LandSize / 2f).At(RingMiddle),
-        OnTower(Watchtower.Searchlight(lit: true)),
         Checkpoint.Shed(lit: true),
         .. Lamps(lit: true),
     ]);

@@ -19,9 +19,6 @@ internal static class Watchtower
     private static readonly Color Hessian = Color.Hex(0xD8BE84);
     private static readonly Color Tin = Palette.PoliceBlue.Darker(0.05f);
 
-    /// <summary>The lamp on the front corner, lit at night.</summary>
-    public static readonly Vector3 Lamp = new(HalfWidth - 0.08f, TowerHeight + 1.75f, Front + 0.12f);
-
     // Each part is drawn apart and kept below, above or beside the officer's view, so that from the officer's eyes
     // only the front wall and its sandbags are drawn.
     public static SceneObject Build() => new("Watchtower",
@@ -40,9 +37,6 @@ internal static class Watchtower
         new WorldCanvas(300f, 80f, 0.005f).Holding(Ui.Label(Texts.Border, 62f).Stretched())
             .At(0.12f, 0f, -0.035f))
         .At(0f, TowerHeight + 0.42f, Front + 0.03f).Turned(180f);
-
-    /// <summary>The lamp, to stand at <see cref="Lamp"/>; it shines only when lit.</summary>
-    public static Model Searchlight(bool lit) => Piece.Of(lit, SearchlightMesh).At(Lamp);
 
     // Four splayed legs with crossed braces, and a ladder up the back.
     private static void Frame(MeshBuilder b)
@@ -174,19 +168,6 @@ internal static class Watchtower
                 new Vector3(2f * HalfWidth + 0.74f, 0.3f, 0.06f), Palette.Cream, 0.02f);
             using (b.At(0f, -0.05f, (Front - Back) / 2f + 0.49f, yaw: 180f))
                 b.Extrude(Outlines.Star(0.12f, 0.055f), 0.02f, Palette.Gold, 0f);
-        }
-    }
-
-    private static void SearchlightMesh(MeshBuilder b, bool lit)
-    {
-        // A bracket from the corner post of the sunshade, just behind.
-        b.Rod(new Vector3(0f, -0.3f, -0.26f), new Vector3(0f, -0.3f, -0.02f), 0.035f, Palette.Slate, sides: 5);
-        b.Rod(new Vector3(0f, -0.33f, -0.02f), new Vector3(0f, -0.05f, -0.02f), 0.035f, Palette.Slate, sides: 5);
-        using (b.At(Vector3.Zero, new Vector3(80f, -8f, 0f)))
-        {
-            b.Lathe([new(0f, -0.26f), new(0.16f, -0.22f), new(0.22f, 0.05f), new(0.24f, 0.2f)], Palette.Slate);
-            b.Disc(Vector3.Up * 0.21f, 0.21f, (lit ? Color.White : Color.Hex(0xFFF6DC)).Glowing(lit ? 1f : 0.3f),
-                new Vector3(-90f, 0f, 0f));
         }
     }
 }
