@@ -40,7 +40,7 @@ internal static class Checkpoint
         Cars.Make(PoliceCars.All[0]).At(15.5f, 0f, -8f).Turned(-150f).KeepApart(),
         Cargo.Container(Palette.Teal).At(28f, 0f, -7f).Turned(100f),
         Streets.Flag(Palette.PoliceBlue).At(13f, 0f, -2.5f),
-        Streets.Flag(Palette.Red).At(16.5f, 0f, -3.5f),
+        Streets.Flag(Palette.Red).At(19f, 0f, -2f),
         Cargo.Crate().At(12.6f, 0f, 0.8f).Turned(14f).Scaled(1.3f),
         Cargo.Crate().At(13.5f, 0f, -0.6f).Turned(-8f),
         Cargo.Barrel().At(11.8f, 0f, -1.4f).Scaled(1.2f),
