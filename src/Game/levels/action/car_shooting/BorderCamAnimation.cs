@@ -35,6 +35,10 @@ public sealed class BorderCamAnimation : Component
     public required Vector3 startPos_Cam;
     public required Vector3 startRot_Cam;
 
+    /// <summary>The opening is seen wider than the officer's narrow view, which the swoop closes down to.</summary>
+    public required float startFieldOfView;
+    public required float fpFieldOfView;
+
     public int currentSkinID;
 
     /// <summary>Set once the camera is in the officer's eyes.</summary>
@@ -63,6 +67,7 @@ public sealed class BorderCamAnimation : Component
         fpArms.Hide();
         firstPersonOnly.SetActive(false);
         startingCamera.Object.Under(Object).At(startPos_Cam).Turned(startRot_Cam);
+        startingCamera.FieldOfView = startFieldOfView;
         playerSkin.Hide();
         currentSkinID = DataModel.SelectedCharacter;
     }
@@ -83,6 +88,7 @@ public sealed class BorderCamAnimation : Component
         After(SwoopDelay, () =>
         {
             eye.TweenPosition(fpCamera.Position, SwoopSeconds).Eased(Ease.OutQuint);
+            startingCamera.TweenFieldOfView(fpFieldOfView, SwoopSeconds).Eased(Ease.OutQuint);
             eye.TweenRotation(fpCamera.Rotation, SwoopSeconds).Eased(Ease.OutQuint).Then(() =>
             {
                 eye.Under(fpCamera).At(Vector3.Zero).Turned(Vector3.Zero);

@@ -6,8 +6,12 @@ namespace SirenStreet.BorderCarShooting;
 public sealed class CarHolder : Component
 {
     private const float BurntSeconds = 0.6f;
+    private const float FlashSeconds = 0.12f;
 
     private static readonly Color Burnt = Color.Hex(0x4A4650);
+
+    // A hit lights the body up for a moment, so that every bullet that lands can be seen to land.
+    private static readonly Color HitGlow = Color.Hex(0x8C6A3C);
 
     public required PathFollower splineFollower;
     public required Model body;
@@ -19,6 +23,9 @@ public sealed class CarHolder : Component
     public required Particles expParticle;
     public required SceneObject lightCars;
     public required CarCollider[] colliders;
+
+    /// <summary>The black column over the wreck.</summary>
+    public required Particles wreckSmoke;
 
     public CarData carProfile = new(1, 0f, 0, 0);
     public bool isDead;
@@ -49,6 +56,9 @@ public sealed class CarHolder : Component
         chassis.KillTweens();
         (chassis.LocalPosition, chassis.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
         body.Tint = Color.White;
+        body.Emission = Color.Black;
+        wreckSmoke.Stop();
+        wreckSmoke.Clear();
         driver.Face.Mood = Mood.Sly;
         foreach (CarCollider zone in colliders)
             zone.OpenCollider();
@@ -69,7 +79,10 @@ public sealed class CarHolder : Component
         lightCars.Hide();
         indicator.OnDeath();
         driver.Face.Mood = Mood.Dazed;
+        body.KillTweens();
+        body.Emission = Color.Black;
         body.TweenTint(Burnt, BurntSeconds);
+        wreckSmoke.Play();
         chassis.KillTweens();
         chassis.PunchPosition(Vector3.Up * 0.5f, 0.7f, vibrato: 3);
         foreach (CarCollider zone in colliders)
@@ -83,6 +96,8 @@ public sealed class CarHolder : Component
             return;
 
         indicator.ResetSystem();
+        body.KillTweens();
+        Tween.Value(HitGlow, Color.Black, FlashSeconds, glow => body.Emission = glow).OwnedBy(body);
         if (!chassis.IsTweening)
             chassis.PunchRotation(new Vector3(0f, 0f, 2.5f), 0.18f, vibrato: 4);
     }
@@ -103,6 +118,9 @@ public sealed class CarHolder : Component
     {
         ResetSystem?.Invoke();
         body.KillTweens();
+        body.Emission = Color.Black;
+        wreckSmoke.Stop();
+        wreckSmoke.Clear();
         chassis.KillTweens();
         chassis.LocalPosition = Vector3.Zero;
         chassis.LocalRotation = Quaternion.Identity;

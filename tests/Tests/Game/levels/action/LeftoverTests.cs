@@ -55,4 +55,33 @@ public sealed class LeftoverTests : EngineTest
         pool.OnReset();
         Assert.True(door.Object.IsWithin(car.Object), "the door lies on the road without its car");
     }
+
+    [Fact]
+    public void AWreckRaisesNoDustAndItsBodyComesBackWithoutSmoke()
+    {
+        BorderCarLevelManager level = Spawn(CarShootingScene.Build());
+        Step();
+        CarPool pool = level.Object.GetBelow<CarPool>();
+        var data = new CarData(100, 3f, 0, 0);
+        CarHolder car = pool.GetBotFromPool(data, isDayTime: true)!;
+        Particles dust = car.Object.Get<RoadDust>().dust;
+        Step(2);
+        Assert.True(dust.IsPlaying, "a driving car raises no dust");
+
+        car.colliders[0].GetDamage(100);
+        StepSeconds(2.5f);
+        Assert.False(dust.IsPlaying, "the wreck still raises dust");
+        Assert.True(car.wreckSmoke.IsPlaying, "the wreck does not smoke");
+
+        // Bodies are handed out oldest first, so the wreck comes back after the others of its kind.
+        pool.OnReset();
+        CarHolder? back;
+        do
+            back = pool.GetBotFromPool(data, isDayTime: true);
+        while (back is not null && back != car);
+        Assert.Same(car, back);
+        Step(2);
+        Assert.False(car.wreckSmoke.IsPlaying, "the body smokes again in the next play");
+        Assert.True(dust.IsPlaying, "the body raises no dust in the next play");
+    }
 }

@@ -13,9 +13,9 @@ public static class CarShootingLevels
     /// <summary>The lanes' middles, from the left.</summary>
     public static readonly float[] Lanes = [-3.5f, 0f, 3.5f];
 
-    /// <summary>The bodies of each car pool, by <see cref="CarData.CarID"/>.</summary>
-    public static readonly CarBody[] Bodies = [CarBody.Sedan, CarBody.Pickup, CarBody.Van, CarBody.Hatchback,
-        CarBody.Offroader];
+    /// <summary>The bodies of each car pool, by <see cref="CarData.CarID"/>: smugglers' vans and pickups.</summary>
+    public static readonly CarBody[] Bodies = [CarBody.Pickup, CarBody.Van, CarBody.Offroader, CarBody.Van,
+        CarBody.Pickup];
 
     /// <summary>How many of each body there are: enough for the busiest variant.</summary>
     public static readonly int[] PoolSizes = [2, 2, 2, 2, 2];

@@ -1,36 +1,94 @@
 using SirenStreet.Rescue;
+using static SirenStreet.BorderCarShooting.CarShootingLevels;
 
 namespace SirenStreet.BorderCarShooting;
 
-/// <summary>The road to the border across the desert, with its barrier, the deck, and a night and a day.</summary>
+/// <summary>
+/// The highway across the desert to the border post, the watchtower beside it, and red rock all round; with a day
+/// and a night.
+/// </summary>
 internal static class BorderRoad
 {
-    private const float RoadMiddle = 62f;
-    private const float RoadLength = 150f;
+    private const float RoadMiddle = 75f;
+    private const float RoadLength = 270f;
+    private const float LandMiddle = 60f;
+    private const float LandSize = 330f;
 
-    public static SceneObject Build()
+    // The rock ring stands a little ahead of the post, so that the road runs out between its mesas.
+    private static readonly Vector3 RingMiddle = new(0f, 0f, 40f);
+    private const float RingRadius = 150f;
+
+    private static readonly Soil Desert = new(Color.Hex(0xE2AA6A), Color.Hex(0xF3D29A));
+    private static readonly float RoadWidth = Streets.RoadWidth(3);
+
+    public static SceneObject Build() => new("Border road",
+        new SceneObject("Ground collider",
+            new BoxCollider(400f, 1f, 400f) { Centre = new Vector3(0f, -0.5f, LandMiddle) },
+            new RescueObstacle { muzzleType = BulletMuzzleType.sand }),
+        new SceneObject("Scenery",
+            Nature.Ground(LandSize, LandSize, Desert, gap: RoadWidth - 0.2f).At(0f, -0.02f, LandMiddle),
+            Road(),
+            Piece.Of(Markings).Shadowless(),
+            Tracks(),
+            OnTower(Watchtower.Build()),
+            Checkpoint.Build(),
+            Roadside.PowerLine(-RoadWidth / 2f - 5.5f, -60f, 250f),
+            Roadside.MarkerPosts(RoadWidth, BarrierZ + 12f, 190f, 18f),
+            RoadSigns(),
+            Badlands.Build(),
+            Plants()).MergeStatic(),
+        Checkpoint.BoardWords(),
+        OnTower(Watchtower.Sign()));
+
+    public static SceneObject Day() => new("Day",
+        Horizon.Desert(RingRadius, groundTo: LandSize / 2f).At(RingMiddle),
+        new SceneObject("Lamps", [.. Lamps(lit: false), Checkpoint.Shed(lit: false)]).MergeStatic());
+
+    public static SceneObject Night() => new("Night",
+    [
+        Horizon.Desert(RingRadius, night: true, groundTo: LandSize / 2f).At(RingMiddle),
+        Checkpoint.Shed(lit: true),
+        .. Lamps(lit: true),
+    ]);
+
+    /// <summary>Puts something in the watchtower's own terms, whose origin is on the sand below the post.</summary>
+    private static SceneObject OnTower(ISceneNode node) =>
+        new SceneObject("On the tower", node).At(CarShootingLayout.Post with { Y = 0f })
+            .Turned(CarShootingLayout.PostFacing.Y);
+
+    // In pieces short enough to be merged, so that the far ones are drawn coarse.
+    private static SceneObject Road()
     {
-        var ground = new SceneObject("Ground collider",
-            new BoxCollider(400f, 1f, 400f) { Centre = new Vector3(0f, -0.5f, RoadMiddle) },
-            new RescueObstacle { muzzleType = BulletMuzzleType.sand });
-        return new SceneObject("Border road", ground,
-            new SceneObject("Scenery",
-                Nature.Ground(260f, 300f, Soil.Sand, gap: Streets.RoadWidth(3) - 0.2f).At(0f, -0.02f, RoadMiddle),
-                Streets.Road(RoadLength, lanes: 3).At(0f, 0f, RoadMiddle),
-                Tracks(), Gate(), Dressing()).MergeStatic(),
-            Deck().At(CarShootingLayout.Post with { Y = 0f }));
+        int pieces = Piece.Fit(RoadLength, 24f);
+        return new SceneObject("Road", Piece.Row(pieces, RoadLength).Select(z =>
+            Streets.Road(RoadLength / pieces, lanes: 3).At(0f, 0f, RoadMiddle + z)));
     }
 
-    public static SceneObject Day() => new("Day", Horizon.Desert(240f).At(0f, 0f, 60f));
+    // The white lines across the lanes before the barrier, and the rumble strips that warn of it.
+    private static void Markings(MeshBuilder b)
+    {
+        const float Paint = 0.016f;
+        float lanes = RoadWidth - 2f * Streets.Gutter;
+        b.Floor(new Vector3(0f, Paint, BarrierZ + 1.4f), new Vector2(lanes, 0.45f), Palette.Cream);
+        foreach (float z in (float[])[26f, 48f, 78f])
+        {
+            foreach (float step in Piece.Row(5, 3.2f))
+                b.Floor(new Vector3(0f, Paint, z + step), new Vector2(lanes, 0.22f), Palette.Cream.Darker(0.04f));
+        }
 
-    public static SceneObject Night() => new("Night", Horizon.Desert(240f, night: true).At(0f, 0f, 60f),
-        Lamps(lit: true));
+        // Chevrons in the middle lane, pointing at the barrier.
+        foreach (float z in (float[])[BarrierZ + 5f, BarrierZ + 8f])
+        {
+            foreach (int _ in b.BothSides())
+                b.Floor(new Vector3(0.55f, Paint, z), new Vector2(0.25f, 1.5f), Palette.Gold, yaw: 50f);
+        }
+    }
 
     // The smugglers' short cuts across the sand.
     private static SceneObject Tracks()
     {
         List<SceneObject> strips = [];
-        foreach (Vector3[] path in new[] { CarShootingLevels.Paths[3], CarShootingLevels.Paths[5] })
+        foreach (Vector3[] path in new[] { Paths[3], Paths[5] })
         {
             for (int i = 0; i + 2 < path.Length; i++)
             {
@@ -44,51 +102,25 @@ internal static class BorderRoad
         return new SceneObject("Tracks", strips);
     }
 
-    private static SceneObject Gate() => new("Gate",
-        Barriers.Striped(5.6f).At(-3.1f, 0f, CarShootingLevels.BarrierZ - 0.6f),
-        Barriers.Striped(5.6f).At(3.1f, 0f, CarShootingLevels.BarrierZ - 0.6f),
-        Barriers.Concrete(2.4f).At(-7.6f, 0f, CarShootingLevels.BarrierZ - 0.5f),
-        Barriers.Concrete(2.4f).At(-10.4f, 0f, CarShootingLevels.BarrierZ - 0.5f).Turned(12f),
-        Signs.Road(RoadSign.Stop).At(-6.8f, 0f, CarShootingLevels.BarrierZ + 2f).Scaled(1.3f),
-        Signs.Road(RoadSign.SpeedLimit).At(6.4f, 0f, 28f).Scaled(1.2f),
-        Signs.Road(RoadSign.Warning).At(-6.6f, 0f, 46f).Scaled(1.2f),
-        Streets.Flag(Palette.PoliceBlue).At(11.6f, 0f, 4.4f),
-        Streets.Flag(Palette.Red).At(-8.8f, 0f, 4.2f),
-        Cars.Make(PoliceCars.All[0]).At(-11f, 0f, 1.2f).Turned(70f).KeepApart());
+    private static SceneObject RoadSigns() => new("Signs",
+        Signs.Road(RoadSign.SpeedLimit).At(-RoadWidth / 2f - 1.2f, 0f, 36f).Scaled(1.3f),
+        Signs.Road(RoadSign.Warning).At(-RoadWidth / 2f - 1.2f, 0f, 66f).Scaled(1.3f),
+        Signs.Road(RoadSign.Ahead).At(-RoadWidth / 2f - 1.2f, 0f, 104f).Scaled(1.3f));
 
-    private static SceneObject Dressing() => new("Dressing",
-        Cargo.Crate().At(12f, 0f, 9f).Turned(14f).Scaled(1.4f),
-        Cargo.Crate().At(12.6f, 0f, 10.8f).Turned(-8f),
-        Cargo.Barrel().At(10.8f, 0f, 11.6f).Scaled(1.2f),
-        Cargo.Container(Palette.Teal).At(-17f, 0f, 13f).Turned(80f),
-        Nature.Scatter(10, 40f, 110f, i => Nature.Cactus(i).Scaled(1.4f), seed: 4).At(-30f, 0f, 70f),
-        Nature.Scatter(10, 40f, 110f, i => Nature.Cactus(i).Scaled(1.3f), seed: 9).At(30f, 0f, 76f),
-        Nature.Scatter(18, 30f, 120f, i => Nature.Rock(i).Scaled(1.2f), seed: 2).At(-22f, 0f, 66f),
-        Nature.Scatter(18, 30f, 120f, i => Nature.Rock(i + 3).Scaled(1.1f), seed: 6).At(22f, 0f, 66f),
-        Nature.Scatter(30, 16f, 120f, i => Nature.Tuft(i, Soil.Sand).Scaled(1.6f), seed: 3).At(-14f, 0f, 60f),
-        Nature.Scatter(30, 16f, 120f, i => Nature.Tuft(i, Soil.Sand).Scaled(1.6f), seed: 8).At(14f, 0f, 60f),
-        Lamps(lit: false));
+    private static SceneObject Plants() => new("Plants",
+        Clump(-10.5f, 30f, 1), Clump(-13f, 52f, 2), Clump(-9.5f, 88f, 3), Clump(-17f, 116f, 4),
+        Clump(-12f, 150f, 5), Clump(15f, 22f, 6), Clump(14f, 64f, 7), Clump(10.5f, 98f, 8), Clump(-24f, 20f, 9),
+        Nature.Scatter(10, 20f, 150f, Roadside.Scrub, seed: 3).At(-20f, 0f, 90f),
+        Nature.Scatter(6, 20f, 150f, Roadside.Scrub, seed: 7).At(22f, 0f, 90f),
+        Nature.Scatter(30, 14f, 160f, i => Nature.Tuft(i, Desert).Scaled(1.8f), seed: 4).At(-14f, 0f, 85f),
+        Nature.Scatter(24, 14f, 160f, i => Nature.Tuft(i, Desert).Scaled(1.8f), seed: 8).At(14f, 0f, 85f),
+        Nature.Scatter(5, 60f, 120f, i => Nature.Cactus(i).Scaled(1.6f), seed: 5).At(-48f, 0f, 100f),
+        Nature.Scatter(4, 50f, 120f, i => Nature.Cactus(i).Scaled(1.6f), seed: 6).At(46f, 0f, 110f));
 
-    private static SceneObject Lamps(bool lit) => new(lit ? "Lit lamps" : "Lamps",
-        [.. new[] { 12f, 34f, 56f, 78f }.Select(z => Streets.TallLamp(lit).At(-7.4f, 0f, z).Turned(90f))]);
+    private static SceneObject Clump(float x, float z, int seed) =>
+        Roadside.CactusClump(seed).At(x, 0f, z).Turned(seed * 47f);
 
-    /// <summary>A deck on legs, railed at the front, with a hut behind.</summary>
-    private static SceneObject Deck() => new("Deck",
-        Piece.Of(DeckMesh),
-        Barriers.Railings(3f).At(0f, CarShootingLayout.DeckHeight, 1.5f),
-        Buildings.Make(BuildingKind.Cottage, 2).At(2.6f, 0f, -4.4f).Turned(-90f).Scaled(0.7f));
-
-    private static void DeckMesh(MeshBuilder b)
-    {
-        const float Height = CarShootingLayout.DeckHeight;
-        using MeshBuilder.Scope near = b.Smoothness(1.2f);
-        b.Box(new Vector3(0f, Height - 0.1f, 0f), new Vector3(3.2f, 0.2f, 3.2f), Palette.Wood, 0.05f);
-        foreach (int _ in b.BothSides())
-        {
-            foreach (float z in new[] { -1.4f, 1.4f })
-                b.Cylinder(new Vector3(1.4f, 0f, z), new Vector3(1.4f, Height - 0.2f, z), 0.09f, Palette.Leather);
-            b.Box(new Vector3(0.6f, Height * 0.55f, -1.8f), new Vector3(0.6f, 0.12f, 0.8f), Palette.Wood, 0.04f,
-                new Vector3(-40f, 0f, 0f));
-        }
-    }
+    // Floodlights over the post, the only lamps out here.
+    private static SceneObject[] Lamps(bool lit) =>
+        [.. new[] { 12f, 30f }.Select(z => Streets.TallLamp(lit).At(-RoadWidth / 2f - 1.6f, 0f, z).Turned(90f).Object)];
 }

@@ -6,13 +6,20 @@ namespace SirenStreet.BorderCarShooting;
 /// <summary>Puts the car shooting together: the road, the cars, the officer's eyes and hands, the interface.</summary>
 public static class CarShootingScene
 {
+    // A hot afternoon: the sky pales to a sandy glow at its foot, and the far rock fades into it.
     private static readonly Lighting Afternoon = Daylight.Day with
     {
         SunDirection = new Vector3(-0.45f, -0.7f, -0.55f),
+        Sun = new Vector3(0.7f, 0.57f, 0.38f),
+        GroundAmbient = new Vector3(0.52f, 0.41f, 0.36f),
+        Zenith = Color.Hex(0x3A8DF2),
+        Horizon = Color.Hex(0xFFE2B4),
+        HazeRange = (50f, 560f),
         ShadowDistance = 60f,
     };
 
-    private static readonly Lighting Midnight = Daylight.Night with { ShadowDistance = 60f };
+    // The rock close by fades into the deep blue of the night sooner than by day.
+    private static readonly Lighting Midnight = Daylight.Night with { ShadowDistance = 60f, HazeRange = (25f, 260f) };
 
     public static BorderCarLevelManager Build()
     {
@@ -21,8 +28,14 @@ public static class CarShootingScene
         rig.Rotator.restAim = new Vector3(PostFacing.X, 0f, 0f);
         var post = new SceneObject("Post", rig.Root).At(Post).Turned(PostFacing.Y);
 
+        // The narrow view would make the gun fill the picture. Squeezing the arms across the view, and not along it,
+        // draws them as the wider view would, while the bullets still fly where the crosshair is.
+        float squeeze = MathF.Tan(FieldOfView / 2f * Maths.DegreesToRadians)
+            / MathF.Tan(ArmsFieldOfView / 2f * Maths.DegreesToRadians);
+        rig.Arms.Scaled(new Vector3(squeeze, squeeze, 1f));
+
         BulletPool bullets = ShotEffects.Bullets();
-        VfxPool impacts = ShotEffects.Impacts();
+        VfxPool impacts = RoadEffects.Impacts();
         bullets.OnCollisionEvent += impacts.PlayParticle;
         rig.Wire(bullets);
 
@@ -119,6 +132,8 @@ public static class CarShootingScene
             weaponHolders = guns,
             startPos_Cam = IntroCamera,
             startRot_Cam = IntroCameraAngles,
+            startFieldOfView = IntroFieldOfView,
+            fpFieldOfView = FieldOfView,
         };
         return intro.Holding(officer).At(Post).Turned(PostFacing.Y);
     }

@@ -8,6 +8,8 @@ namespace SirenStreet.BorderCarShooting;
 /// </summary>
 internal static class TargetCars
 {
+    private static readonly Color Soot = Color.Hex(0x2E2F3A);
+
     private static readonly Look[] Drivers =
         [Cast.Bandit, Cast.Bruiser, Cast.Burglar, Cast.Rocker, Cast.Punk, Cast.CatBurglar, Cast.Wrestler];
 
@@ -16,13 +18,16 @@ internal static class TargetCars
         Car car = Cars.Make(shape, Cars.Colours[(number * 3 + 1) % Cars.Colours.Length]);
         Person driver = car.SeatDriver(People.Make(Drivers[number % Drivers.Length], Mood.Sly));
         SceneObject chassis = car.Chassis;
+        (SceneObject first, SceneObject second) = Load(chassis, shape, number);
+
+        // The goods go first, and the lid last: on a pickup the goods ride on its cover.
         LoosePart[] pieces =
         [
+            Loose(first, 0.3f),
             Loose(car.Part(CarBone.RightDoor), 0.6f),
-            Loose(RoofLoad(chassis, shape, 0), 0.25f),
-            Loose(car.Part(CarBone.Lid), 0.5f),
+            Loose(second, 0.25f),
             Loose(car.Part(CarBone.LeftDoor), 0.6f),
-            Loose(RoofLoad(chassis, shape, 1), 0.2f),
+            Loose(car.Part(CarBone.Lid), 0.5f),
         ];
 
         var hitZone = new BoxCollider(shape.Width, shape.Roof - shape.Sill, shape.Length)
@@ -45,6 +50,14 @@ internal static class TargetCars
             expParticle = Effects.Explosion().Waiting().At(0f, 0.8f, 0f).Under(car),
             lightCars = Headlights(shape).Under(chassis),
             colliders = [zone],
+            wreckSmoke = Effects.Smoke(Soot).Waiting().At(0f, shape.Belt, 0.3f).Scaled(2.4f).Under(chassis),
+        };
+        var dust = new RoadDust
+        {
+            car = holder,
+            dust = RoadEffects.DustTrail().At(0f, 0.2f, -shape.Nose - 0.3f).Under(car),
+            dayColours = RoadEffects.DayDust,
+            nightColours = RoadEffects.NightDust,
         };
         var vitality = new CarVitality
         {
@@ -52,17 +65,19 @@ internal static class TargetCars
             healthBar = healthBar,
             carDestruction = new CarDestruction { destructableParts = pieces, parentOfNull = debris },
             blackMistParticle = Effects.Smoke().Waiting().At(0f, shape.Belt, shape.Nose - 0.6f).Under(chassis),
-            engineFireParticle = Effects.Fire().Waiting().At(0f, shape.Belt - 0.1f, shape.Nose - 0.7f).Under(chassis),
+            engineFireParticle = Effects.Fire().Waiting().At(0f, shape.Belt - 0.1f, shape.Nose - 0.7f).Scaled(1.4f)
+                .Under(chassis),
             hitPoint = hitPoint,
         };
 
         zone.OnGetHit += vitality.GetHit;
         vitality.OnGetHit += holder.GetHit;
         vitality.OnDeath += holder.CarDestroyed;
+        vitality.OnDeath += healthBar.CloseHpBar;
         holder.ResetSystem += vitality.carDestruction.ResetParts;
         holder.ResetSystem += healthBar.ResetSystem;
         holder.ResetSystem_BotProfile += vitality.Init;
-        return holder.With(holder.splineFollower).With(vitality).With(vitality.carDestruction).Holding(
+        return holder.With(holder.splineFollower).With(vitality).With(vitality.carDestruction).With(dust).Holding(
             car.Object.Tagged(RayManager.EnemyTag).With(hitZone).With(zone),
             new WorldCanvas(320f, 200f, metresPerUnit: 0.01f) { FacesCamera = true, DrawsOnTop = true }
                 .At(0f, shape.Roof + 0.7f, 0f).Holding(healthBar.Holding(bar), indicator.Holding(mark).Hidden()));
@@ -71,13 +86,30 @@ internal static class TargetCars
     private static LoosePart Loose(SceneObject piece, float mass) =>
         piece.Add(new LoosePart { mass = mass, restHeight = 0.15f });
 
-    // Crates of goods strapped on the roof: the first to fly when the car is shot at.
-    private static SceneObject RoofLoad(SceneObject chassis, CarBody shape, int which)
+    // Goods in the open: on a pickup's covered bed, or on a rack on the roof. The first is always a strapped
+    // tarpaulin; the second is crates, sacks or fuel cans.
+    private static (SceneObject First, SceneObject Second) Load(SceneObject chassis, CarBody shape, int number)
     {
-        float z = (shape.CabinFront + shape.CabinRear) / 2f + (which == 0 ? 0.35f : -0.45f);
-        Model crate = Cargo.Crate().Scaled(which == 0 ? 0.55f : 0.42f);
-        return new SceneObject($"Roof load {which}", crate).At(which == 0 ? -0.15f : 0.22f, shape.Roof, z)
-            .Turned(which == 0 ? 8f : -14f).Under(chassis);
+        bool bed = shape.Back == CarBack.Bed;
+        float y = bed ? shape.Belt - 0.02f : shape.Roof + 0.14f;
+        float middle = bed ? shape.LoadFloor.Z : (shape.RoofFront + shape.RoofRear) / 2f;
+        if (!bed)
+        {
+            Contraband.RoofRack(2f * shape.RoofSide + 0.1f, shape.RoofFront - shape.RoofRear - 0.5f)
+                .At(0f, shape.Roof - 0.02f, middle).Under(chassis);
+        }
+
+        ISceneNode goods = (number % 3) switch
+        {
+            0 => Cargo.Crate().Scaled(0.62f),
+            1 => Contraband.Sacks(number),
+            _ => Contraband.Cans(),
+        };
+        SceneObject first = new SceneObject("Goods 0", Contraband.Tarp(number)).At(0f, y, middle + 0.45f)
+            .Turned(number % 2 == 0 ? 6f : -8f).Under(chassis);
+        SceneObject second = new SceneObject("Goods 1", goods).At(0.1f, y, middle - 0.6f)
+            .Turned(number % 2 == 0 ? -12f : 9f).Under(chassis);
+        return (first, second);
     }
 
     // Glowing lamps with a faint cone ahead of each: lights would cost too much for seven cars.
