@@ -8,12 +8,17 @@ public static class Grounds
     private const float BagLength = 0.62f, BagHeight = 0.27f, BagDepth = 0.44f;
 
     /// <summary>Sandbags laid like bricks along x, each row a little set back: 0.25 high a row, 0.45 deep.</summary>
-    public static Model Sandbags(float length, int rows = 3) => Piece.Of((length, rows), static (b, wall) =>
+    /// <param name="plump">Rounder bags, four times the triangles, for a wall that is seen from close by.</param>
+    public static Model Sandbags(float length, int rows = 3, bool plump = false) =>
+        Piece.Of((length, rows, plump), SandbagWall);
+
+    private static void SandbagWall(MeshBuilder b, (float Length, int Rows, bool Plump) wall)
     {
-        var dice = new Dice(wall.rows * 31 + (int)(wall.length * 10f));
-        int perRow = Piece.Fit(wall.length, BagLength);
-        float bag = wall.length / perRow;
-        for (int row = 0; row < wall.rows; row++)
+        var dice = new Dice(wall.Rows * 31 + (int)(wall.Length * 10f));
+        int perRow = Piece.Fit(wall.Length, BagLength);
+        float bag = wall.Length / perRow;
+        var size = new Vector3(bag * 0.56f, BagHeight * 0.62f, BagDepth * 0.5f);
+        for (int row = 0; row < wall.Rows; row++)
         {
             // Every other row is shifted by half a bag and one bag shorter, so that the joints never line up.
             bool shifted = row % 2 == 1;
@@ -23,10 +28,10 @@ public static class Grounds
             {
                 Color colour = Hessian.Darker(dice.Range(0f, 0.14f));
                 var middle = new Vector3(x + dice.Range(-0.03f, 0.03f), y, 0.04f * row + dice.Range(-0.02f, 0.02f));
-                b.Blob(middle, new Vector3(bag * 0.56f, BagHeight * 0.62f, BagDepth * 0.5f), colour, 1);
+                b.Blob(middle, size, colour, wall.Plump ? 2 : 1);
             }
         }
-    });
+    }
 
     /// <summary>
     /// A timber watch tower on four legs, with a glazed cabin 5 m up, a ladder at its front and a lamp on the roof:

@@ -48,7 +48,7 @@ public static class ShooterLayout
     /// <summary>The spot of the <paramref name="bot"/>-th gunman of a wave, counted from 0.</summary>
     public static Vector3 SpotOf(int stop, int bot) => SpotsAt(stop)[FirstTaken[bot % SpotsAtAStop]];
 
-    /// <summary>Where a gunman waits for the shooting to start: behind his spot and a little towards the middle.</summary>
+    /// <summary>Where a gunman waits for the shooting to start: behind his spot, a little towards the middle.</summary>
     public static Vector3 WaitingPlace(Vector3 spot) =>
         spot + new Vector3(-MathF.Sign(spot.X) * WaitInwards, 0f, WaitBehind);
 

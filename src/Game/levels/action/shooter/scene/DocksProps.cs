@@ -1,6 +1,6 @@
 namespace SirenStreet.Rescue;
 
-/// <summary>The models that only the docks have. Each faces -z; the quay runs along z with the water towards -x.</summary>
+/// <summary>The models that only the docks have. Each faces -z; the quay runs along z, the water towards -x.</summary>
 internal static class DocksProps
 {
     private static readonly Color CraneRed = Color.Hex(0xE5533A);
@@ -62,7 +62,7 @@ internal static class DocksProps
         b.Block(new(-10f, Boom - 9.3f, 0f), new(2.4f, 0.5f, 1f), Palette.Gold);
     }
 
-    /// <summary>A cargo ship moored along z with its bridge at the far end, 60 long; its deck is 5 above the water.</summary>
+    /// <summary>A cargo ship moored along z, 60 long, its bridge at the far end, its deck 5 above the water.</summary>
     public static void Ship(MeshBuilder b)
     {
         const float Length = 60f, Beam = 11f, Deck = 5f;

@@ -53,7 +53,7 @@ internal static class RangeProps
         }
     }
 
-    /// <summary>Sand between white lines, a line across every five metres and each lane's number near the booths.</summary>
+    /// <summary>Sand between white lines, a line across every five metres, each lane's number by the booths.</summary>
     public static void LaneFloor(MeshBuilder b, float length)
     {
         const float Paint = 0.012f;

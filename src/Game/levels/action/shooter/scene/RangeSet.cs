@@ -26,7 +26,7 @@ internal static class RangeSet
         ShooterSets.Ground(Soil.Grass, BulletMuzzleType.sand, under: (PadMiddle, PadSize)),
         new SceneObject("Scenery", Yard(), Lanes(), FarEndOfTheRange(), Surroundings()).MergeStatic(),
         Backstop(),
-        Streets.Flag(Palette.Red).At(-Sides - 1.2f, 0f, 2.6f),
+        Streets.Flag(Palette.PoliceBlue).At(-Sides - 0.8f, 0f, FarEnd - 3f),
         Horizon.Town());
 
     /// <summary>Where the officer comes from: a concrete yard with a bench and ammunition boxes.</summary>

@@ -1,6 +1,6 @@
 namespace SirenStreet.Rescue;
 
-/// <summary>What the settings of the missions share: ground that stops shots, and cover where the layout has it.</summary>
+/// <summary>What the missions' settings share: ground that stops shots, and cover where the layout has it.</summary>
 internal static class ShooterSets
 {
     private static readonly Vector3 GroundMiddle = new(0f, -0.01f, 30f);
@@ -34,7 +34,8 @@ internal static class ShooterSets
     /// </summary>
     public static SceneObject FiringCover(Func<int, int, Shelter?> piece) => new("Firing cover",
         Enumerable.Range(1, ShooterLayout.MostStops).SelectMany(stop => ShooterLayout.SpotsAt(stop)
-            .Select((spot, number) => (Shelter: piece(stop, number), At: spot + Vector3.Back * ShooterLayout.CoverAhead))
+            .Select((spot, number) =>
+                (Shelter: piece(stop, number), At: spot + Vector3.Back * ShooterLayout.CoverAhead))
             .Where(cover => cover.Shelter is not null)
             .Select(cover => Placed(cover.Shelter!, cover.At))));
 

@@ -5,7 +5,7 @@ internal static class TownProps
 {
     private static readonly Color Brick = Color.Hex(0xC8674E);
 
-    /// <summary>A garden wall of brick, 1.8 long and a metre high, with a stone coping and a pier at each end.</summary>
+    /// <summary>A brick garden wall, 1.8 long and a metre high, with a stone coping and a pier at each end.</summary>
     public static void GardenWall(MeshBuilder b)
     {
         b.Block(new(0f, 0.47f, 0f), new(1.5f, 0.94f, 0.3f), Brick, Faces.Walls);
@@ -26,7 +26,8 @@ internal static class TownProps
         b.Box(new(0f, 0.62f, 0f), new(2.6f, 1.1f, 1.3f), steel, 0.08f, taper: new(1.2f, 1.12f));
         b.Block(new(0f, 1.18f, 0f), new(3.18f, 0.08f, 1.48f), steel.Darker(0.15f), Faces.Walls);
         b.Panel(new(0f, 0.72f, -0.69f), new(1.9f, 0.26f), Palette.Charcoal, new(-6f, 0f, 0f));
-        foreach ((float x, float z, float size) in new[] { (-0.8f, 0.1f, 0.34f), (0.2f, -0.2f, 0.3f), (0.9f, 0.2f, 0.26f) })
+        (float X, float Z, float Size)[] rubble = [(-0.8f, 0.1f, 0.34f), (0.2f, -0.2f, 0.3f), (0.9f, 0.2f, 0.26f)];
+        foreach ((float x, float z, float size) in rubble)
             b.Blob(new(x, 1.12f, z), new Vector3(size * 1.6f, size, size * 1.2f), Color.Hex(0xB9AFA6), 1);
         foreach (int _ in b.BothSides())
             b.Rod(new(1.35f, 0.05f, -0.4f), new(1.35f, 0.05f, 0.4f), 0.05f, Palette.Charcoal, sides: 4);

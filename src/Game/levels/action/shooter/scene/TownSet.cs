@@ -6,8 +6,9 @@ namespace SirenStreet.Rescue;
 /// </summary>
 internal static class TownSet
 {
-    // The street begins behind the opening camera, so that its first bunting hangs out of sight.
-    private const float StreetStart = -22f, StreetLength = 88f;
+    // The officer comes up a side road to a crossroads at the first stop; the high street begins beyond it, where
+    // its first bunting hangs clear of the interface.
+    private const float StreetStart = 6f, StreetLength = 60f;
     private const float CarScale = 0.9f;
 
     private static readonly Vector3 StreetMiddle = new(0f, 0f, StreetStart + StreetLength / 2f);
@@ -20,12 +21,14 @@ internal static class TownSet
             under: (StreetMiddle, new Vector2(Streets.BuiltWidth, StreetLength))),
         new SceneObject("Scenery",
             Streets.Dressed(StreetLength, seed: 5, kerbside: false).At(StreetMiddle),
+            Streets.Junction().At(0f, 0f, StreetStart - Streets.RoadWidth(2) / 2f),
+            Streets.Road(20f).At(0f, 0f, StreetStart - Streets.RoadWidth(2) - 10f),
             Streets.End(seed: 9).At(0f, 0f, StreetStart + StreetLength)).MergeStatic(),
         ShooterSets.Cover(ShooterSets.DuckingCover(Sandbags), ShooterSets.FiringCover(Shelter)),
         Horizon.Town(open: Horizon.Along(0f, 70f)));
 
     private static ShooterSets.Shelter Sandbags() =>
-        new(Grounds.Sandbags(2.6f, 3), new Vector3(2.6f, 0.75f, 0.5f), BulletMuzzleType.sand);
+        new(Grounds.Sandbags(2.6f, 3, plump: true), new Vector3(2.6f, 0.75f, 0.5f), BulletMuzzleType.sand);
 
     /// <summary>
     /// On every line a car or a skip across the road shelters the two spots beside the officer's way, bins stand by
