@@ -18,9 +18,11 @@ internal static class ShooterSets
 
     /// <summary>
     /// Cover merged apart from the rest of the set, so that its pieces, which are small beside houses, turn coarse
-    /// at a distance of their own.
+    /// at a distance of their own; and each kind apart from the other, so that the firing cover behind the officer
+    /// is not drawn along with the sandbags ahead of him.
     /// </summary>
-    public static SceneObject Cover(params SceneObject[] parts) => new SceneObject("Cover", parts).MergeStatic();
+    public static SceneObject Cover(params SceneObject[] kinds) =>
+        new("Cover", kinds.Select(kind => kind.MergeStatic()));
 
     /// <summary>The cover that the officer ducks behind, just ahead of every stop after the first fight.</summary>
     public static SceneObject DuckingCover(Func<Shelter> piece) => new("Ducking cover",

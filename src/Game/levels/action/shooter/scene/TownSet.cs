@@ -13,7 +13,7 @@ internal static class TownSet
 
     private static readonly Vector3 StreetMiddle = new(0f, 0f, StreetStart + StreetLength / 2f);
 
-    // Cars that the gang has pushed across the road, on every other line; a skip does on the others.
+    // Cars that the gang has pushed across the road, on every other line; a skip serves on the others.
     private static readonly CarLook[] Barricades = [Cars.Civilian(3), Cars.Civilian(6)];
 
     public static SceneObject Build() => new("Old town",
@@ -27,6 +27,7 @@ internal static class TownSet
         ShooterSets.Cover(ShooterSets.DuckingCover(Sandbags), ShooterSets.FiringCover(Shelter)),
         Horizon.Town(open: Horizon.Along(0f, 70f)));
 
+    // Seen from close by, when the officer ducks behind them: hence the plump bags.
     private static ShooterSets.Shelter Sandbags() =>
         new(Grounds.Sandbags(2.6f, 3, plump: true), new Vector3(2.6f, 0.75f, 0.5f), BulletMuzzleType.sand);
 
@@ -44,7 +45,7 @@ internal static class TownSet
         Vector3 between = Vector3.Right * ShooterLayout.SpotSpacing / 2f;
         return spot switch
         {
-            _ when spot == wideSpot && stop % 4 == 1 => new(Barricade(stop),
+            _ when spot == wideSpot && wideOnTheLeft => new(Barricade(stop),
                 new Vector3(4.2f * CarScale, 0.95f, 1.8f), BulletMuzzleType.metal, between),
             _ when spot == wideSpot => new(Piece.Of(TownProps.Skip).Turned(stop % 4 == 0 ? 3f : -4f),
                 new Vector3(3.2f, 1.2f, 1.5f), BulletMuzzleType.metal, between),
@@ -58,7 +59,8 @@ internal static class TownSet
         };
     }
 
+    // A car is kept out of the merged cover: on its own it turns coarse sooner, and goes unseen once passed.
     private static Model Barricade(int stop) =>
-        new Model(Cars.MeshOf(Barricades[stop / 4 % Barricades.Length])).Named("Barricade")
-            .Turned(stop % 2 == 0 ? 84f : -96f).Scaled(CarScale);
+        new Model(Cars.MeshOf(Barricades[stop / 2 % Barricades.Length])).Named("Barricade")
+            .Turned(stop % 2 == 0 ? 84f : -96f).Scaled(CarScale).KeepApart();
 }
