@@ -12,11 +12,11 @@ public static class ShooterScene
     private static readonly Vector3 IntroCamera = new(0.55f, 2.3f, -3.3f);
     private static readonly Vector3 IntroAngles = new(13f, -4f, 0f);
 
-    private static readonly Lighting Day = Daylight.Day with { ShadowDistance = 40f };
-
     public static RescueLevelManager Build()
     {
-        var camera = new Camera { FieldOfView = 55f, Lighting = Day };
+        // The usual day's shadows reach past a stop's gunmen; further off, the sets are too crowded for the
+        // shadows there to be worth their triangles.
+        var camera = new Camera { FieldOfView = 55f, Lighting = Daylight.Day };
         var rig = new FirstPersonRig(camera, Aim, EyeHeight);
         rig.Arm.coverY = DuckedEye;
         var walker = new SceneObject("Walker", rig.Root);
