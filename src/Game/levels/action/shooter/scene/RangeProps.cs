@@ -108,6 +108,8 @@ internal static class RangeProps
         foreach ((float x, float y) in new[] { (-1.9f, 1.6f), (1.9f, 1.6f), (-1.9f, 4.3f), (1.9f, 4.3f) })
         {
             b.Panel(new(x, y, -0.01f), new(1.3f, 1.4f), Palette.Charcoal);
+            b.Panel(new(x, y, -0.02f), new(0.08f, 1.4f), board);
+            b.Panel(new(x, y + 0.15f, -0.02f), new(1.3f, 0.08f), board);
             b.Block(new(x, y - 0.78f, -0.05f), new(1.6f, 0.14f, 0.16f), trim, Faces.OnWall);
             using (b.At(x, 0f, 0f))
             {
