@@ -2,7 +2,8 @@ namespace SirenStreet.Rescue;
 
 /// <summary>
 /// The missions in order: the range, then eight raids in the docks and the old town, each harder than the last.
-/// Routes run along +z from the origin; bots stand ahead of their stop and run a few steps aside to fight.
+/// Routes and firing spots are laid out by <see cref="ShooterLayout"/>; bots wait behind their spot and run to it to
+/// fight from behind its cover.
 /// </summary>
 public static class ShooterMissions
 {
@@ -40,13 +41,12 @@ public static class ShooterMissions
             isHard: true),
     ];
 
-    /// <summary>The stops of a route: the start, the first fight in the open, then stops behind cover.</summary>
-    public static Vector3 StopAt(int stop) => stop == 0
-        ? new Vector3(0f, 0f, -5f)
-        : new Vector3(stop % 2 == 0 ? 2.5f : -1.5f * (stop - 1) / 2f, 0f, (stop - 1) * 14f);
+    // The ground a patrolling gunman covers to either side of where he waits.
+    private const float PatrolReach = 1f;
 
-    private static RoutePoint[] Route(int fights) =>
-        [.. Enumerable.Range(0, fights + 1).Select(stop => new RoutePoint(StopAt(stop), 0f, HasCover: stop > 1))];
+    /// <summary>The stops of a route: the start, the first fight in the open, then stops behind cover.</summary>
+    private static RoutePoint[] Route(int fights) => [.. Enumerable.Range(0, fights + 1)
+        .Select(stop => new RoutePoint(ShooterLayout.StopAt(stop), 0f, HasCover: stop > 1))];
 
     /// <summary>
     /// A wave of bots at a stop, toughening with the mission's rank. Out in the open a hit costs the player only a
@@ -55,10 +55,8 @@ public static class ShooterMissions
     /// <param name="later">How many of them come in only as others fall.</param>
     private static IEnumerable<BotProfileScriptable> Wave(int stop, int count, int rank, int later = 0)
     {
-        Vector3 ahead = StopAt(stop);
         for (int i = 0; i < count; i++)
         {
-            float across = (i - (count - 1) / 2f) * 3.2f;
             int pool = (i + rank) % 3 == 2 && rank >= 2 ? Heavy
                 : (i + stop) % 2 == 0 || rank == 0 ? Gunman : Rifleman;
             var data = new RescueBotData(
@@ -67,19 +65,20 @@ public static class ShooterMissions
                 fireRate: MathF.Max(1f, 1.6f - 0.08f * rank),
                 attackDamage: stop == 1 ? 18 + rank / 2 : 6 + rank / 4,
                 succesfulFireChange: 0.28f + 0.02f * rank);
-            Vector3 stand = ahead + new Vector3(across * 1.2f, 0f, 15f + 2f * (i % 2));
+            Vector3 spot = ShooterLayout.SpotOf(stop, i);
+            Vector3 stand = ShooterLayout.WaitingPlace(spot);
             yield return new BotProfileScriptable(
                 pool, stop, data, pool == Gunman ? BotPistol : BotRifle,
                 startingPosition: stand,
-                toRunPosition: stand + new Vector3(i % 2 == 0 ? -1.6f : 1.6f, 0f, -2.5f),
+                toRunPosition: spot,
                 willComeLater: i >= count - later,
                 isIdleWaiting: i % 2 == 0,
                 armorType: pool == Heavy ? ArmorType.chestArmor
                     : rank >= 2 && i % 3 == 1 ? ArmorType.helmet : ArmorType.none,
                 startState: rank >= 1 && i == 0 ? BotState.Combat : BotState.Patrol)
             {
-                patrolPoint1 = stand + new Vector3(-1.5f, 0f, 0f),
-                patrolPoint2 = stand + new Vector3(1.5f, 0f, 0f),
+                patrolPoint1 = stand + Vector3.Left * PatrolReach,
+                patrolPoint2 = stand + Vector3.Right * PatrolReach,
             };
         }
     }

@@ -12,11 +12,11 @@ public static class ShooterScene
     private static readonly Vector3 IntroCamera = new(0.55f, 2.3f, -3.3f);
     private static readonly Vector3 IntroAngles = new(13f, -4f, 0f);
 
-    private static readonly Lighting Day = Daylight.Day with { ShadowDistance = 40f };
-
     public static RescueLevelManager Build()
     {
-        var camera = new Camera { FieldOfView = 55f, Lighting = Day };
+        // The usual day's shadows reach past a stop's gunmen; further off, the sets are too crowded for the
+        // shadows there to be worth their triangles.
+        var camera = new Camera { FieldOfView = 55f, Lighting = Daylight.Day };
         var rig = new FirstPersonRig(camera, Aim, EyeHeight);
         rig.Arm.coverY = DuckedEye;
         var walker = new SceneObject("Walker", rig.Root);
@@ -50,11 +50,11 @@ public static class ShooterScene
 
         (RescueUIManager ui, Canvas screen, SceneObject numbers, HandHint hint) = ShooterHud.Build(rig);
         WorldTextPool texts = ShotEffects.DamageTexts(numbers);
-        SceneObject range = ShooterSets.Range();
+        SceneObject range = RangeSet.Build();
         var level = new RescueLevelManager
         {
             transitionGO = Ui.Backdrop().Named("Cover").Hidden().Object,
-            EnvGO = [range, ShooterSets.Docks(), ShooterSets.OldTown()],
+            EnvGO = [range, DocksSet.Build(), TownSet.Build()],
             levels = ShooterMissions.All,
             swatGunPopup = null!,
             botPool = pool,
@@ -95,7 +95,7 @@ public static class ShooterScene
     {
         var tutorial = new RescueTutorial { dummies = [], canvasObject = hint.Object, lvManager = level };
         tutorial.dummies =
-            [.. ShooterSets.TargetSpots.Select(spot => Target(tutorial, camera, ui, texts, spot, range))];
+            [.. RangeSet.TargetSpots.Select(spot => Target(tutorial, camera, ui, texts, spot, range))];
         return tutorial.Under(range);
     }
 
@@ -116,7 +116,6 @@ public static class ShooterScene
         foreach ((SceneObject zone, bool isHead) in new[] { (body, false), (head, true) })
             zone.Add(new HumanoidCollider { isHead = isHead, muzzleType = BulletMuzzleType.wood }).OnGetHit +=
                 dummy.GetDamage;
-        new SceneObject("Stand", Piece.Of(StandMesh)).At(spot).Under(range);
         return dummy.Holding(board, body, head, dummy.textPoint).Tagged(RayManager.EnemyTag).At(spot).Under(range);
     }
 
@@ -129,11 +128,5 @@ public static class ShooterScene
         (float, Color)[] rings = [(0.25f, Palette.Red), (0.17f, Color.White), (0.09f, Palette.Red)];
         foreach ((float radius, Color colour) in rings)
             b.Ellipsoid(new Vector3(0f, 0.85f, -0.035f - radius * 0.02f), new Vector3(radius, radius, 0.01f), colour);
-    }
-
-    private static void StandMesh(MeshBuilder b)
-    {
-        b.Box(new Vector3(0f, 0.05f, 0f), new Vector3(1.1f, 0.1f, 0.5f), Palette.Slate, 0.03f);
-        b.Cylinder(new Vector3(0f, 0.1f, -0.12f), new Vector3(0f, 0.2f, -0.12f), 0.06f, Palette.Charcoal);
     }
 }
