@@ -17,10 +17,9 @@ internal static class CoastRoad
         {
             Centre = new Vector3(0f, -0.5f, MotoCourse.RoadMiddle),
         });
-        int pieces = Piece.Fit(MotoCourse.RoadLength, RoadPiece);
-        var road = new SceneObject("Road", Piece.Row(pieces, MotoCourse.RoadLength).Select(z =>
-            Streets.Road(MotoCourse.RoadLength / pieces, lanes: MotoCourse.Lanes.Length)
-                .At(0f, 0f, MotoCourse.RoadMiddle + z)));
+        int pieces = Piece.Fit(To - From, RoadPiece);
+        var road = new SceneObject("Road", Piece.Row(pieces, To - From).Select(z =>
+            Streets.Road((To - From) / pieces, lanes: MotoCourse.Lanes.Length).At(0f, 0f, (From + To) / 2f + z)));
         return new SceneObject("Coast road", ground, new SceneObject("Scenery",
                 road,
                 Nature.Ground(200f, To - From + 200f, Soil.Grass).At(HouseFront - 100f, -0.02f, (From + To) / 2f),

@@ -144,8 +144,7 @@ internal static class MotoBike
                 Palette.PoliceBlue.Glowing());
             b.Capsule(new Vector3(0.24f, 1.1f, 0.62f), new Vector3(0.36f, 1.22f, 0.58f), 0.015f, Palette.Slate);
             b.Ellipsoid(new Vector3(0.38f, 1.24f, 0.58f), new Vector3(0.07f, 0.045f, 0.02f), Palette.Slate);
-            b.Cylinder(new Vector3(0.2f, 0.3f, -0.1f), new Vector3(0.22f, 0.4f, -1.0f), 0.055f, Chrome);
-            b.Cylinder(new Vector3(0.22f, 0.4f, -1.0f), new Vector3(0.22f, 0.405f, -1.03f), 0.045f, Palette.Ink);
+            Exhaust(b, new Vector3(0.2f, 0.3f, -0.1f), new Vector3(0.22f, 0.4f, -1.0f), 0.055f);
         }
 
         // Both beacons' lenses, lit or not, on a short mast behind the top box.
@@ -171,11 +170,18 @@ internal static class MotoBike
         b.Box(new Vector3(0f, 0.92f, -0.72f), new Vector3(0.26f, 0.16f, 0.5f), shell, 0.06f,
             new Vector3(-12f, 0f, 0f), taper: new Vector2(0.6f, 0.7f));
         b.Box(new Vector3(0f, 0.93f, -0.7f), new Vector3(0.27f, 0.04f, 0.48f), trim, 0.015f, new Vector3(-12f, 0f, 0f));
-        b.Cylinder(new Vector3(0.12f, 0.34f, -0.1f), new Vector3(0.16f, 0.62f, -0.86f), 0.07f, Chrome);
-        b.Cylinder(new Vector3(0.16f, 0.62f, -0.86f), new Vector3(0.165f, 0.63f, -0.89f), 0.06f, Palette.Ink);
+        Exhaust(b, new Vector3(0.12f, 0.34f, -0.1f), new Vector3(0.16f, 0.62f, -0.86f), 0.07f);
         foreach (int _ in b.BothSides())
             b.Ellipsoid(new Vector3(0.2f, 0.82f, 0.5f), new Vector3(0.03f, 0.07f, 0.12f), trim);
         Tail(b, -0.98f, 0.9f);
+    }
+
+    // Its open end faces whoever follows, so it is kept round however coarsely the rest is cut.
+    private static void Exhaust(MeshBuilder b, Vector3 from, Vector3 to, float radius)
+    {
+        using MeshBuilder.Scope round = b.Smoothness(2.4f);
+        b.Cylinder(from, to, radius, Chrome);
+        b.Cylinder(to, to + (to - from).Unit * 0.03f, radius * 0.8f, Palette.Ink);
     }
 
     // Two rows of squares in the force's colour and gold, facing -z, centred on a point.

@@ -11,6 +11,9 @@ public static class MotoChaseScene
 
     private const float FieldOfView = 60f;
 
+    /// <summary>Low over the bike's tail, so that the hand does not hide the officer or the runner.</summary>
+    private const float HintHeight = 330f;
+
     /// <summary>Beyond this the road fades into the haze.</summary>
     private const float SightDepth = 150f;
 
@@ -34,8 +37,8 @@ public static class MotoChaseScene
         Meter catchBar = Ui.Bar(Theme.Green, 560f, 72f, Icons.Cuffs).Named("Catch");
         Label catchText = Ui.Label("0/100", 56f);
         SceneObject catchUI = Ui.Row("Catching", 16f, catchBar, catchText).Centred(Anchor.Top, 0f, -330f);
-        HandHint tutorial = Ui.Hint(Gesture.Sideways, Texts.SteerAndKeepClose).Centred(Anchor.Bottom, 0f, 560f);
-        HandHint waitPlay = Ui.Hint(Gesture.Tap, Texts.TapToStart).Centred(Anchor.Bottom, 0f, 560f);
+        HandHint tutorial = Ui.Hint(Gesture.Sideways, Texts.SteerAndKeepClose).Centred(Anchor.Bottom, 0f, HintHeight);
+        HandHint waitPlay = Ui.Hint(Gesture.Tap, Texts.TapToStart).Centred(Anchor.Bottom, 0f, HintHeight);
         Particles speedLines = Effects.SpeedLines().Waiting().At(0f, 0f, 6f).Under(camera);
 
         var level = new MotoLevelManager
@@ -108,7 +111,8 @@ public static class MotoChaseScene
         var follower = new MotoPathFollower { gameManager = level, pathCreator = road, charModel = rider };
         SceneObject marker = new WorldCanvas(220f, 220f, 0.006f) { FacesCamera = true, DrawsOnTop = true }
             .At(0f, 2.3f, 0f).Holding(new Image(Icons.Wanted).Sized(200f).Bobbing()).Object;
-        Effects.DustTrail(Palette.Concrete.Lighter(0.3f)).At(0.17f, 0.63f, -0.92f).Turned(-80f, 0f, 0f).Under(lean);
+        Effects.DustTrail(Palette.Concrete.Lighter(0.3f)).At(0.17f, 0.63f, -0.92f).Turned(-80f, 0f, 0f).Scaled(0.6f)
+            .Under(lean);
         new SceneObject("Runner motorbike", lean, marker, Sparks(crash, lean)).Tagged(EnemyRotator.RunnerTag)
             .With(body).With(hitBox).With(crash).With(follower).With(new MotoFinish { manager = level });
         return (follower, crash, marker);

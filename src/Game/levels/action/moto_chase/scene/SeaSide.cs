@@ -22,8 +22,8 @@ internal static class SeaSide
         {
             side.Holding(
                 Streets.Pavement(length, PromenadeWidth).At(RoadEdge + PromenadeWidth / 2f, 0f, z),
-                Barriers.GuardRail(length).At(Rail, Streets.KerbHeight, z).Turned(90f),
-                Seaside.Railing(length).At(SeaWall - 0.2f, Streets.KerbHeight, z).Turned(90f),
+                Barriers.GuardRail(length).Shadowless().At(Rail, Streets.KerbHeight, z).Turned(90f),
+                Seaside.Railing(length).Shadowless().At(SeaWall - 0.2f, Streets.KerbHeight, z).Turned(90f),
                 Seaside.SeaWall(length, BeachDrop + Streets.KerbHeight).Shadowless()
                     .At(SeaWall, Streets.KerbHeight, z).Turned(90f));
         }

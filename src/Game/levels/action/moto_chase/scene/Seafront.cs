@@ -8,12 +8,15 @@ internal static class Seafront
 {
     public static readonly float RoadEdge = Streets.RoadWidth(MotoCourse.Lanes.Length) / 2f;
 
-    /// <summary>The scenery runs this far past both ends of the road.</summary>
-    public const float Overrun = 30f;
+    /// <summary>
+    /// The road and its scenery run this far behind the start, and far enough past the course's end that the
+    /// camera never sees where they stop.
+    /// </summary>
+    public const float Behind = 30f, Beyond = 170f;
 
-    public static float From => MotoCourse.RoadMiddle - MotoCourse.RoadLength / 2f - Overrun;
+    public static float From => MotoCourse.RoadMiddle - MotoCourse.RoadLength / 2f - Behind;
 
-    public static float To => MotoCourse.RoadMiddle + MotoCourse.RoadLength / 2f + Overrun;
+    public static float To => MotoCourse.RoadMiddle + MotoCourse.RoadLength / 2f + Beyond;
 
     // The town side, to the left.
     public const float PavementWidth = 5f;
