@@ -8,6 +8,9 @@ public static class Seaside
 
     private static readonly Color Timber = Color.Hex(0xF4EBDD);
 
+    /// <summary>The big wheel's hub height and rim radius.</summary>
+    public const float WheelHub = 12.5f, WheelRadius = 10.5f;
+
     /// <summary>A beach hut, 2 wide and 2.9 tall, in one of a few colours with a striped door.</summary>
     public static Model BeachHut(int seed = 0) => Piece.Of((int)((uint)seed % 6), static (b, colour) =>
     {
@@ -82,6 +85,64 @@ public static class Seaside
     {
         b.Turn(Vector3.Zero, 8, colour, (0.5f, -0.1f), (0.55f, 0.2f), (0.3f, 0.5f), (0.12f, 1.4f), (0f, 1.5f));
         b.Turn(new(0f, 0.62f, 0f), 8, Color.White, (0.26f, 0f), (0.2f, 0.3f));
+    });
+
+    /// <summary>
+    /// A pier along x from the origin, <paramref name="length"/> long and 6 wide: a plank deck on piles that stand in
+    /// the sea <paramref name="depth"/> below it, with a railing down both sides.
+    /// </summary>
+    public static Model Pier(float length, float depth) => Piece.Of((length, depth), static (b, pier) =>
+    {
+        const float Width = 6f;
+        b.Block(new(pier.length / 2f, -0.15f, 0f), new(pier.length, 0.3f, Width), Palette.Wood.Lighter(0.15f),
+            Faces.All);
+        foreach (float x in Piece.Row(Piece.Fit(pier.length, 1.6f), pier.length))
+            b.Floor(new(pier.length / 2f + x, 0.005f, 0f), new(0.05f, Width), Palette.Wood);
+        foreach (float x in Piece.Row(Piece.Fit(pier.length, 6f), pier.length))
+        {
+            foreach (int _ in b.FrontAndBack())
+            {
+                b.Rod(new(pier.length / 2f + x, -pier.depth - 0.5f, -Width / 2f + 0.3f),
+                    new(pier.length / 2f + x, -0.3f, -Width / 2f + 0.3f), 0.18f, Palette.Wood.Darker(0.2f), sides: 6);
+                b.Rod(new(pier.length / 2f + x, 0f, -Width / 2f + 0.1f), new(pier.length / 2f + x, 1.05f,
+                    -Width / 2f + 0.1f), 0.04f, Color.White, sides: 4);
+            }
+        }
+
+        foreach (int _ in b.FrontAndBack())
+            b.Block(new(pier.length / 2f, 1.05f, -Width / 2f + 0.1f), new(pier.length, 0.07f, 0.07f), Color.White,
+                Faces.Standing);
+    });
+
+    /// <summary>
+    /// A big wheel, 24 tall, in the plane across z: a red rim on spokes between two legged frames, with a car in one
+    /// of a few colours hanging at every spoke.
+    /// </summary>
+    public static Model BigWheel() => Piece.Of(static b =>
+    {
+        const int Spokes = 16;
+        var hub = new Vector3(0f, WheelHub, 0f);
+        foreach (int _ in b.FrontAndBack())
+        {
+            foreach (int side in b.BothSides())
+                b.Rod(new(5f, 0f, -1.4f), hub + new Vector3(0f, 0f, -0.9f), 0.22f, Color.White, 0.16f, 6);
+            b.Ring(hub + new Vector3(0f, 0f, -0.6f), WheelRadius, 0.12f, Palette.Red, new(90f, 0f, 0f));
+            for (int spoke = 0; spoke < Spokes; spoke++)
+                b.Rod(hub + new Vector3(0f, 0f, -0.6f), Rim(spoke) + new Vector3(0f, 0f, -0.6f), 0.05f, Color.White,
+                    sides: 4);
+        }
+
+        b.Cylinder(hub + new Vector3(0f, 0f, -1.2f), hub + new Vector3(0f, 0f, 1.2f), 0.35f, Palette.Slate);
+        b.Block(new(0f, 0.2f, 0f), new(12f, 0.4f, 4f), Palette.Concrete);
+        for (int spoke = 0; spoke < Spokes; spoke++)
+        {
+            Vector3 car = Rim(spoke) + new Vector3(0f, -0.7f, 0f);
+            b.Block(car, new(1.3f, 1.1f, 1.1f), Stripes[spoke % Stripes.Length], Faces.All);
+            b.Block(car + new Vector3(0f, 0.6f, 0f), new(1.45f, 0.14f, 1.25f), Color.White, Faces.All);
+        }
+
+        Vector3 Rim(int spoke) => hub + new Vector3(Maths.Sin(360f * spoke / Spokes), Maths.Cos(360f * spoke / Spokes),
+            0f) * WheelRadius;
     });
 
     /// <summary>A promenade's railing along x, 1.1 tall: two rails on posts, light enough for a long front.</summary>

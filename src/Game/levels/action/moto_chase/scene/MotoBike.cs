@@ -107,9 +107,7 @@ internal static class MotoBike
         foreach (int _ in b.BothSides())
         {
             b.Cylinder(new Vector3(0.16f, 0.5f, 0.22f), new Vector3(0.27f, 0.54f, 0.26f), 0.085f, Chrome);
-            for (int fin = 0; fin < 3; fin++)
-                b.Cylinder(new Vector3(0.2f + fin * 0.025f, 0.51f, 0.23f), new Vector3(0.21f + fin * 0.025f, 0.51f,
-                    0.23f), 0.1f, Palette.Slate);
+            b.Cylinder(new Vector3(0.2f, 0.51f, 0.23f), new Vector3(0.25f, 0.53f, 0.25f), 0.1f, Palette.Slate);
         }
     }
 

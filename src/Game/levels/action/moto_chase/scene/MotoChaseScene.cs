@@ -15,7 +15,7 @@ public static class MotoChaseScene
     private const float HintHeight = 330f;
 
     /// <summary>Beyond this the road fades into the haze.</summary>
-    private const float SightDepth = 150f;
+    private const float SightDepth = 140f;
 
     /// <summary>Where the runner's car was left: across the sea-side lane, its nose against the barrier.</summary>
     /// <summary>The camera, low behind the police bike; and up ahead of both, looking back, for the kick.</summary>

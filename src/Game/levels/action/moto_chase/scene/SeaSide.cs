@@ -9,6 +9,7 @@ namespace SirenStreet.MotoLevel;
 internal static class SeaSide
 {
     private const float PieceLength = 12f;
+    private const float PierZ = 150f;
 
     private static readonly (float Z, Poster Poster)[] Billboards =
         [(60f, Poster.SlowDown), (228f, Poster.Doughnuts), (384f, Poster.DogUnit), (552f, Poster.LostCone)];
@@ -53,6 +54,10 @@ internal static class SeaSide
                 .At((SeaWall + Shore + 30f) / 2f, beach - 0.02f, (From + To) / 2f));
         for (float z = From + 8f; z < To; z += dice.Range(14f, 26f))
         {
+            // The pier's deck passes over the sand, and nothing stands under it.
+            if (MathF.Abs(z + 6f - PierZ) < 11f)
+                continue;
+
             int huts = dice.Range(2, 5);
             for (int hut = 0; hut < huts; hut++)
                 sand.Holding(Seaside.BeachHut(hut + (int)z).Shadowless().At(Huts, beach, z + hut * 2.3f).Turned(-90f));
@@ -63,14 +68,25 @@ internal static class SeaSide
 
         foreach (float z in (float[])[40f, 300f, 560f])
             sand.Holding(Seaside.Lookout().Shadowless().At(Shore - 4f, beach, z).Turned(-90f));
-        return sand.Holding(Sea(dice));
+        return sand.Holding(Pier(), Sea(dice));
+    }
+
+    // Out to sea from the beach, with a big wheel on it that is seen from far up the road.
+    private static SceneObject Pier()
+    {
+        // In lengths short enough to merge, so that only those in view are drawn.
+        const float Length = 22f;
+        const int Lengths = 4;
+        return new SceneObject("Pier", Enumerable.Range(0, Lengths).Select(i =>
+                Seaside.Pier(Length, BeachDrop).Shadowless().At(SeaWall + i * Length, -0.05f, PierZ)))
+            .Holding(Seaside.BigWheel().Shadowless().At(SeaWall + 14f, -0.05f, PierZ));
     }
 
     private static SceneObject Sea(Dice dice)
     {
         float level = -BeachDrop - 0.25f;
         var sea = new SceneObject("Sea",
-            Nature.Water(300f, To - From + 300f).At(Shore + 150f, level, (From + To) / 2f));
+            Nature.Water(300f, To - From + 300f, ripples: false).At(Shore + 150f, level, (From + To) / 2f));
         for (int i = 0; i < 12; i++)
         {
             var mooring = new Vector3(Shore + dice.Range(30f, 140f), level, From + i * 70f + dice.Range(0f, 40f));
