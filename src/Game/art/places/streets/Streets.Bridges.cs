@@ -37,15 +37,23 @@ public static partial class Streets
                     b.Rod(new(half, 0f, -Width / 2f + 0.2f), new(half, FootbridgeClearance, -Width / 2f + 0.2f), 0.16f,
                         Palette.Slate, sides: 6);
 
-                // The steps fall away from the deck's end along the kerb, so that they keep off the road.
+                // The steps fall away from the deck's end along the kerb, so that they keep off the road: treads on
+                // a slab that slopes down to the ground, held up in the middle.
                 const int Steps = 14;
+                float flight = MathF.Sqrt(StepsLength * StepsLength + top * top);
+                float slope = MathF.Atan2(top, StepsLength) * Maths.RadiansToDegrees;
+                var middle = new Vector3(half + 0.4f, top / 2f, Width / 2f + StepsLength / 2f);
+                using (b.At(middle, new Vector3(slope, 0f, 0f)))
+                    b.Block(new(0f, -0.2f, 0f), new(1.3f, 0.3f, flight), Palette.Concrete, Faces.All);
                 for (int step = 0; step < Steps; step++)
                 {
                     float share = (step + 0.5f) / Steps;
-                    b.Block(new(half + 0.4f, top * (1f - share) / 2f, Width / 2f + StepsLength * share),
-                        new(1.3f, top * (1f - share), StepsLength / Steps), Palette.Concrete, Faces.Standing);
+                    b.Block(new(half + 0.4f, top * (1f - share) - top / Steps / 2f, Width / 2f + StepsLength * share),
+                        new(1.3f, top / Steps, StepsLength / Steps), Palette.Concrete.Lighter(0.15f),
+                        Faces.Standing & ~Faces.Front);
                 }
 
+                b.Rod(middle with { Y = 0f }, middle + new Vector3(0f, -0.3f, 0f), 0.12f, Palette.Slate, sides: 6);
                 b.Rod(new(half + 1.05f, top + 1f, Width / 2f), new(half + 1.05f, 1f, Width / 2f + StepsLength), 0.04f,
                     Color.White, sides: 4);
             }

@@ -4,15 +4,17 @@ namespace SirenStreet.MotoLevel;
 
 /// <summary>
 /// The sea's side of the coast road: a crash barrier, a promenade of palms, lamps and billboards, the sea wall,
-/// and below it a beach of huts and umbrellas running down to the water, where boats are out.
+/// and below it a beach of huts and umbrellas running down to the water, where a pier with a big wheel stands out
+/// to sea and boats are out.
 /// </summary>
 internal static class SeaSide
 {
     private const float PieceLength = 12f;
     private const float PierZ = 150f;
 
+    // Each halfway between a lamp and a palm, and clear of the benches.
     private static readonly (float Z, Poster Poster)[] Billboards =
-        [(60f, Poster.SlowDown), (228f, Poster.Doughnuts), (384f, Poster.DogUnit), (552f, Poster.LostCone)];
+        [(54f, Poster.SlowDown), (222f, Poster.Doughnuts), (366f, Poster.DogUnit), (558f, Poster.LostCone)];
 
     public static SceneObject Build()
     {
@@ -32,9 +34,9 @@ internal static class SeaSide
         for (int i = (int)(From / LampGap); i * LampGap < To; i++)
         {
             float z = i * LampGap;
-            if (ClearOfBridges(z))
+            if (IsClear(z))
                 side.Holding(Streets.TallLamp().At(Lamps, Streets.KerbHeight, z).Turned(90f));
-            if (ClearOfBridges(z + LampGap / 2f))
+            if (IsClear(z + LampGap / 2f))
                 side.Holding(Nature.Palm(i + 3).At(Palms, Streets.KerbHeight, z + LampGap / 2f));
             if (i % 3 == 1)
                 side.Holding(Streets.Bench().At(SeaWall - 1.1f, Streets.KerbHeight, z + 6f).Turned(-90f));

@@ -41,6 +41,7 @@ internal static class Seafront
 
     public static readonly float[] Footbridges = [180f, 516f];
 
-    /// <summary>Whether a lamp or a palm at <paramref name="z"/> keeps clear of the footbridges' steps.</summary>
-    public static bool ClearOfBridges(float z) => Footbridges.All(bridge => MathF.Abs(z - bridge) > 9f);
+    /// <summary>Whether a lamp or a palm at <paramref name="z"/> keeps clear of footbridges and finish posts.</summary>
+    public static bool IsClear(float z) =>
+        Footbridges.All(bridge => MathF.Abs(z - bridge) > 9f) && MathF.Abs(z - MotoCourse.FinishZ) > 3f;
 }

@@ -38,9 +38,9 @@ internal static class TownSide
         for (int i = (int)(From / LampGap); i * LampGap < To; i++)
         {
             float z = i * LampGap;
-            if (ClearOfBridges(z))
+            if (IsClear(z))
                 side.Holding(Streets.TallLamp().At(Kerbside, Streets.KerbHeight, z).Turned(-90f));
-            if (ClearOfBridges(z + LampGap / 2f))
+            if (IsClear(z + LampGap / 2f))
                 side.Holding(Nature.Palm(i).Holding(Bed()).At(Kerbside - 0.4f, Streets.KerbHeight, z + LampGap / 2f));
             side.Holding(Furniture(i).At(HouseFront + 1.2f, Streets.KerbHeight, z + LampGap / 4f));
         }
