@@ -20,7 +20,7 @@ public sealed class BikeSparks : Component, IResetable
     public required MotoCrash crash;
 
     /// <summary>The two footpegs, on the bike's leaning part.</summary>
-    public required SceneObject[] pegs;
+    public required SceneObject leftPeg, rightPeg;
 
     /// <summary>A stream of sparks, in the world, moved to wherever metal scrapes.</summary>
     public required Particles sparks;
@@ -51,8 +51,8 @@ public sealed class BikeSparks : Component, IResetable
 
     private Vector3? Scraping()
     {
-        SceneObject low = pegs.MinBy(peg => peg.Position.Y)!;
-        return crash.manager.IsThatState(MotoState.Play) && low.Position.Y < ScrapingHeight ? low.Position : null;
+        Vector3 low = leftPeg.Position.Y < rightPeg.Position.Y ? leftPeg.Position : rightPeg.Position;
+        return crash.manager.IsThatState(MotoState.Play) && low.Y < ScrapingHeight ? low : null;
     }
 
     private Vector3? Sliding() =>

@@ -192,10 +192,14 @@ public static class MotoChaseScene
     private static SceneObject Sparks(MotoCrash crash, SceneObject lean)
     {
         Particles sparks = Effects.Sparks(stream: true).Waiting();
-        SceneObject[] pegs = [.. ((int[])[1, -1]).Select(side =>
-            new SceneObject("Footpeg").At(MotoBike.Footpeg with { X = MotoBike.Footpeg.X * side }).Under(lean))];
+        SceneObject Peg(Side side) =>
+            new SceneObject($"{side} footpeg").At(MotoBike.Footpeg with { X = MotoBike.Footpeg.X * (int)side })
+                .Under(lean);
         return new SceneObject("Sparks", sparks)
-            .With(new BikeSparks { crash = crash, pegs = pegs, sparks = sparks })
+            .With(new BikeSparks
+            {
+                crash = crash, leftPeg = Peg(Side.Left), rightPeg = Peg(Side.Right), sparks = sparks,
+            })
             .With(crash.isPolice
                 ? new BikeTumble { crash = crash, side = -1f }
                 : new BikeTumble { crash = crash, side = 1f, glance = 6f });
