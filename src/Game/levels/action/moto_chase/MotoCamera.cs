@@ -17,7 +17,7 @@ public sealed class MotoCamera : Component, IResetable
     private const float Follow = 6f;
 
     /// <summary>In metres: the camera never lags further behind, so that the bike stays in the picture.</summary>
-    private const float MostLag = 0.9f;
+    private const float MostLag = 0.6f;
 
     /// <summary>The share of the bike's lean that the picture leans with.</summary>
     private const float LeanShare = 0.3f;
