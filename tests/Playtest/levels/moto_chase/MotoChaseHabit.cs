@@ -10,9 +10,12 @@ public sealed class MotoChaseHabit : Habit
 {
     private static readonly Vector2 Rest = new(540f, 700f);
 
+    // Degrees: leant over so far that the footpeg scrapes.
+    private const float HardLean = 20f;
+
     public override Depth Depth => Depth.Level;
 
-    public override bool Applies => Level is { state: not MotoState.Fail } && !Screens.Covered;
+    public override bool Applies => Level is not null && !Screens.Covered;
 
     public static MotoLevelManager? Level => Screens.TopLevel<MotoLevelManager>();
 
@@ -26,12 +29,21 @@ public sealed class MotoChaseHabit : Habit
             return;
         }
 
+        if (level.state == MotoState.Fail)
+        {
+            player.Release();
+            player.Look("The crash", seconds: 0.5f);
+            return;
+        }
+
         if (level.state == MotoState.Win)
         {
             player.Release();
             player.Look("The kick", seconds: 0.4f);
-            if (level.Object.GetBelow<MotoWinController>().kicked)
-                player.Shot("The kick lands");
+            if (!level.Object.GetBelow<MotoWinController>().kicked)
+                return;
+            player.Shot("The kick lands");
+            player.Look("The runner down", seconds: 0.7f);
             return;
         }
 
@@ -49,6 +61,8 @@ public sealed class MotoChaseHabit : Habit
         player.MoveTowards(new Vector2(Math.Clamp(wantedX, 20f, 1060f), player.Finger.Y));
         if (level.Object.GetBelow<MotoChaser>().catchUI.Active)
             player.Shot("Catching");
+        if (Math.Abs(Maths.Wrap(bike.rotationObject.LocalEuler.Z + 180f, 360f) - 180f) > HardLean)
+            player.Shot("Leaning hard");
     }
 
     private static float NearestCar(MotoLevelManager level, PlayerMotoController bike) =>

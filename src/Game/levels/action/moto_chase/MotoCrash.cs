@@ -15,12 +15,17 @@ public sealed class MotoCrash : Component, IResetable
     public required Body motor;
     public required BoxCollider crashCollider;
 
+    /// <summary>What the fallen bike lands and slides on once the crash box is off, so that it stays up.</summary>
+    public BoxCollider? fallCollider;
+
     public bool IsDown { get; private set; }
 
     public void Reseting()
     {
         IsDown = false;
         crashCollider.Enabled = true;
+        if (fallCollider is not null)
+            fallCollider.Enabled = false;
         motor.HasGravity = false;
         motor.Frozen = Axes.All;
         motor.Velocity = motor.Spin = Vector3.Zero;
@@ -34,6 +39,8 @@ public sealed class MotoCrash : Component, IResetable
 
         IsDown = true;
         crashCollider.Enabled = false;
+        if (fallCollider is not null)
+            fallCollider.Enabled = true;
         if (isPolice)
             SoundManager.instance.Play(WhichSound.CarCrash);
         rider.Throw(force);

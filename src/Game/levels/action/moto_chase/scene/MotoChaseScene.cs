@@ -6,8 +6,22 @@ namespace SirenStreet.MotoLevel;
 /// </summary>
 public static class MotoChaseScene
 {
-    private static readonly Lighting Afternoon = Daylight.Day with { ShadowDistance = 40f };
+    private static readonly Lighting Afternoon = Daylight.Day with { ShadowDistance = 32f };
     private static readonly Vector3 PoliceStart = new(MotoCourse.Lanes[2], 0f, 8f);
+
+    private const float FieldOfView = 60f;
+
+    /// <summary>Low over the bike's tail, so that the hand does not hide the officer or the runner.</summary>
+    private const float HintHeight = 330f;
+
+    /// <summary>Beyond this the road fades into the haze.</summary>
+    private const float SightDepth = 140f;
+
+    /// <summary>Where the runner's car was left: across the sea-side lane, its nose against the barrier.</summary>
+    /// <summary>The camera, low behind the police bike; and up ahead of both, looking back, for the kick.</summary>
+    private static readonly Vector3 Chasing = new(0f, 3f, -5f), Kicking = new(0.5f, 3.3f, 6.5f);
+
+    private static readonly Vector3 LeftAt = new(MotoCourse.Lanes[3] + 0.5f, 0f, 24f);
 
     /// <summary>How near the runner's bike must come to a car's side to rock it, in metres: a lane over will.</summary>
     private const float WakeReach = 2.4f;
@@ -18,13 +32,13 @@ public static class MotoChaseScene
 
     public static MotoLevelManager Build()
     {
-        var camera = new Camera { FieldOfView = 55f, Lighting = Afternoon, Far = 240f };
+        var camera = new Camera { FieldOfView = FieldOfView, Lighting = Afternoon, Far = SightDepth };
         Meter finishBar = Ui.Bar(Theme.Yellow, 640f, 72f, Icons.Flag).Named("To the finish");
         Meter catchBar = Ui.Bar(Theme.Green, 560f, 72f, Icons.Cuffs).Named("Catch");
         Label catchText = Ui.Label("0/100", 56f);
         SceneObject catchUI = Ui.Row("Catching", 16f, catchBar, catchText).Centred(Anchor.Top, 0f, -330f);
-        HandHint tutorial = Ui.Hint(Gesture.Sideways, Texts.SteerAndKeepClose).Centred(Anchor.Bottom, 0f, 560f);
-        HandHint waitPlay = Ui.Hint(Gesture.Tap, Texts.TapToStart).Centred(Anchor.Bottom, 0f, 560f);
+        HandHint tutorial = Ui.Hint(Gesture.Sideways, Texts.SteerAndKeepClose).Centred(Anchor.Bottom, 0f, HintHeight);
+        HandHint waitPlay = Ui.Hint(Gesture.Tap, Texts.TapToStart).Centred(Anchor.Bottom, 0f, HintHeight);
         Particles speedLines = Effects.SpeedLines().Waiting().At(0f, 0f, 6f).Under(camera);
 
         var level = new MotoLevelManager
@@ -42,7 +56,15 @@ public static class MotoChaseScene
         (PlayerMotoController police, SceneObject follow, MotoWinController kick) =
             Police(level, runner, runnerCrash, catchUI, marker, catchBar, catchText);
         level.motoController = police;
-        camera.Object.Add(new MotoCamera { followTarget = follow, bike = police.objectToDrag });
+        camera.Object.Add(new MotoCamera
+        {
+            followTarget = follow,
+            bike = police.objectToDrag,
+            lean = police.rotationObject,
+            runner = runner.Object,
+            kick = kick,
+            crash = police.Object.GetBelow<MotoCrash>(),
+        });
 
         SceneObject traffic = new("Traffic", MotoCourse.TrafficStarts.Select((z, i) => Traffic(level, i, z)));
         var finishZone = new SceneObject("Finish zone").Tagged(MotoFinish.FinishTag)
@@ -57,12 +79,21 @@ public static class MotoChaseScene
                 progress.Holding(Ui.TopRow("Status", finishBar)), catchUI, tutorial, waitPlay));
     }
 
-    // The runner's car, stopped askew on the verge with its door flung open.
+    // The runner's car, run into the barrier with both doors flung open and steam from its bonnet. It is as solid
+    // as any other car.
     private static SceneObject Abandoned(CarLook look, int number)
     {
         Car car = Cars.Make(look);
         car.SetDriverDoor(1f);
-        return car.Object.Named($"Left behind {number}").At(-MotoCourse.Lanes[3] - 2.6f, 0f, 30f).Turned(-24f);
+        car.SetPassengerDoor(0.8f);
+        CarBody shape = car.Body;
+        Effects.Smoke(Color.White).Scaled(1.4f).At(0f, shape.Belt, shape.Nose - 0.4f).Under(car.Chassis);
+        return car.Object.Named($"Left behind {number}").Tagged(MotoCrash.CarTag)
+            .With(new BoxCollider(shape.Width, shape.Roof * 0.85f, shape.Length)
+            {
+                Centre = new Vector3(0f, shape.Roof * 0.425f, 0f),
+            })
+            .At(LeftAt).Turned(0f, 32f, 2f);
     }
 
     private static (MotoPathFollower Runner, MotoCrash Crash, SceneObject Marker) Runner(
@@ -73,11 +104,16 @@ public static class MotoChaseScene
         MotoRider rider = MotoRiders.Seat(People.Make(Cast.Bandit, Mood.Nervous), saddle, handlebar, Mood.Nervous);
         var body = new Body { Mass = 200f, Frozen = Axes.All, HasGravity = false };
         var hitBox = new BoxCollider(0.7f, 1.4f, 2f) { Centre = new Vector3(0f, 0.7f, 0f) };
-        var crash = new MotoCrash { manager = level, rider = rider, motor = body, crashCollider = hitBox };
+        var crash = new MotoCrash
+        {
+            manager = level, rider = rider, motor = body, crashCollider = hitBox, fallCollider = Fallen(lean),
+        };
         var follower = new MotoPathFollower { gameManager = level, pathCreator = road, charModel = rider };
         SceneObject marker = new WorldCanvas(220f, 220f, 0.006f) { FacesCamera = true, DrawsOnTop = true }
             .At(0f, 2.3f, 0f).Holding(new Image(Icons.Wanted).Sized(200f).Bobbing()).Object;
-        new SceneObject("Runner motorbike", lean, marker).Tagged(EnemyRotator.RunnerTag)
+        Effects.DustTrail(Palette.Concrete.Lighter(0.3f)).At(0.17f, 0.63f, -0.92f).Turned(-80f, 0f, 0f).Scaled(0.6f)
+            .Under(lean);
+        new SceneObject("Runner motorbike", lean, marker, Sparks(crash, lean)).Tagged(EnemyRotator.RunnerTag)
             .With(body).With(hitBox).With(crash).With(follower).With(new MotoFinish { manager = level });
         return (follower, crash, marker);
     }
@@ -97,8 +133,9 @@ public static class MotoChaseScene
         var crash = new MotoCrash
         {
             manager = level, rider = rider, motor = body, crashCollider = hitBox, isPolice = true,
+            fallCollider = Fallen(lean),
         };
-        steering.With(body).With(hitBox).With(crash);
+        steering.With(body).With(hitBox).With(crash).Holding(Sparks(crash, lean));
         var controller = new PlayerMotoController
         {
             gameManager = level,
@@ -121,7 +158,7 @@ public static class MotoChaseScene
             .With(new BoxCollider(2.2f, 2f, 5f) { IsTrigger = true, Centre = new Vector3(0f, 1f, 4.5f) })
             .With(zone).Under(steering);
         var follow = new SceneObject("Camera follow point");
-        var root = new SceneObject("Police motorbike", steering, follow).At(PoliceStart);
+        var root = new SceneObject("Police motorbike", steering, follow, CoastRoad.Backdrop()).At(PoliceStart);
         root.Add(controller);
         var kick = new MotoWinController
         {
@@ -134,9 +171,38 @@ public static class MotoChaseScene
             rLegTarget = kickTarget,
             rLegHint = kickHint,
             boomEffect = Effects.HitStars().Waiting().At(0f, 0.9f, 0f).Under(runner.Object),
+            camFollowTargetPos = Chasing,
+            camZoomTargetPos = Kicking,
         };
         follow.LocalPosition = kick.camFollowTargetPos;
         return (controller, follow, kick);
+    }
+
+    // The bike's frame, which it lands on after a fall.
+    private static BoxCollider Fallen(SceneObject lean)
+    {
+        var frame = new BoxCollider(0.5f, 0.9f, 1.9f) { Centre = new Vector3(0f, 0.5f, 0f), Enabled = false };
+        new SceneObject("Fallen frame").With(frame).Under(lean);
+        return frame;
+    }
+
+    // The sparks' stream is moved about the world by itself, so that what it throws is left behind on the road. The
+    // police bike glances off the car it hit and goes down to its left; the runner's, kicked from its left, slides on
+    // ahead on its right.
+    private static SceneObject Sparks(MotoCrash crash, SceneObject lean)
+    {
+        Particles sparks = Effects.Sparks(stream: true).Waiting();
+        SceneObject Peg(Side side) =>
+            new SceneObject($"{side} footpeg").At(MotoBike.Footpeg with { X = MotoBike.Footpeg.X * (int)side })
+                .Under(lean);
+        return new SceneObject("Sparks", sparks)
+            .With(new BikeSparks
+            {
+                crash = crash, leftPeg = Peg(Side.Left), rightPeg = Peg(Side.Right), sparks = sparks,
+            })
+            .With(crash.isPolice
+                ? new BikeTumble { crash = crash, side = -1f }
+                : new BikeTumble { crash = crash, side = 1f, glance = 6f });
     }
 
     private static ConstantForward Traffic(MotoLevelManager level, int number, float z)

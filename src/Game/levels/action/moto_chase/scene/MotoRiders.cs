@@ -7,9 +7,18 @@ internal static class MotoRiders
 {
     private const string Riding = "Riding";
 
+    // Crouched over the tank, looking up the road, with the feet on the pegs.
+    private static readonly Vector3 OnPeg = MotoBike.Footpeg - MotoBike.Seat + new Vector3(0f, 0.03f, 0f);
+    private static readonly Clip Ride = Clips.Breathe(Stances.Riding with
+    {
+        Torso = new(24f, 0f, 0f),
+        Head = new(-20f, 0f, 0f),
+        BothLegs = new(OnPeg, 0f, 10f),
+    });
+
     public static MotoRider Seat(Person figure, SceneObject saddle, SceneObject handlebar, Mood mood)
     {
-        figure.Acting(Riding, Clips.Ride, mood).Animator.StartingIn(Riding);
+        figure.Acting(Riding, Ride, mood).Animator.StartingIn(Riding);
         foreach (Side side in Enum.GetValues<Side>())
         {
             TwoBoneIk arm = figure.AddArmIk(side);
@@ -28,8 +37,8 @@ internal static class MotoRiders
     public static (SceneObject Target, SceneObject Hint) KickingLeg(Person figure, SceneObject lean)
     {
         TwoBoneIk leg = figure.AddLegIk(Side.Right);
-        var peg = new SceneObject("Kick target").At(0.28f, 0.25f, 0.1f).Under(lean);
-        var hint = new SceneObject("Kick hint").At(0.35f, 0.7f, 0.6f).Under(lean);
+        var peg = new SceneObject("Kick target").At(MotoBike.Footpeg + new Vector3(0f, 0.03f, 0f)).Under(lean);
+        var hint = new SceneObject("Kick hint").At(0.4f, 0.8f, 0.5f).Under(lean);
         leg.Target = peg;
         leg.Hint = hint;
         return (peg, hint);
