@@ -49,6 +49,39 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void AKeptStillShadowGoesOnShowingWhileMovingOnesAreDrawnAfresh()
+    {
+        camera.Lighting = new() { SunDirection = new Vector3(0.5f, 0f, 1f), ShadowDistance = 30f };
+        Spawn(new Model(Sheet).Scaled(3f));
+        Model still = Spawn(new Model(Ball).At(-2f, 1.5f, -2f).Scaled(0.5f));
+
+        // Each ball's shadow falls a metre to the right of it on the sheet. With nothing moving, the still layer
+        // is drawn once and left in the map; it is kept aside once something else has to go over it.
+        for (int picture = 0; picture < 3; picture++)
+            AssertShaded(true, -1f, 1.5f);
+
+        var bone = new SceneObject("Bone");
+        Spawn(new Model(Ball).At(-2f, -1.5f, -2f).Scaled(0.5f).Holding(bone)).Skin(bone);
+        for (int picture = 0; picture < 4; picture++)
+        {
+            AssertShaded(true, -1f, 1.5f);
+            AssertShaded(true, -1f, -1.5f);
+        }
+
+        bone.Position += new Vector3(3f, 0f, 0f);
+        for (int picture = 0; picture < 3; picture++)
+        {
+            AssertShaded(false, -1f, -1.5f);
+            AssertShaded(true, 2f, -1.5f);
+            AssertShaded(true, -1f, 1.5f);
+        }
+
+        still.Object.Position += new Vector3(3f, 0f, 0f);
+        AssertShaded(false, -1f, 1.5f);
+        AssertShaded(true, 2f, 1.5f);
+    }
+
+    [Fact]
     public void AnOutlineSurroundsAGroupAndNeverCrossesIt()
     {
         var outline = new Outline { Color = Green, Width = 60f };
@@ -101,6 +134,12 @@ public sealed class RendererTests : EngineTest
         AssertShows(Red, 0f, -1.2f);
         Color above = ColorAt(0f, -0.8f);
         Assert.Equal(above.R, above.G, 0.03f);
+    }
+
+    private void AssertShaded(bool shaded, float x, float y)
+    {
+        Color seen = ColorAt(x, y), lit = ColorAt(-3.5f, 0f);
+        Assert.True(shaded == seen.R < lit.R - 0.2f, $"{seen} at ({x}, {y}) against {lit} in the sun");
     }
 
     private void AssertShows(Color expected, float x, float y) => AssertNear(expected.Rgb, ColorAt(x, y).Rgb, 0.03f);
