@@ -133,12 +133,15 @@ public sealed partial class FrameMeter
                 continue;
 
             view.Gather(App.Game, camera, (float)Darkroom.Width / Darkroom.Height);
-            Count(view.Solid, camera.Object.Name);
-            Count(view.Live, camera.Object.Name);
+            Count(view.Solid, camera.Object.Name, item => item.Geometry.OpaqueIndexCount);
+            Count(view.Live, camera.Object.Name, item => item.Geometry.OpaqueIndexCount);
+
+            // The solid part of a mesh that is not faded has been drawn already, and only its glass is blended.
             Count(view.Blended.Where(blended => blended.Flat is null).Select(blended => blended.Item),
-                camera.Object.Name);
-            Count(view.Shadows.NearCasters, "near shadows");
-            Count(view.Shadows.WideCasters, "wide shadows");
+                camera.Object.Name + " (blended)", item => item.Geometry.IndexCount
+                    - (item.IsFaded ? 0 : item.Geometry.OpaqueIndexCount));
+            Count(view.Shadows.NearCasters, "near shadows", item => item.Geometry.OpaqueIndexCount);
+            Count(view.Shadows.WideCasters, "wide shadows", item => item.Geometry.OpaqueIndexCount);
         }
 
         int triangles = tally.Values.Sum(entry => entry.Triangles), draws = tally.Values.Sum(entry => entry.Items);
@@ -147,7 +150,7 @@ public sealed partial class FrameMeter
                  tally.OrderByDescending(entry => entry.Value.Triangles).Take(CensusRows))
             Console.Error.WriteLine($"{entry.Triangles,8} {entry.Items,4}  {place}");
 
-        void Count(IEnumerable<DrawItem> items, string pass)
+        void Count(IEnumerable<DrawItem> items, string pass, Func<DrawItem, int> indices)
         {
             foreach (DrawItem item in items)
             {
@@ -155,7 +158,7 @@ public sealed partial class FrameMeter
                 string place = Digits().Replace(item.Place.Path, "#") + (item.IsScenery ? $" (merged, {detail})" : "");
                 string key = $"{pass}: {place}";
                 (int count, int triangles) = tally.GetValueOrDefault(key);
-                tally[key] = (count + 1, triangles + item.Geometry.IndexCount / 3);
+                tally[key] = (count + 1, triangles + indices(item) / 3);
             }
         }
     }

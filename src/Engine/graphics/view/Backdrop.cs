@@ -10,10 +10,15 @@ public sealed class Backdrop
     // How far, in metres, a live model that casts a shadow on the backdrop may move while it is held.
     private const float Reach = 0.05f;
 
+    // How far the camera may drift while the backdrop is held, in the terms of its matrix: far below a pixel for
+    // anything more than a metre away. A camera that eases into place takes long to come to rest exactly.
+    private const float Drift = 1e-4f;
+
     private readonly List<(Model Model, Vector3 At)> spots = [], anchors = [];
     private List<Look> looks = [], lastLooks = [];
     private List<Matrix4x4> bones = [], lastBones = [];
     private Frame frame, lastFrame;
+    private Matrix4x4 anchorClip;
     private bool recorded;
 
     /// <summary>Records the view's backdrop, and tells whether it is just as it was in the last picture.</summary>
@@ -28,7 +33,7 @@ public sealed class Backdrop
 
         Camera camera = view.Camera;
         SunShadows shadows = view.Shadows;
-        frame = new Frame(view.WorldToClip, camera.Lighting, camera.Background,
+        frame = new Frame(camera.Lighting, camera.Background,
             shadows.Any ? shadows.WorldToClip(shadows.Near) : default,
             shadows.Any ? shadows.WorldToClip(shadows.Wide) : default);
         bool changing = false;
@@ -40,13 +45,14 @@ public sealed class Backdrop
         foreach (DrawItem caster in shadows.WideCasters)
             changing |= AddCaster(view, caster);
 
-        bool same = recorded && !changing && frame == lastFrame && looks.SequenceEqual(lastLooks)
-            && bones.SequenceEqual(lastBones) && StayedPut();
+        bool same = recorded && !changing && frame == lastFrame && IsNear(view.WorldToClip, anchorClip)
+            && looks.SequenceEqual(lastLooks) && bones.SequenceEqual(lastBones) && StayedPut();
         recorded = true;
         if (!same)
         {
             anchors.Clear();
             anchors.AddRange(spots);
+            anchorClip = view.WorldToClip;
         }
 
         return same;
@@ -61,6 +67,20 @@ public sealed class Backdrop
 
         spots.Add((caster.Model, caster.Place.Position));
         return false;
+    }
+
+    private static bool IsNear(in Matrix4x4 clip, in Matrix4x4 anchor)
+    {
+        for (int row = 0; row < 4; row++)
+        {
+            for (int column = 0; column < 4; column++)
+            {
+                if (MathF.Abs(clip[row, column] - anchor[row, column]) > Drift)
+                    return false;
+            }
+        }
+
+        return true;
     }
 
     private bool StayedPut()
@@ -93,8 +113,8 @@ public sealed class Backdrop
         return model.Texture is RenderTexture || model.Texture?.ChangedRows.Count > 0;
     }
 
-    private readonly record struct Frame(Matrix4x4 WorldToClip, Lighting Lighting, Color? Background,
-        Matrix4x4 NearShadows, Matrix4x4 WideShadows);
+    private readonly record struct Frame(Lighting Lighting, Color? Background, Matrix4x4 NearShadows,
+        Matrix4x4 WideShadows);
 
     private readonly record struct Paint(Color Tint, Texture? Texture, Vector2 TextureOffset, Color Emission,
         float EmissionStrength, float Glow, bool Unlit, float Grey, float Fill, float BlendWeight);

@@ -72,6 +72,24 @@ public sealed class BackdropTests : EngineTest
         Assert.True(Steady());
     }
 
+    [Fact]
+    public void ACameraEasingToRestHoldsItsBackdropUntilItHasDriftedAPixel()
+    {
+        Steady();
+        for (int step = 0; step < 3; step++)
+        {
+            camera.Object.Position += Vector3.Right * 1e-6f;
+            Assert.True(Steady());
+        }
+
+        // Each step is far below a pixel, but they add up.
+        int steps = 0;
+        do
+            camera.Object.Position += Vector3.Right * 1e-6f;
+        while (Steady() && ++steps < 1000);
+        Assert.InRange(steps, 10, 999);
+    }
+
     private static Model BallAt(float x, float y, float z) => Spawn(new Model(Ball).At(x, y, z));
 
     private bool Steady()

@@ -11,7 +11,7 @@ public static class BorderCheckScene
 
     public static BorderCheckController Build()
     {
-        var camera = new Camera { Lighting = Morning };
+        var camera = new Camera { Lighting = Morning, HoldsBackdrop = true };
         var hud = new BorderHud();
         var workshop = new Workshop(camera);
         workshop.Collector.camKararRotation = VerdictCameraAngles;
