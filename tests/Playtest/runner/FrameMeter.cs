@@ -21,6 +21,7 @@ public sealed partial class FrameMeter
     private readonly List<double> shadowlessTimes = [];
     private double drawTime;
     private double longestLoad;
+    private bool pictured;
     private double longestRelocalising;
 
     public FrameMeter(Darkroom darkroom, Host host)
@@ -44,10 +45,15 @@ public sealed partial class FrameMeter
         App.Step(draw);
         double total = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        bool first = !pictured;
+        pictured = true;
 
+        // The launch's first picture compiles the shaders and draws the home for the first time: it belongs to the
+        // game's start, not to the loading of a level chosen from the home.
         if (Phase == MeterPhase.Loading)
         {
-            longestLoad = Math.Max(longestLoad, total);
+            if (!first)
+                longestLoad = Math.Max(longestLoad, total);
             return;
         }
 
