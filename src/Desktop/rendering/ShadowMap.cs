@@ -108,7 +108,7 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     private enum LayerState
     {
-        /// <summary>The map holds the still layer as it should be, and nothing else: there is nothing to draw.</summary>
+        /// <summary>The map holds the still layer as it should be and nothing else, so nothing is drawn.</summary>
         Unchanged,
 
         /// <summary>The still layer is kept and only needs copying back.</summary>
