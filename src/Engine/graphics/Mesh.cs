@@ -35,6 +35,16 @@ public sealed class Mesh
     public Geometry At(Detail detail) =>
         detail == Detail.Fine ? fine ??= new Geometry(this, detail) : coarse ??= new Geometry(this, detail);
 
+    /// <summary>Has the fine triangles ready for the first picture that wants them, and tells whether that took a build.</summary>
+    internal bool ReadyFine()
+    {
+        if (fine is { IsAtHand: true })
+            return false;
+
+        _ = At(Detail.Fine).Data;
+        return true;
+    }
+
     /// <summary>This mesh with a blend shape. The other recipe must make the same vertices in the same order.</summary>
     public Mesh BlendingInto(Mesh target) => new(Name, detail =>
     {

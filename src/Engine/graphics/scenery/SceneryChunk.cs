@@ -25,6 +25,21 @@ internal sealed class SceneryChunk
         PartRadius += (radius - PartRadius) / parts.Count;
     }
 
+    /// <summary>
+    /// Readies the fine triangles of the first part that lacks them, and then of the chunk itself; tells whether it
+    /// built anything.
+    /// </summary>
+    public bool ReadyFine()
+    {
+        foreach (SceneryPart part in parts)
+        {
+            if (part.Mesh.ReadyFine())
+                return true;
+        }
+
+        return Model.Mesh!.ReadyFine();
+    }
+
     public void Remove(Model source)
     {
         if (parts.RemoveAll(part => part.Source == source) > 0)

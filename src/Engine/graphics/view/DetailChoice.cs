@@ -8,15 +8,24 @@ internal static class DetailChoice
     // Keeps a model that hovers at the limit from flickering between the two.
     private const float Stickiness = 0.88f;
 
+    // A coarse model this close to the limit gets its fine triangles ready ahead.
+    private const float Approaching = 0.7f;
+
     /// <param name="radius">Of the model; for merged scenery, of a typical thing in it.</param>
     public static Detail For(Model model, float radius, Bounds bounds, Camera camera)
     {
         if (model.ForcedDetail is { } forced)
             return forced;
 
-        // A house's details are not ten times the size of a person's, nor a badge's a tenth: hence the root.
-        float share = MathF.Sqrt(radius) / camera.HalfHeightAt(bounds.DistanceTo(camera.Object.Position));
         float limit = model.LastDetail == Detail.Fine ? FineAbove * Stickiness : FineAbove;
-        return model.LastDetail = share > limit ? Detail.Fine : Detail.Coarse;
+        return model.LastDetail = Share(radius, bounds, camera) > limit ? Detail.Fine : Detail.Coarse;
     }
+
+    /// <summary>Whether a model drawn coarse will soon turn fine, if it comes on nearer.</summary>
+    public static bool IsApproaching(Model model, float radius, Bounds bounds, Camera camera) =>
+        model.ForcedDetail is null && Share(radius, bounds, camera) > FineAbove * Approaching;
+
+    // A house's details are not ten times the size of a person's, nor a badge's a tenth: hence the root.
+    private static float Share(float radius, Bounds bounds, Camera camera) =>
+        MathF.Sqrt(radius) / camera.HalfHeightAt(bounds.DistanceTo(camera.Object.Position));
 }

@@ -26,6 +26,9 @@ public sealed class Geometry
 
     public MeshData Data => Recent.Find(this) ?? Recent.Add(this, Build());
 
+    /// <summary>Whether <see cref="Data"/> is at hand; asking keeps it so for a few more seconds.</summary>
+    internal bool IsAtHand => Recent.Find(this) is not null;
+
     /// <summary>Holds the mesh at any blend weight.</summary>
     public Bounds Bounds { get; }
 

@@ -16,6 +16,7 @@ public sealed class SceneView
     private readonly List<DrawItem> casters = [];
     private World world = null!;
     private float floor;
+    private bool readiedFine;
 
     public Camera Camera { get; private set; } = null!;
     public float Aspect { get; private set; }
@@ -60,7 +61,7 @@ public sealed class SceneView
         foreach (StaticScenery scenery in world.Sceneries)
         {
             foreach (SceneryChunk chunk in scenery.Chunks)
-                Consider(chunk.Model, scenery.Object, chunk.PartRadius * MathF.Abs(scenery.Object.Scale.Y));
+                Consider(chunk.Model, scenery.Object, chunk.PartRadius * MathF.Abs(scenery.Object.Scale.Y), chunk);
         }
 
         foreach (Model model in world.Models)
@@ -80,6 +81,7 @@ public sealed class SceneView
     private void Clear()
     {
         floor = float.MaxValue;
+        readiedFine = false;
         bones.Clear();
         casters.Clear();
         Solid.Clear();
@@ -91,7 +93,7 @@ public sealed class SceneView
         Shadows.Clear();
     }
 
-    private void Consider(Model model, SceneObject place, float? partRadius = null)
+    private void Consider(Model model, SceneObject place, float? partRadius = null, SceneryChunk? chunk = null)
     {
         if (model.Mesh is not { } mesh || model.Tint.A <= 0f || !Camera.Sees(model.Object.Layer))
             return;
@@ -122,6 +124,9 @@ public sealed class SceneView
             return;
 
         Detail detail = DetailChoice.For(model, partRadius ?? bounds.Radius, bounds, Camera);
+        if (detail == Detail.Coarse && !readiedFine
+            && DetailChoice.IsApproaching(model, partRadius ?? bounds.Radius, bounds, Camera))
+            readiedFine = chunk?.ReadyFine() ?? mesh.ReadyFine();
         Show(item with { Geometry = mesh.At(detail) });
     }
 

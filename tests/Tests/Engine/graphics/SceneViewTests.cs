@@ -5,6 +5,7 @@ namespace SirenStreet.Tests;
 public sealed class SceneViewTests : EngineTest
 {
     private static readonly Mesh Ball = Mesh.Of(static b => b.Ball(Vector3.Zero, 0.6f, Color.White));
+    private static readonly int[] FineBuilds = new int[3];
 
     private readonly Camera camera = new();
     private readonly SceneView view = new();
@@ -124,14 +125,48 @@ public sealed class SceneViewTests : EngineTest
         camera.HoldsBackdrop = holdsBackdrop;
         var backdrop = new Backdrop();
 
-        // Each of its two records finds its size first.
-        for (int i = 0; i < 2; i++)
+        // Each of its two records finds its size first, and what is about to turn fine is readied, a mesh a picture.
+        for (int i = 0; i < 60; i++)
             backdrop.Record(Gather());
 
         long before = GC.GetAllocatedBytesForCurrentThread();
         backdrop.Record(Gather());
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void WhatIsAboutToTurnFineIsBuiltFineAheadOneMeshAPicture()
+    {
+        Model probe = BallAt(0f, 0f, 3f);
+        while (Gather().Solid[0].Geometry == Ball.At(Detail.Fine))
+            probe.Object.Position += Vector3.Forward * 0.1f;
+        float limit = probe.Object.Position.Z;
+        probe.Object.Active = false;
+
+        Array.Clear(FineBuilds);
+        Model[] balls = [.. Enumerable.Range(0, 3).Select(i => Spawn(new Model(Mesh.Of(CountedBall, i))))];
+        foreach (Model ball in balls)
+            ball.Object.Position = new Vector3(0f, 0f, 2.5f * limit);
+        Gather();
+        Assert.Equal([0, 0, 0], FineBuilds);
+
+        foreach (Model ball in balls)
+            ball.Object.Position = new Vector3(0f, 0f, 1.15f * limit);
+        for (int picture = 1; picture <= 4; picture++)
+        {
+            Assert.All(Gather().Solid, item => Assert.Equal(item.Model.Mesh!.At(Detail.Coarse), item.Geometry));
+            Assert.Equal(Math.Min(picture, 3), FineBuilds.Sum());
+        }
+
+        Assert.Equal([1, 1, 1], FineBuilds);
+    }
+
+    private static void CountedBall(MeshBuilder b, int which)
+    {
+        if (b.IsFine)
+            FineBuilds[which]++;
+        b.Ball(Vector3.Zero, 0.6f, Color.White);
     }
 
     private static Model BallAt(float x, float y, float z) => Spawn(new Model(Ball).At(x, y, z));
