@@ -35,7 +35,7 @@ public sealed class Mesh
     public Geometry At(Detail detail) =>
         detail == Detail.Fine ? fine ??= new Geometry(this, detail) : coarse ??= new Geometry(this, detail);
 
-    /// <summary>Has the fine triangles ready for the first picture that wants them, and tells whether that took a build.</summary>
+    /// <summary>Readies the fine triangles for the picture that wants them; tells whether it built them.</summary>
     internal bool ReadyFine()
     {
         if (fine is { IsAtHand: true })
