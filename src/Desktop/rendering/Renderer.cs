@@ -34,6 +34,8 @@ public sealed class Renderer : IDisposable
     private MultisampledTarget? screenTarget;
     private MultisampledTarget? still;
     private Camera? stillOf;
+    private World? stillWorld;
+    private int stillUnused;
     private GpuTexture? picture;
 
     public Renderer(GL gl)
@@ -89,7 +91,9 @@ public sealed class Renderer : IDisposable
                 DrawOnScreen(world, cameras[i], overPrevious: i > 0 && cameras[i].DrawsOver);
         }
 
-        if (!cameras.Exists(static camera => camera.HoldsPicture))
+        // A picture of another world, such as one in front of the game, leaves the held picture for a while.
+        if (!cameras.Exists(static camera => camera.HoldsPicture)
+            && (world == stillWorld || ++stillUnused > BackdropLifetime))
             DropStill();
         DropUnusedBackdrops();
 
@@ -183,6 +187,7 @@ public sealed class Renderer : IDisposable
             && held.Height == target.Height)
         {
             held.CopyInto(target);
+            stillUnused = 0;
             return;
         }
 
@@ -193,14 +198,14 @@ public sealed class Renderer : IDisposable
 
         DropStill();
         still = new MultisampledTarget(gl, target.Width, target.Height);
-        stillOf = camera;
+        (stillOf, stillWorld, stillUnused) = (camera, world, 0);
         target.CopyInto(still);
     }
 
     private void DropStill()
     {
         still?.Dispose();
-        (still, stillOf) = (null, null);
+        (still, stillOf, stillWorld) = (null, null, null);
     }
 
     private void DrawView(World world, Camera camera, MultisampledTarget target, bool overPrevious,
