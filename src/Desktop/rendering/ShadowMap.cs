@@ -5,8 +5,9 @@ namespace SirenStreet.Desktop;
 
 /// <summary>
 /// The near and the wide shadow map, side by side in one texture that stays bound to its own unit. What casts a
-/// shadow without bones is drawn first; while it and the area stand still, that layer is kept in a second texture
-/// and copied back instead of drawn again, and only what moves is drawn over it.
+/// shadow and stands still is drawn first; while it and the area stay the same, that layer is kept in a second
+/// texture and copied back where something moving was drawn over it in the last picture, and what moves is drawn
+/// over it again. One camera at a time keeps its layer, which outlasts a few pictures of the others.
 /// </summary>
 internal sealed unsafe class ShadowMap : IDisposable
 {
@@ -14,6 +15,9 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     // In texels: as far as the filter reaches, so that no slope shades itself.
     private const float SlopeBias = 1.7f;
+
+    // In texels, around what moves: for the polygon offset and the rounding of its outline.
+    private const int MovingMargin = 2;
 
     private readonly GL gl;
     private readonly uint texture;
@@ -73,12 +77,12 @@ internal sealed unsafe class ShadowMap : IDisposable
         Matrix4x4 worldToClip = view.Shadows.WorldToClip(area) * ViewPainter.TopRowFirst;
         models.BeginPass(view, worldToClip);
 
-        LayerState state = layers.Compare(worldToClip, casters);
+        LayerState state = layers.Compare(view.Camera, worldToClip, casters);
         if (state == LayerState.Unchanged)
             return;
 
         if (state == LayerState.Held)
-            Copy(still, texture, layers.Left);
+            PutRight(layers);
         else
         {
             gl.Enable(EnableCap.ScissorTest);
@@ -92,19 +96,63 @@ internal sealed unsafe class ShadowMap : IDisposable
             }
 
             if (state == LayerState.ToHold)
-                Copy(texture, still, layers.Left);
+                Copy(texture, still, layers.Left, 0, Side, Side);
+            layers.Touched.Clear();
         }
 
         foreach (DrawItem caster in casters)
         {
-            if (!AreaLayers.IsStill(caster))
-                models.DrawCaster(caster);
+            if (AreaLayers.IsStill(caster))
+                continue;
+
+            models.DrawCaster(caster);
+            layers.Touched.Add(TexelsUnder(caster.Bounds, worldToClip));
         }
     }
 
-    private void Copy(uint from, uint to, int left) =>
-        gl.CopyImageSubData(from, CopyImageSubDataTarget.Texture2D, 0, left, 0, 0,
-            to, CopyImageSubDataTarget.Texture2D, 0, left, 0, 0, Side, Side, 1);
+    // Copies the kept layer back where the map differs from it.
+    private void PutRight(AreaLayers layers)
+    {
+        if (layers.IsWhollyTouched)
+            Copy(still, texture, layers.Left, 0, Side, Side);
+        else
+        {
+            foreach ((int x, int y, int width, int height) in layers.Touched)
+                Copy(still, texture, layers.Left + x, y, width, height);
+        }
+
+        layers.Touched.Clear();
+        layers.IsWhollyTouched = false;
+    }
+
+    private static (int X, int Y, int Width, int Height) TexelsUnder(Bounds bounds, in Matrix4x4 worldToClip)
+    {
+        (Vector2 low, Vector2 high) = (new(float.MaxValue), new(float.MinValue));
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? bounds.Min.X : bounds.Max.X,
+                (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y,
+                (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+            Vector2 texel = (Vector3.Transform(point, worldToClip).XY + Vector2.One) * (Side / 2f);
+            (low, high) = (Vector2.Min(low, texel), Vector2.Max(high, texel));
+        }
+
+        int left = Math.Clamp((int)MathF.Floor(low.X) - MovingMargin, 0, Side);
+        int bottom = Math.Clamp((int)MathF.Floor(low.Y) - MovingMargin, 0, Side);
+        int right = Math.Clamp((int)MathF.Ceiling(high.X) + MovingMargin, 0, Side);
+        int top = Math.Clamp((int)MathF.Ceiling(high.Y) + MovingMargin, 0, Side);
+        return (left, bottom, right - left, top - bottom);
+    }
+
+    private void Copy(uint from, uint to, int x, int y, int width, int height)
+    {
+        if (width > 0 && height > 0)
+        {
+            gl.CopyImageSubData(from, CopyImageSubDataTarget.Texture2D, 0, x, y, 0,
+                to, CopyImageSubDataTarget.Texture2D, 0, x, y, 0, (uint)width, (uint)height, 1);
+        }
+    }
 
     private enum LayerState
     {
@@ -124,16 +172,41 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>What one area's still layer was drawn from, in the last picture and when it was kept.</summary>
     private sealed class AreaLayers(int left)
     {
+        // Shadows drawn for other cameras, such as a world shown in front of the game, leave the layer kept for as
+        // many views as this; then the next camera to come takes it over.
+        private const int OthersBeforeTakeover = 60;
+
         private List<(Geometry Geometry, Matrix4x4 Place)> casters = [], lastCasters = [];
         private Matrix4x4 lastClip;
         private bool held, onlyStillDrawn;
+        private Camera? owner;
+        private int othersSince;
 
         public int Left => left;
 
-        public static bool IsStill(in DrawItem caster) => caster.Model.Bones.Length == 0;
+        /// <summary>Where the map may differ from the kept layer, in texels: where something that moves was drawn.
+        /// </summary>
+        public List<(int X, int Y, int Width, int Height)> Touched { get; } = [];
 
-        public LayerState Compare(in Matrix4x4 worldToClip, List<DrawItem> drawn)
+        /// <summary>Whether another camera's shadows have been drawn over all of it since.</summary>
+        public bool IsWhollyTouched { get; set; }
+
+        public static bool IsStill(in DrawItem caster) => !caster.Moves;
+
+        public LayerState Compare(Camera camera, in Matrix4x4 worldToClip, List<DrawItem> drawn)
         {
+            if (camera != owner)
+            {
+                // The map is drawn for another camera now, and then holds only what that one casts.
+                (onlyStillDrawn, IsWhollyTouched) = (false, true);
+                if (owner is not null && ++othersSince <= OthersBeforeTakeover)
+                    return LayerState.Changed;
+
+                (owner, held, lastClip) = (camera, false, default);
+                casters.Clear();
+            }
+
+            othersSince = 0;
             (casters, lastCasters) = (lastCasters, casters);
             casters.Clear();
             bool anyMoving = false;

@@ -36,6 +36,9 @@ public sealed class Camera : Component
 
     public Lighting Lighting { get; set; } = Lighting.SunnyDay;
 
+    /// <summary>The squares that the shadow maps covered in the last picture, and the sun's way then.</summary>
+    internal (Vector3 Sun, ShadowArea Near, ShadowArea Wide)? LastShadows { get; set; }
+
     /// <summary>
     /// Shows the picture that the camera last took on the screen instead of taking another, for a scene that stands
     /// still behind a panel which covers it. Nothing that the camera sees is drawn until this is cleared.

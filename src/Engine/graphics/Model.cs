@@ -63,6 +63,9 @@ public sealed class Model : Component
 
     internal Detail LastDetail { get; set; } = Detail.Coarse;
 
+    /// <summary>Where the model last cast a shadow from, and for how many views since it has stayed there.</summary>
+    internal (Matrix4x4 Place, int Views) LastCast { get; set; }
+
     /// <summary>The scenery that draws this model as part of a chunk, if any does.</summary>
     internal StaticScenery? MergedInto { get; set; }
 

@@ -13,6 +13,9 @@ public readonly record struct DrawItem(Model Model, Geometry Geometry, SceneObje
     /// <summary>Whether it goes over a held backdrop, not into it. Set only for a camera that holds one.</summary>
     public bool IsLive { get; init; }
 
+    /// <summary>Whether it has bones or has lately moved, so that its shadow is drawn afresh in each picture.</summary>
+    public bool Moves { get; init; }
+
     /// <summary>Whether it is a chunk of merged scenery.</summary>
     public bool IsScenery { get; init; }
 

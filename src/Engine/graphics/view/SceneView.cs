@@ -11,6 +11,8 @@ public sealed class SceneView
     // Anything this flat and this low lies on the ground, and has no shadow to show.
     private const float ThinnestCaster = 0.03f, HighestGround = 0.5f;
 
+    private const int StillAfterViews = 2;
+
     private readonly Frustum frustum = new();
     private readonly List<Matrix4x4> bones = [];
     private readonly List<DrawItem> casters = [];
@@ -117,7 +119,7 @@ public sealed class SceneView
             IsLive = Camera.HoldsBackdrop && IsLive(model),
         };
         if (HasShadows && CastsShadow(item))
-            casters.Add(item);
+            casters.Add(item with { Moves = HasMoved(model, place) });
 
         var margin = new Vector3(MathF.Min(bounds.Radius * BoundsMargin, WidestMargin));
         if (!frustum.Touches(new Bounds(bounds.Min - margin, bounds.Max + margin)))
@@ -128,6 +130,18 @@ public sealed class SceneView
             && DetailChoice.IsApproaching(model, partRadius ?? bounds.Radius, bounds, Camera))
             readiedFine = chunk?.ReadyFine() ?? mesh.ReadyFine();
         Show(item with { Geometry = mesh.At(detail) });
+    }
+
+    // A model stands still once it has been in the same place for a few views, which a moving one never is.
+    private static bool HasMoved(Model model, SceneObject place)
+    {
+        if (model.Bones.Length > 0)
+            return true;
+
+        Matrix4x4 matrix = place.Matrix;
+        (Matrix4x4 last, int views) = model.LastCast;
+        model.LastCast = (matrix, matrix == last ? Math.Min(views + 1, StillAfterViews) : 0);
+        return model.LastCast.Views < StillAfterViews;
     }
 
     private static bool IsLive(Model model) =>

@@ -41,8 +41,12 @@ public sealed class SunShadows
         float distance = MathF.Min(camera.Lighting.ShadowDistance, camera.Far);
         direction = camera.Lighting.SunDirection.Unit;
         worldToSun = Matrix4x4.CreateFromQuaternion(Quaternion.Facing(direction).Inverted);
-        Near = ShadowArea.Around(camera, aspect, distance * NearShare, worldToSun);
-        Wide = ShadowArea.Around(camera, aspect, distance, worldToSun);
+        (ShadowArea Near, ShadowArea Wide)? last = camera.LastShadows is { } held && held.Sun == direction
+            ? (held.Near, held.Wide)
+            : null;
+        Near = ShadowArea.Around(camera, aspect, distance * NearShare, worldToSun, last?.Near);
+        Wide = ShadowArea.Around(camera, aspect, distance, worldToSun, last?.Wide);
+        camera.LastShadows = (direction, Near, Wide);
     }
 
     internal ShadowFilter FilterFor(in DrawItem item, Camera camera)

@@ -82,6 +82,39 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void WhatMovesWithoutBonesIsDrawnOverTheKeptLayerWhileAnotherCameraDrawsItsOwnShadows()
+    {
+        var lighting = new Lighting { SunDirection = new Vector3(0.5f, 0f, 1f), ShadowDistance = 30f };
+        camera.Lighting = lighting;
+        Spawn(new Model(Sheet).Scaled(3f));
+        Spawn(new Model(Ball).At(-2f, 1.5f, -2f).Scaled(0.5f));
+        Model moving = Spawn(new Model(Ball).At(-2f, -3.5f, -2f).Scaled(0.5f));
+
+        // The screen's camera keeps its layer, and the other one, which comes later and is drawn first, does not.
+        ColorAt(0f, 0f);
+        Camera lens = Spawn(new Camera { Target = new RenderTexture(16, 16), Lighting = lighting }.At(6f, 0f, -8f));
+
+        // The ball moves for twelve pictures, the last six of them with the screen's camera alone, and then stays
+        // and joins the kept layer.
+        var triangles = new List<int>();
+        for (int picture = 0; picture < 16; picture++)
+        {
+            lens.Enabled = picture < 6;
+            if (picture < 12)
+                moving.Object.Position += new Vector3(0f, 0.3f, 0f);
+            float shadow = moving.Object.Position.Y;
+            Color[] seen = ColorsAt((-3.5f, 0f), (-1f, shadow), (-1f, shadow - 1.2f), (-1f, 1.5f));
+            bool[] shaded = [.. seen.Select(color => color.R < seen[0].R - 0.2f)];
+            Assert.Equal([false, true, false, true], shaded);
+            triangles.Add(darkroom.Renderer.Triangles);
+        }
+
+        // Both cameras draw the moving ball's shadow each time.
+        int stillCaster = Ball.At(Detail.Coarse).OpaqueIndexCount / 3;
+        Assert.InRange(triangles[0] - triangles[5], stillCaster, 2 * stillCaster - 1);
+    }
+
+    [Fact]
     public void AnOutlineSurroundsAGroupAndNeverCrossesIt()
     {
         var outline = new Outline { Color = Green, Width = 60f };
@@ -144,10 +177,17 @@ public sealed class RendererTests : EngineTest
 
     private void AssertShows(Color expected, float x, float y) => AssertNear(expected.Rgb, ColorAt(x, y).Rgb, 0.03f);
 
-    private Color ColorAt(float x, float y)
+    private Color ColorAt(float x, float y) => ColorsAt((x, y))[0];
+
+    // Draws one picture and reads it at points on the plane z = 0.
+    private Color[] ColorsAt(params (float X, float Y)[] points)
     {
         App.Step(world => darkroom.Draw(world, Width, Height));
-        Vector3 point = camera.WorldToScreen(new Vector3(x, y, 0f)) * (Width / Screen.Width);
-        return Color.Unpack(darkroom.Renderer.ReadPixels()[(int)(Height - point.Y) * Width + (int)point.X]);
+        uint[] pixels = darkroom.Renderer.ReadPixels();
+        return [.. points.Select(at =>
+        {
+            Vector3 point = camera.WorldToScreen(new Vector3(at.X, at.Y, 0f)) * (Width / Screen.Width);
+            return Color.Unpack(pixels[(int)(Height - point.Y) * Width + (int)point.X]);
+        })];
     }
 }

@@ -89,6 +89,32 @@ public sealed class SceneViewTests : EngineTest
         Assert.True(Vector2.Distance(before, PlaceInTexel()) < 0.01f);
     }
 
+    [Fact]
+    public void ShadowSquaresStayUntilTheCameraLeavesThemOrTheSunTurns()
+    {
+        (ShadowArea Near, ShadowArea Wide) Squares()
+        {
+            SunShadows shadows = Gather().Shadows;
+            return (shadows.Near, shadows.Wide);
+        }
+
+        (ShadowArea near, ShadowArea wide) = Squares();
+        camera.At(0.2f, 0.1f, 0.3f).Turned(2f, 3f, 0f);
+        Assert.Equal((near, wide), Squares());
+
+        camera.At(0f, 0f, 3f);
+        Assert.NotEqual(near, Squares().Near);
+        Assert.Equal(wide, Squares().Wide);
+
+        camera.At(0f, 0f, 60f);
+        Assert.NotEqual(wide, Squares().Wide);
+
+        camera.At(0.2f, 0f, 60.3f);
+        wide = Squares().Wide;
+        camera.Lighting = camera.Lighting with { SunDirection = camera.Lighting.SunDirection + 0.002f * Vector3.Right };
+        Assert.NotEqual(wide, Squares().Wide);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(12f)]
