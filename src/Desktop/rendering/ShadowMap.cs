@@ -172,9 +172,9 @@ internal sealed unsafe class ShadowMap : IDisposable
     /// <summary>What one area's still layer was drawn from, in the last picture and when it was kept.</summary>
     private sealed class AreaLayers(int left)
     {
-        // Shadows drawn for other cameras, such as a world shown in front of the game, leave the layer kept for as
-        // many views as this; then the next camera to come takes it over.
-        private const int OthersBeforeTakeover = 60;
+        // Shadows drawn for other cameras in between, such as the benchmark's bare frame, leave the layer kept for as
+        // many views in a row as this; then the camera drawing takes it over, as the next level's does.
+        private const int OthersBeforeTakeover = 8;
 
         private List<(Geometry Geometry, Matrix4x4 Place)> casters = [], lastCasters = [];
         private Matrix4x4 lastClip;
