@@ -8,6 +8,7 @@ public sealed class Mesh
     private readonly Func<Detail, MeshData> build;
     private Geometry? fine;
     private Geometry? coarse;
+    private Geometry? far;
 
     /// <summary>For triangles that do not come from a <see cref="MeshBuilder"/>. Never shared.</summary>
     public Mesh(string name, Func<Detail, MeshData> build)
@@ -32,8 +33,16 @@ public sealed class Mesh
     public MeshData Build(Detail detail) => build(detail);
 
     /// <summary>The mesh at one level of detail, built and measured when first asked for.</summary>
-    public Geometry At(Detail detail) =>
-        detail == Detail.Fine ? fine ??= new Geometry(this, detail) : coarse ??= new Geometry(this, detail);
+    public Geometry At(Detail detail) => detail switch
+    {
+        Detail.Fine => fine ??= new Geometry(this, detail),
+        Detail.Coarse => coarse ??= new Geometry(this, detail),
+        _ => far ??= new Geometry(this, detail),
+    };
+
+    /// <summary>Whether the mesh has been built at this level of detail.</summary>
+    internal bool Has(Detail detail) =>
+        (detail switch { Detail.Fine => fine, Detail.Coarse => coarse, _ => far }) is not null;
 
     /// <summary>Readies the fine triangles for the picture that wants them; tells whether it built them.</summary>
     internal bool ReadyFine()

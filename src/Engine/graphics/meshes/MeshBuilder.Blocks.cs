@@ -18,7 +18,7 @@ public sealed partial class MeshBuilder
         var shape = new BoxShape(size, taper ?? Vector2.One, lean, paint);
         using (At(centre, angles))
         {
-            if (radius <= 0f || (!IsFine && radius < SmallestCoarseRounding))
+            if (radius <= 0f || IsFar || (!IsFine && radius < SmallestCoarseRounding))
                 SharpBox(shape);
             else
                 RoundedBox(shape, radius);

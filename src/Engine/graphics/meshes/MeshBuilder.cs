@@ -17,6 +17,9 @@ public sealed partial class MeshBuilder(Detail detail)
     /// <summary>Buttons, stitches and other small things belong inside <c>if (b.IsFine)</c>.</summary>
     public bool IsFine => detail == Detail.Fine;
 
+    /// <summary>Whether this is the mesh for scenery far off, where whatever is small can go.</summary>
+    public bool IsFar => detail == Detail.Far;
+
     /// <summary>Whether <see cref="Smoothness"/> asks for more than the fine mesh usually has.</summary>
     public bool IsExtraFine => IsFine && state.Smoothness > 1f;
 
@@ -69,7 +72,12 @@ public sealed partial class MeshBuilder(Detail detail)
     {
         float scale = MathF.Cbrt(MathF.Abs(state.Placement.GetDeterminant()));
         float sides = Math.Clamp(32f * MathF.Sqrt(radius * scale), 6f, 20f) * state.Smoothness;
-        return IsFine ? Math.Max(4, 2 * Maths.Round(sides / 2f)) : Math.Max(4, Maths.Round(sides / 2f));
+        return detail switch
+        {
+            Detail.Fine => Math.Max(4, 2 * Maths.Round(sides / 2f)),
+            Detail.Coarse => Math.Max(4, Maths.Round(sides / 2f)),
+            _ => Math.Max(4, Maths.Round(sides / 3f)),
+        };
     }
 
     /// <summary>Adds one vertex, for shapes of your own, and returns its index.</summary>

@@ -19,6 +19,7 @@ public sealed class SceneView
     private World world = null!;
     private float floor;
     private bool readiedFine;
+    private bool builtFar;
 
     public Camera Camera { get; private set; } = null!;
     public float Aspect { get; private set; }
@@ -84,6 +85,7 @@ public sealed class SceneView
     {
         floor = float.MaxValue;
         readiedFine = false;
+        builtFar = false;
         bones.Clear();
         casters.Clear();
         Solid.Clear();
@@ -125,10 +127,20 @@ public sealed class SceneView
         if (!frustum.Touches(new Bounds(bounds.Min - margin, bounds.Max + margin)))
             return;
 
-        Detail detail = DetailChoice.For(model, partRadius ?? bounds.Radius, bounds, Camera);
+        float radius = partRadius ?? bounds.Radius;
+        Detail detail = DetailChoice.For(model, radius, bounds, Camera, isScenery: chunk is not null);
         if (detail == Detail.Coarse && !readiedFine
-            && DetailChoice.IsApproaching(model, partRadius ?? bounds.Radius, bounds, Camera))
+            && DetailChoice.IsApproaching(model, radius, bounds, Camera, isScenery: chunk is not null))
             readiedFine = chunk?.ReadyFine() ?? mesh.ReadyFine();
+
+        // Scenery that has just gone far off may wait a picture or two for its far mesh: one is built a picture.
+        if (detail == Detail.Far && !mesh.Has(Detail.Far))
+        {
+            if (builtFar)
+                detail = Detail.Coarse;
+            builtFar = true;
+        }
+
         Show(item with { Geometry = mesh.At(detail) });
     }
 

@@ -27,7 +27,12 @@ public static class ThriftyShapes
         /// <summary>A smooth pole with open ends.</summary>
         public void Rod(Vector3 from, Vector3 to, float radius, Paint paint, float? endRadius = null, int sides = 6)
         {
-            sides = b.IsFine ? sides : Math.Max(3, sides * 2 / 3);
+            sides = b.Detail switch
+            {
+                Detail.Fine => sides,
+                Detail.Coarse => Math.Max(3, sides * 2 / 3),
+                _ => Math.Max(3, sides / 2),
+            };
             Quaternion turn = Quaternion.FromTo(Vector3.Up, to - from);
             float slope = (radius - (endRadius ?? radius)) / Vector3.Distance(from, to);
             b.Grid(2, sides + 1, (row, side) =>
@@ -43,19 +48,24 @@ public static class ThriftyShapes
         {
             using (b.At(foot))
             using (b.Smoothness(
-                (sides + 0.4f) / b.SidesFor(profile.Max(point => point.Radius)) * (b.IsFine ? 1f : 0.6f)))
+                (sides + 0.4f) / b.SidesFor(profile.Max(point => point.Radius)) * (b.IsFine ? 1f : 0.6f)
+                * (b.IsFar ? 0.65f : 1f)))
                 b.Lathe([.. profile.Select(point => new Vector2(point.Radius, point.Y))], paint);
         }
 
         /// <summary>
-        /// An evenly meshed ball of 20 × <paramref name="roundness"/>² triangles; one step less from afar.
+        /// An evenly meshed ball of 20 × <paramref name="roundness"/>² triangles; one step less from afar, and two
+        /// from far off.
         /// </summary>
         public void Blob(Vector3 centre, Vector3 radii, Paint paint, int roundness = 2)
         {
             // The coarse ball casts the shadow, and must not poke through the fine one.
             float shrink = !b.IsFine && roundness > 2 ? 0.96f : 1f;
             using (b.At(centre, Vector3.Zero, radii * shrink))
-                Geodesic.Add(b, b.IsFine ? roundness : Math.Max(1, roundness - 1), paint);
+            {
+                int steps = b.Detail switch { Detail.Fine => 0, Detail.Coarse => 1, _ => 2 };
+                Geodesic.Add(b, Math.Max(1, roundness - steps), paint);
+            }
         }
 
         public void Blob(Vector3 centre, float radius, Paint paint, int roundness = 2) =>
@@ -65,7 +75,12 @@ public static class ThriftyShapes
         public void Disc(Vector3 centre, float radius, Paint paint, Vector3 angles = default, int sides = 14)
         {
             using (b.At(centre, angles))
-                b.Patch(Outlines.Circle(radius, b.IsFine ? sides : Math.Min(sides, 8)), paint);
+                b.Patch(Outlines.Circle(radius, b.Detail switch
+                {
+                    Detail.Fine => sides,
+                    Detail.Coarse => Math.Min(sides, 8),
+                    _ => Math.Min(sides, 6),
+                }), paint);
         }
 
         /// <summary>A flat outline at a depth, facing -z.</summary>

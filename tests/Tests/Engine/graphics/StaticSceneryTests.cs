@@ -64,6 +64,31 @@ public sealed class StaticSceneryTests : EngineTest
         Assert.Equal(2, LampsDrawn());
     }
 
+    [Fact]
+    public void FarOffSceneryTakesItsFarMeshAChunkAPictureAndTurnsFineWhenNear()
+    {
+        Mesh post = Mesh.Of(static b =>
+        {
+            b.Box(Vector3.Zero, Vector3.One, Color.White);
+            if (!b.IsFar)
+                b.Ball(Vector3.Up, 0.3f, Color.White);
+        });
+        Spawn(new SceneObject("Scenery", [.. new[] { -40f, 0f, 40f }.Select(x => new Model(post).At(x, 0f, 150f))])
+            .MergeStatic());
+        Model apart = new Model(post).At(20f, 0f, 150f);
+        Spawn(new SceneObject("Apart", apart));
+
+        int far = post.At(Detail.Far).IndexCount;
+        Assert.True(far < post.At(Detail.Coarse).IndexCount);
+        int FarChunks() => Drawn().Count(item => item.Geometry.IndexCount == far);
+        int[] farChunks = [.. Enumerable.Range(0, 4).Select(_ => FarChunks())];
+        Assert.Equal([1, 2, 3, 3], farChunks);
+        Assert.Equal(post.At(Detail.Coarse), Drawn().Single(item => item.Model == apart).Geometry);
+
+        camera.At(0f, 0.5f, 140f);
+        Assert.Equal(post.At(Detail.Fine).IndexCount, Drawn().Single(item => item.IsScenery).Geometry.IndexCount);
+    }
+
     private static SceneObject Merge(Model[] parts) =>
         Spawn(new SceneObject("Scenery", parts).At(0f, 0f, 8f).MergeStatic());
 

@@ -7,6 +7,7 @@ internal sealed partial class BuildingRecipe
 
     private void Window(float x, float y, float width = 1.05f, float height = 1.45f, bool isPlain = false)
     {
+        isPlain |= b.IsFar;
         if (b.IsFine || !isPlain)
             b.Panel(new(x, y, FrameLayer), new(width + 0.26f, height + 0.26f), Trim);
         Pane(x, y, width, height);
@@ -69,6 +70,9 @@ internal sealed partial class BuildingRecipe
         using (b.At(x, 0.2f, GlassLayer))
             b.Patch(Symbols.Arch(1.15f, 2.47f, b.IsFine ? 8 : 4), colour);
         b.Block(new(x, 0.13f, -0.22f), new(1.6f, 0.26f, 0.44f), Palette.Concrete, Faces.Standing & ~Faces.Back);
+        if (b.IsFar)
+            return;
+
         b.Disc(new(x, 2.05f, BarLayer), 0.27f, look.Lit ? Streets.Lamplight : Color.Hex(0xA8DCFF), sides: 10);
         if (!b.IsFine)
             return;

@@ -20,8 +20,12 @@ internal sealed partial class BuildingRecipe
         foreach (float x in Piece.Row(b.IsFine ? Piece.Fit(Width, 1f) : 0, Width))
             b.Block(new(x, -0.12f, -Depth / 2f - 0.13f), new(0.24f, 0.24f, 0.26f), Trim, Faces.OnWall & ~Faces.Top);
 
-        b.Block(new(-Width * 0.24f, 0.55f, 0.5f), new(1.4f, 0.9f, 1.1f), Palette.Steel.Color);
-        b.Disc(new(-Width * 0.24f, 1.02f, 0.5f), 0.42f, Palette.Slate, new(90f, 0f, 0f), 8);
+        if (!b.IsFar)
+        {
+            b.Block(new(-Width * 0.24f, 0.55f, 0.5f), new(1.4f, 0.9f, 1.1f), Palette.Steel.Color);
+            b.Disc(new(-Width * 0.24f, 1.02f, 0.5f), 0.42f, Palette.Slate, new(90f, 0f, 0f), 8);
+        }
+
         if (look.Kind == BuildingKind.Flats)
             WaterTank(new(Width * 0.2f, 0f, -1.6f));
         else if (look.Kind == BuildingKind.Office)

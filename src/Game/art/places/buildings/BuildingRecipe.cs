@@ -62,6 +62,11 @@ internal sealed partial class BuildingRecipe(MeshBuilder b, BuildingLook look)
         using (b.At(0f, 0f, -depth / 2f))
         {
             Masonry(width, hiddenUpTo ?? 0f);
+
+            // Far off, a house is seen from the street, if at all: its back is a plain wall.
+            if (b.IsFar && yaw == 180f)
+                return;
+
             foreach (float y in Storeys.Prepend(1.9f).Where(y => y - 1.5f > (hiddenUpTo ?? 0f)))
             {
                 if (look.Kind == BuildingKind.Office)

@@ -44,11 +44,12 @@ internal static class Emblems
         {
             using (b.At(Vector3.Up * 1.4f, new Vector3(0f, 0f, 30f + 60f * petal)))
             using (b.At(0f, 0.58f, 0f))
-                b.Extrude(Outlines.Circle(0.33f, b.IsFine ? 10 : 6), 0.14f + petal % 2 * 0.04f,
+                b.Extrude(Outlines.Circle(0.33f, b.Detail switch { Detail.Fine => 10, Detail.Coarse => 6, _ => 4 }),
+                    0.14f + petal % 2 * 0.04f,
                     Color.Hex(0xFF5A7A).Lighter(petal % 2 * 0.15f).Glowing(glow), 0f);
         }
 
-        foreach (int _ in b.BothSides())
+        foreach (int _ in b.IsFar ? [] : b.BothSides())
         {
             using (b.At(new Vector3(0.34f, 0.35f, 0f), new Vector3(0f, 0f, 30f)))
                 b.Blob(Vector3.Zero, new Vector3(0.42f, 0.17f, 0.08f), Palette.Green.Glowing(glow), 1);

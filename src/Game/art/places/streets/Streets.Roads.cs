@@ -70,8 +70,8 @@ public static partial class Streets
             b.Floor(new((size.width - Kerb) / 2f, KerbHeight, 0f), new(Kerb, size.length), kerb.Lighter(0.2f));
 
         float inner = size.width - 2f * Kerb;
-        int rows = Piece.Fit(size.length, 1.2f);
-        int columns = Piece.Fit(inner, 1.2f);
+        int rows = b.IsFar ? 1 : Piece.Fit(size.length, 1.2f);
+        int columns = b.IsFar ? 1 : Piece.Fit(inner, 1.2f);
         foreach ((int row, float z) in Piece.Row(rows, size.length).Index())
         {
             if (b.IsFine)
