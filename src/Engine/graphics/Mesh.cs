@@ -41,18 +41,19 @@ public sealed class Mesh
     };
 
     /// <summary>Whether the mesh has been built at this level of detail.</summary>
-    internal bool Has(Detail detail) =>
-        (detail switch { Detail.Fine => fine, Detail.Coarse => coarse, _ => far }) is not null;
+    internal bool Has(Detail detail) => Built(detail) is not null;
 
-    /// <summary>Readies the fine triangles for the picture that wants them; tells whether it built them.</summary>
-    internal bool ReadyFine()
+    /// <summary>Readies this level's triangles for the picture that wants them; tells whether it built them.</summary>
+    internal bool Ready(Detail detail)
     {
-        if (fine is { IsAtHand: true })
+        if (Built(detail) is { IsAtHand: true })
             return false;
 
-        _ = At(Detail.Fine).Data;
+        _ = At(detail).Data;
         return true;
     }
+
+    private Geometry? Built(Detail detail) => detail switch { Detail.Fine => fine, Detail.Coarse => coarse, _ => far };
 
     /// <summary>This mesh with a blend shape. The other recipe must make the same vertices in the same order.</summary>
     public Mesh BlendingInto(Mesh target) => new(Name, detail =>

@@ -26,18 +26,18 @@ internal sealed class SceneryChunk
     }
 
     /// <summary>
-    /// Readies the fine triangles of the first part that lacks them, and then of the chunk itself; tells whether it
-    /// built anything.
+    /// Readies the triangles at this level of the first part that lacks them, and then of the chunk itself; tells
+    /// whether it built anything.
     /// </summary>
-    public bool ReadyFine()
+    public bool Ready(Detail detail)
     {
         foreach (SceneryPart part in parts)
         {
-            if (part.Mesh.ReadyFine())
+            if (part.Mesh.Ready(detail))
                 return true;
         }
 
-        return Model.Mesh!.ReadyFine();
+        return Model.Mesh!.Ready(detail);
     }
 
     public void Remove(Model source)

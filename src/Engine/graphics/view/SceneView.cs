@@ -19,7 +19,7 @@ public sealed class SceneView
     private World world = null!;
     private float floor;
     private bool readiedFine;
-    private bool builtFar;
+    private bool readiedFar;
 
     public Camera Camera { get; private set; } = null!;
     public float Aspect { get; private set; }
@@ -85,7 +85,7 @@ public sealed class SceneView
     {
         floor = float.MaxValue;
         readiedFine = false;
-        builtFar = false;
+        readiedFar = false;
         bones.Clear();
         casters.Clear();
         Solid.Clear();
@@ -131,14 +131,15 @@ public sealed class SceneView
         Detail detail = DetailChoice.For(model, radius, bounds, Camera, isScenery: chunk is not null);
         if (detail == Detail.Coarse && !readiedFine
             && DetailChoice.IsApproaching(model, radius, bounds, Camera, isScenery: chunk is not null))
-            readiedFine = chunk?.ReadyFine() ?? mesh.ReadyFine();
+            readiedFine = chunk?.Ready(Detail.Fine) ?? mesh.Ready(Detail.Fine);
 
-        // Scenery that has just gone far off may wait a picture or two for its far mesh: one is built a picture.
+        // Scenery that has just gone far off stays coarse while its far mesh is readied, one part a picture.
         if (detail == Detail.Far && !mesh.Has(Detail.Far))
         {
-            if (builtFar)
+            if (!readiedFar)
+                readiedFar = chunk!.Ready(Detail.Far);
+            if (!mesh.Has(Detail.Far))
                 detail = Detail.Coarse;
-            builtFar = true;
         }
 
         Show(item with { Geometry = mesh.At(detail) });
