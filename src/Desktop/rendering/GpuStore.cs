@@ -8,9 +8,6 @@ internal sealed unsafe class GpuStore(GL gl) : IDisposable
 {
     private const int IdlePictures = 60 * Time.FramesPerSecond;
 
-    // A software renderer sets triangles up on this thread and fills them on others, but only once they are flushed.
-    private const int TrianglesPerFlush = 10_000;
-
     private readonly IdleCache<Geometry, GpuMesh> meshes = new(IdlePictures);
 
     public IdleCache<Texture, GpuTexture> Textures { get; } = new(IdlePictures);
@@ -64,8 +61,6 @@ internal sealed unsafe class GpuStore(GL gl) : IDisposable
 
     private void Count(int corners)
     {
-        if ((Triangles + corners / 3) / TrianglesPerFlush > Triangles / TrianglesPerFlush)
-            gl.Flush();
         Triangles += corners / 3;
         DrawCalls++;
     }

@@ -12,6 +12,7 @@ internal sealed class ViewPainter(GL gl, GpuStore store, FlatPainter flats) : ID
     private readonly ShadowMap shadowMap = new(gl);
     private readonly ShaderFamily sky = new(gl, "sky");
     private readonly uint noVertices = gl.GenVertexArray();
+    private FlushPlan flushes;
 
     /// <summary>When set, the solid models of each view drawn are counted into it.</summary>
     public DepthCensus? Census { get; set; }
@@ -32,16 +33,23 @@ internal sealed class ViewPainter(GL gl, GpuStore store, FlatPainter flats) : ID
         Matrix4x4 worldToClip = view.WorldToClip * TopRowFirst;
         models.BeginPass(view, worldToClip);
         if (backdrop?.TryCopyInto(target) == true)
+        {
+            flushes = new FlushPlan(Triangles(view.Live));
             DrawLive(view, target);
+        }
         else if (backdrop?.IsSteady == true)
         {
             // The backdrop is taken without the live models, which then go over it.
+            flushes = new FlushPlan(Triangles(view.Solid) + Triangles(view.Live));
             DrawBackdrop(view, target, overPrevious, liveFirst: false);
             backdrop.Hold(gl, target);
             DrawLive(view, target);
         }
         else
+        {
+            flushes = new FlushPlan(Triangles(view.Solid) + Triangles(view.Live));
             DrawBackdrop(view, target, overPrevious, liveFirst: true);
+        }
 
         gl.Enable(EnableCap.Blend);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -91,11 +99,21 @@ internal sealed class ViewPainter(GL gl, GpuStore store, FlatPainter flats) : ID
     {
         foreach (DrawItem item in items)
         {
+            if (flushes.IsDueBefore(item.Geometry.OpaqueIndexCount / 3))
+                gl.Flush();
             if (Census is null)
                 models.DrawLit(item, 0, item.Geometry.OpaqueIndexCount, blended: false);
             else
                 DrawCounted(Census, view, item, target);
         }
+    }
+
+    private static int Triangles(List<DrawItem> items)
+    {
+        int triangles = 0;
+        foreach (DrawItem item in items)
+            triangles += item.Geometry.OpaqueIndexCount / 3;
+        return triangles;
     }
 
     private void DrawCounted(DepthCensus census, SceneView view, DrawItem item, MultisampledTarget target) =>
