@@ -49,6 +49,12 @@ public sealed class Model : Component
     /// <summary>When set, the size on screen has no say.</summary>
     public Detail? ForcedDetail { get; set; }
 
+    /// <summary>
+    /// The size by which its detail is chosen, where its bounds would mislead: a long hedge's details are those of
+    /// one clump, and of a driver behind the glass little more than a head shows.
+    /// </summary>
+    public float? DetailRadius { get; set; }
+
     /// <summary>How far the mesh has turned into its blend shape, 0 to 100.</summary>
     public float BlendWeight { get; set; }
 

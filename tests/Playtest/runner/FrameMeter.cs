@@ -160,8 +160,11 @@ public sealed partial class FrameMeter
         {
             foreach (DrawItem item in items)
             {
-                string detail = item.Geometry == item.Model.Mesh!.At(Detail.Fine) ? "fine" : "coarse";
-                string place = Digits().Replace(item.Place.Path, "#") + (item.IsScenery ? $" (merged, {detail})" : "");
+                Mesh mesh = item.Model.Mesh!;
+                string detail = item.Geometry == mesh.At(Detail.Fine) ? "fine"
+                    : item.Geometry == mesh.At(Detail.Coarse) ? "coarse" : "far";
+                string place = Digits().Replace(item.Place.Path, "#")
+                    + (item.IsScenery ? $" (merged, {detail})" : $" ({detail})");
                 string key = $"{pass}: {place}";
                 (int count, int triangles) = tally.GetValueOrDefault(key);
                 tally[key] = (count + 1, triangles + indices(item) / 3);

@@ -127,7 +127,7 @@ public sealed class SceneView
         if (!frustum.Touches(new Bounds(bounds.Min - margin, bounds.Max + margin)))
             return;
 
-        float radius = partRadius ?? bounds.Radius;
+        float radius = partRadius ?? model.DetailRadius ?? bounds.Radius;
         Detail detail = DetailChoice.For(model, radius, bounds, Camera, isScenery: chunk is not null);
         if (detail == Detail.Coarse && !readiedFine
             && DetailChoice.IsApproaching(model, radius, bounds, Camera, isScenery: chunk is not null))

@@ -7,42 +7,49 @@ public static partial class Nature
 
     private static readonly Color Stone = Color.Hex(0xA9A9BC);
 
-    /// <summary>Level, mottled land, meshed most finely in its middle.</summary>
+    // The mottled land's cells near its middle, in metres.
+    private const float MottleSize = 3f;
+
+    /// <summary>Level, mottled land, meshed most finely in its middle, and half as finely when coarse.</summary>
     /// <param name="gap">The width of a strip along z that is left out, for a road.</param>
     /// <param name="covered">
     /// Corners, from the middle, of a patch that something solid lies over: the land under it is left out, since it
     /// would cost as much to fill as land in view.
     /// </param>
     public static Model Ground(
-        float width, float length, Soil? soil = null, float gap = 0f, (Vector2 From, Vector2 To)? covered = null) =>
-        Piece.Of((width, length, soil: soil ?? Soil.Grass, gap, covered), static (b, land) =>
-        {
-            var dice = new Dice(7);
-            float side = (land.width - land.gap) / 2f;
-            int columns = Math.Min(Piece.Fit(side, 3f), 9);
-            int rows = Math.Min(Piece.Fit(land.length / 2f, 3f), 12);
-            foreach (int mirror in b.BothSides())
-            {
-                // Where the two halves meet, their colours must agree.
-                var seam = new Dice(3);
-                using (b.Shaded((point, _) => land.soil.Mottled(point.X == 0f ? seam : dice)))
-                {
-                    if (land.covered is { } patch)
-                    {
-                        float[] xs =
-                            [.. Enumerable.Range(0, columns + 1).Select(c => land.gap / 2f + Spaced(c, columns, side))];
-                        float[] zs =
-                            [.. Enumerable.Range(-rows, 2 * rows + 1).Select(r => Spaced(r, rows, land.length / 2f))];
-                        Holed(b, patch, mirror, xs, zs);
-                        continue;
-                    }
+        float width, float length, Soil? soil = null, float gap = 0f, (Vector2 From, Vector2 To)? covered = null)
+    {
+        Model land = Piece.Of((width, length, soil: soil ?? Soil.Grass, gap, covered), Land).Shadowless();
 
-                    b.Grid(2 * rows + 1, columns + 1, (row, column) => (new Vector3(
-                        land.gap / 2f + Spaced(column, columns, side), 0f,
-                        Spaced(row - rows, rows, land.length / 2f)), Vector3.Up), Color.White);
-                }
+        // However wide the land, what turns coarse is its mottling.
+        land.DetailRadius = MottleSize;
+        return land;
+    }
+
+    private static void Land(
+        MeshBuilder b, (float Width, float Length, Soil Soil, float Gap, (Vector2 From, Vector2 To)? Covered) land)
+    {
+        var dice = new Dice(7);
+        float side = (land.Width - land.Gap) / 2f;
+        float cell = b.IsFine ? MottleSize : 2f * MottleSize;
+        int columns = Math.Min(Piece.Fit(side, cell), b.IsFine ? 9 : 5);
+        int rows = Math.Min(Piece.Fit(land.Length / 2f, cell), b.IsFine ? 12 : 6);
+        float[] xs = [.. Enumerable.Range(0, columns + 1).Select(c => land.Gap / 2f + Spaced(c, columns, side, cell))];
+        float[] zs = [.. Enumerable.Range(-rows, 2 * rows + 1).Select(r => Spaced(r, rows, land.Length / 2f, cell))];
+        foreach (int mirror in b.BothSides())
+        {
+            // Where the two halves meet, their colours must agree.
+            var seam = new Dice(3);
+            using (b.Shaded((point, _) => land.Soil.Mottled(point.X == 0f ? seam : dice)))
+            {
+                if (land.Covered is { } patch)
+                    Holed(b, patch, mirror, xs, zs);
+                else
+                    b.Grid(zs.Length, xs.Length, (row, column) => (new Vector3(xs[column], 0f, zs[row]), Vector3.Up),
+                        Color.White);
             }
-        }).Shadowless();
+        }
+    }
 
     // One half of the ground's grid, with lines along the patch's edges and no cells inside it. The half is built
     // as the right one and mirrored, so the patch is taken into its terms first.
@@ -193,11 +200,11 @@ public static partial class Nature
 
     private static int Variety(int seed) => (int)((uint)seed % Varieties);
 
-    // Steps of about three metres near 0, which grow as far as they must to reach the end.
-    private static float Spaced(int step, int steps, float reach)
+    // Steps a little longer than the cell near the middle, then longer and longer to the edge.
+    private static float Spaced(int step, int steps, float reach, float cell)
     {
         float share = (float)step / steps;
-        float even = MathF.Min(reach, steps * 3.5f);
+        float even = MathF.Min(reach, steps * cell * 7f / 6f);
         return share * even + share * share * share * (reach - even);
     }
 }

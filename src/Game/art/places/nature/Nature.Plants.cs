@@ -25,23 +25,32 @@ public static partial class Nature
         }
     });
 
-    public static Model Hedge(float length, float height = 1f) => Piece.Of((length, height), static (b, hedge) =>
+    /// <summary>A row of clumps, which turns coarse as one clump would, however long the row.</summary>
+    public static Model Hedge(float length, float height = 1f)
     {
-        int clumps = Piece.Fit(hedge.length, 1.6f);
+        Model hedge = Piece.Of((length, height), Clumps);
+        hedge.DetailRadius = height;
+        return hedge;
+    }
+
+    private static void Clumps(MeshBuilder b, (float Length, float Height) hedge)
+    {
+        // Further off, where a clump's top is a few pixels, two clumps make one.
+        int clumps = Piece.Fit(hedge.Length, b.IsFine ? 1.6f : 3.2f);
         var dice = new Dice(clumps);
-        using (b.Sunned(-0.1f, hedge.height * 1.1f))
+        using (b.Sunned(-0.1f, hedge.Height * 1.1f))
         using (b.Smoothness(0.5f))
         {
-            foreach (float x in Piece.Row(clumps, hedge.length))
+            foreach (float x in Piece.Row(clumps, hedge.Length))
             {
                 var size = new Vector3(
-                    hedge.length / clumps + 0.25f, hedge.height + dice.Range(0.1f, 0.22f), dice.Range(0.8f, 0.9f));
+                    hedge.Length / clumps + 0.25f, hedge.Height + dice.Range(0.1f, 0.22f), dice.Range(0.8f, 0.9f));
                 b.Box(new(x, size.Y / 2f - 0.15f, 0f), size, Leaves.Darker(dice.Range(0.03f, 0.1f)), 0.24f);
                 foreach (float along in Piece.Row(b.IsFine ? 2 : 0, size.X - 0.3f))
                     b.Blob(new(x + along, size.Y - 0.55f, dice.Range(-0.05f, 0.05f)), 0.6f, Leaves);
             }
         }
-    });
+    }
 
     /// <summary>A clump of flowers, a pace across.</summary>
     public static Model Flowers(int seed = 0) => Piece.Of(Variety(seed), static (b, variety) =>

@@ -43,7 +43,19 @@ public static class Barriers
             Stripes(b, length - 0.2f, 0.24f, 0.145f, Palette.Charcoal);
     });
 
-    public static Model GuardRail(float length) => Piece.Of(length, static (b, length) =>
+    /// <summary>
+    /// A steel rail on posts. However long it is, it turns coarse by its nearest part, a little later than a post
+    /// would since posts go missing then.
+    /// </summary>
+    public static Model GuardRail(float length)
+    {
+        Model rail = Piece.Of(length, Rail);
+        rail.DetailRadius = 1.5f;
+        return rail;
+    }
+
+    // Coarse, every other post is left out.
+    private static void Rail(MeshBuilder b, float length)
     {
         (float Y, float Z)[] folds =
             [(0.8f, -0.06f), (0.71f, -0.13f), (0.62f, -0.06f), (0.53f, -0.13f), (0.44f, -0.06f)];
@@ -51,12 +63,14 @@ public static class Barriers
         foreach (((float Y, float Z) upper, (float Y, float Z) lower) in folds.Zip(folds.Skip(1)))
             b.Sheet(new(-x, upper.Y, upper.Z), new(x, upper.Y, upper.Z), new(x, lower.Y, lower.Z),
                 new(-x, lower.Y, lower.Z), Palette.Steel.Color.Lighter(0.3f));
-        foreach (float post in Piece.Row(Piece.Fit(length, 2.5f), length))
+        foreach ((float post, int i) in Piece.Row(Piece.Fit(length, 2.5f), length).Select((post, i) => (post, i)))
         {
+            if (!b.IsFine && i % 2 == 1)
+                continue;
             b.Block(new(post, 0.42f, 0f), new(0.12f, 0.84f, 0.11f), Palette.Asphalt.Lighter(0.2f));
             b.Panel(new(post, 0.62f, -0.135f), new(0.16f, 0.09f), Palette.Orange.Glowing(0.6f));
         }
-    });
+    }
 
     public static Model Picket(float length, Color? colour = null) =>
         Piece.Of((length, colour: colour ?? Palette.Cream), static (b, fence) =>

@@ -6,6 +6,9 @@ internal static class RushCars
     private const string Body = "Body";
     private const string Jolt = "Jolt";
 
+    // Seen from behind and above through the glass, a driver is little more than a head and shoulders.
+    private const float DriverShows = 0.3f;
+
     private static readonly Look[] Drivers =
         [Cast.Student, Cast.Grandma, Cast.Builder, Cast.Tourist, Cast.Chef, Cast.Surfer, Cast.Teacher, Cast.Courier];
 
@@ -16,7 +19,7 @@ internal static class RushCars
         foreach (Car car in cars)
         {
             car.LightBar.Enabled = true;
-            car.SeatDriver(ChosenOfficer.Figure(Mood.Angry));
+            Seat(car, ChosenOfficer.Figure(Mood.Angry));
         }
 
         SceneObject[] follow = [.. cars.Select(car => new SceneObject("Follow point").At(0f, 1f, 0f).Under(car))];
@@ -44,7 +47,7 @@ internal static class RushCars
     public static AICarDatas Runner(CarLook look, int index)
     {
         Car car = Cars.Make(look);
-        car.SeatDriver(People.Make(Cast.Bandit, Mood.Nervous));
+        Seat(car, People.Make(Cast.Bandit, Mood.Nervous));
         CarBody shape = car.Body;
         Particles[] smoke =
         [
@@ -64,7 +67,7 @@ internal static class RushCars
     {
         Car car = Cars.Make(Cars.Civilian(number * 3 + 1));
         if (number % 2 == 0)
-            car.SeatDriver(People.Make(Drivers[number % Drivers.Length], Mood.Shocked));
+            Seat(car, People.Make(Drivers[number % Drivers.Length], Mood.Shocked));
         Pose whole = Pose.Rest.Scale(Body, Vector3.One);
         Pose dented = Pose.Rest.Scale(Body, new Vector3(1.04f, 0.9f, 0.96f));
         Animator animator = new Animator().State("Dented", Clip.Once(0.3f).Key(0f, whole).Key(0.3f, dented));
@@ -80,4 +83,6 @@ internal static class RushCars
             })
             .With(moving).At(at).Get<MovingCars>();
     }
+
+    private static void Seat(Car car, Person driver) => car.SeatDriver(driver).Model.DetailRadius = DriverShows;
 }
