@@ -51,7 +51,7 @@ public sealed class Model : Component
 
     /// <summary>
     /// The size by which its detail is chosen, where its bounds would mislead: a long hedge's details are those of
-    /// one clump, and of a driver behind the glass little more than a head shows.
+    /// one clump, wherever it is seen from.
     /// </summary>
     public float? DetailRadius { get; set; }
 

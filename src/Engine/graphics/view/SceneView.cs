@@ -121,7 +121,7 @@ public sealed class SceneView
             IsLive = Camera.HoldsBackdrop && IsLive(model),
         };
         if (HasShadows && CastsShadow(item))
-            casters.Add(item with { Moves = HasMoved(model, place) });
+            casters.Add(item with { Geometry = CasterOf(model, rough), Moves = HasMoved(model, place) });
 
         var margin = new Vector3(MathF.Min(bounds.Radius * BoundsMargin, WidestMargin));
         if (!frustum.Touches(new Bounds(bounds.Min - margin, bounds.Max + margin)))
@@ -143,6 +143,16 @@ public sealed class SceneView
         }
 
         Show(item with { Geometry = mesh.At(detail) });
+    }
+
+    // Even what is always drawn fine casts its shadow coarse, as everything else does: the receiver keeps clear
+    // of the coarse surface, and the shadow's edges are soft anyway.
+    private static Geometry CasterOf(Model model, Geometry rough)
+    {
+        if (model.ForcedDetail != Detail.Fine)
+            return rough;
+        Geometry coarse = model.Mesh!.At(Detail.Coarse);
+        return coarse.OpaqueIndexCount > 0 ? coarse : rough;
     }
 
     // A model stands still once it has been in the same place for a few views, which a moving one never is.

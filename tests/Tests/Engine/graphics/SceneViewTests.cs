@@ -57,6 +57,14 @@ public sealed class SceneViewTests : EngineTest
 
         model.ForcedDetail = Detail.Coarse;
         Assert.False(IsFine());
+
+        // A size of its own for its details outweighs the size of its bounds, either way.
+        model.ForcedDetail = null;
+        model.DetailRadius = 0.05f;
+        Assert.False(IsFine());
+        camera.FieldOfView = 60f;
+        model.DetailRadius = 6f;
+        Assert.True(IsFine());
     }
 
     [Fact]
@@ -70,6 +78,20 @@ public sealed class SceneViewTests : EngineTest
         SunShadows shadows = Gather().Shadows;
 
         Assert.Equal([upwind], shadows.NearCasters.Concat(shadows.WideCasters).Select(item => item.Model).Distinct());
+    }
+
+    [Fact]
+    public void WhatIsAlwaysDrawnFineCastsItsShadowCoarse()
+    {
+        camera.Lighting = Lighting.SunnyDay;
+        BallAt(0f, 0f, 6f).ForcedDetail = Detail.Fine;
+
+        SceneView gathered = Gather();
+
+        Assert.Equal(Ball.At(Detail.Fine), gathered.Solid[0].Geometry);
+        DrawItem[] casters = [.. gathered.Shadows.NearCasters.Concat(gathered.Shadows.WideCasters)];
+        Assert.NotEmpty(casters);
+        Assert.All(casters, caster => Assert.Equal(Ball.At(Detail.Coarse), caster.Geometry));
     }
 
     [Fact]

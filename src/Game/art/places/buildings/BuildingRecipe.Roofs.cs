@@ -42,6 +42,20 @@ internal sealed partial class BuildingRecipe
             Slopes(Depth - 0.2f, Width / 2f, rise, look.Floors % 2 == 0 ? Tiles : Slates, 0f);
         foreach (int _ in b.FrontAndBack())
         {
+            // Far off, the steps are one flat outline.
+            if (b.IsFar)
+            {
+                Vector2[] corners = [.. Enumerable.Range(0, Steps).SelectMany(step => (Vector2[])
+                [
+                    new(Width * (1f - 0.26f * step) / 2f, (rise + 0.7f) * step / Steps),
+                    new(Width * (1f - 0.26f * step) / 2f, (rise + 0.7f) * (step + 1) / Steps),
+                ])];
+                b.Shape(-Depth / 2f, look.Wall.Lighter(0.1f),
+                    [.. corners.Select(corner => (corner.X, corner.Y)), .. corners.Reverse().Select(c => (-c.X, c.Y))]);
+                Porthole(new(0f, rise * 0.4f, -Depth / 2f));
+                continue;
+            }
+
             for (int step = 0; step < Steps; step++)
             {
                 var size = new Vector3(Width * (1f - 0.26f * step), (rise + 0.7f) / Steps, 0.4f);

@@ -6,9 +6,6 @@ internal static class RushCars
     private const string Body = "Body";
     private const string Jolt = "Jolt";
 
-    // Seen from behind and above through the glass, a driver is little more than a head and shoulders.
-    private const float DriverShows = 0.3f;
-
     private static readonly Look[] Drivers =
         [Cast.Student, Cast.Grandma, Cast.Builder, Cast.Tourist, Cast.Chef, Cast.Surfer, Cast.Teacher, Cast.Courier];
 
@@ -84,5 +81,11 @@ internal static class RushCars
             .With(moving).At(at).Get<MovingCars>();
     }
 
-    private static void Seat(Car car, Person driver) => car.SeatDriver(driver).Model.DetailRadius = DriverShows;
+    // Seen from behind and above through the glass, a driver is little more than a head and shoulders: the coarse
+    // figure does as well there.
+    private static void Seat(Car car, Person driver)
+    {
+        foreach (Model part in car.SeatDriver(driver).Object.AllBelow<Model>())
+            part.ForcedDetail = Detail.Coarse;
+    }
 }
