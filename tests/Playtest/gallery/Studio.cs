@@ -34,9 +34,13 @@ public sealed class Studio(Darkroom darkroom, GallerySheet sheet, string folder)
     }
 
     /// <summary>Runs one more frame and adds its picture to the sheet.</summary>
-    public void Shoot(string caption)
+    /// <param name="settle">
+    /// Pictures drawn first and thrown away, for scenery far off, whose meshes are readied one a picture.
+    /// </param>
+    public void Shoot(string caption, int settle = 0)
     {
-        App.Step(world => darkroom.Draw(world, sheet.TileSize.Width, sheet.TileSize.Height));
+        for (int i = 0; i <= settle; i++)
+            App.Step(world => darkroom.Draw(world, sheet.TileSize.Width, sheet.TileSize.Height));
         pictures.Add(caption, darkroom.Develop());
     }
 

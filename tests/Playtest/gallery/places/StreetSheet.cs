@@ -27,17 +27,14 @@ public sealed class StreetSheet : GallerySheet
         studio.Camera.Lighting = Daylight.Day;
         studio.Shoot("Four lanes, where two pieces join");
 
-        // Far off, a front seen edge on is a sliver, and a street that is looked along can leave out what is on it.
-        foreach (bool lookedAlong in (bool[])[false, true])
-        {
-            studio.Stage(new SceneObject("Long avenue").Holding(
-                Streets.Dressed(320f, 7, lanes: 4, kerbside: false, lookedAlong: lookedAlong).At(0f, 0f, 150f),
-                Horizon.Town(320f, open: Horizon.Along(0f, 40f))).MergeStatic(), floor: false);
-            studio.Aim(new Vector3(-0.4f, 7.4f, 0f), new Vector3(-0.4f, 0f, 34.8f), 50f);
-            studio.Camera.Lighting = Daylight.Day;
-            studio.Camera.Far = 155f;
-            studio.Shoot(lookedAlong ? "A long avenue, looked along" : "A long avenue");
-        }
+        // Far meshes are readied one a picture, so the picture waits for them all.
+        studio.Stage(new SceneObject("Long avenue").Holding(
+            Streets.Dressed(320f, 7, lanes: 4, kerbside: false).At(0f, 0f, 150f),
+            Horizon.Town(320f, open: Horizon.Along(0f, 40f))).MergeStatic(), floor: false);
+        studio.Aim(new Vector3(-0.4f, 7.4f, 0f), new Vector3(-0.4f, 0f, 34.8f), 50f);
+        studio.Camera.Lighting = Daylight.Day;
+        studio.Camera.Far = 155f;
+        studio.Shoot("A long avenue, far off in far meshes", settle: 60);
 
         void Shoot(string caption, Lighting lighting, Vector3 from, Vector3 at)
         {

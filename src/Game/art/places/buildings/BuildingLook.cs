@@ -14,12 +14,6 @@ public sealed record BuildingLook(BuildingKind Kind, Color Wall, Color Accent)
     /// <summary>Degrees by which the emblem is turned away from the front.</summary>
     public float EmblemTurn { get; init; }
 
-    /// <summary>
-    /// For a house whose street is looked along: far off, its front is seen edge on, and its far mesh leaves out the
-    /// windows and doors that would be slivers there.
-    /// </summary>
-    public bool FrontSeenEdgeOn { get; init; }
-
     /// <summary>For the night: most windows shine.</summary>
     public bool Lit { get; init; }
 

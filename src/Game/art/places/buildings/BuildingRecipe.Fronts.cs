@@ -46,7 +46,7 @@ internal sealed partial class BuildingRecipe
         Ledge(GroundFloor - 0.1f, 0.45f, 0.22f, look.Accent);
         CornerPosts(0f, Trim);
         using (b.At(0f, 3.35f, -0.05f))
-            Streets.Awning(b, Width - 0.8f, 1.25f, look.Accent, plain: frontIsSliver);
+            Streets.Awning(b, Width - 0.8f, 1.25f, look.Accent);
         foreach (float y in Storeys)
         {
             foreach (float x in Bays.Where(x => MathF.Abs(x) > 1.3f || y > GroundFloor + BuildingLook.UpperFloor))

@@ -7,9 +7,6 @@ internal sealed partial class BuildingRecipe
 
     private void Window(float x, float y, float width = 1.05f, float height = 1.45f, bool isPlain = false)
     {
-        if (frontIsSliver)
-            return;
-
         isPlain |= b.IsFar;
         if (b.IsFine || !isPlain)
             b.Panel(new(x, y, FrameLayer), new(width + 0.26f, height + 0.26f), Trim);
@@ -43,9 +40,6 @@ internal sealed partial class BuildingRecipe
 
     private void RibbonWindow(float y, float width)
     {
-        if (frontIsSliver)
-            return;
-
         int panes = Piece.Fit(width, 1.4f);
         b.Panel(new(0f, y, FrameLayer), new(width + 0.1f, 1.9f), Palette.Navy.Lighter(0.15f));
         foreach (float x in Piece.Row(panes, width))
@@ -54,9 +48,6 @@ internal sealed partial class BuildingRecipe
 
     private void Shutters(float x, float y)
     {
-        if (frontIsSliver)
-            return;
-
         foreach (float side in (float[])[-0.85f, 0.85f])
             b.Panel(new(x + side, y, GlassLayer), new(0.36f, 1.6f), look.Accent);
     }
@@ -74,9 +65,6 @@ internal sealed partial class BuildingRecipe
 
     private void Door(float x, Color colour)
     {
-        if (frontIsSliver)
-            return;
-
         using (b.At(x, 0f, FrameLayer))
             b.Patch(Symbols.Arch(1.5f, 2.85f, b.IsFine ? 8 : 4), Trim);
         using (b.At(x, 0.2f, GlassLayer))
@@ -96,9 +84,6 @@ internal sealed partial class BuildingRecipe
 
     private void GlassDoor(float x, float width, Color frame)
     {
-        if (frontIsSliver)
-            return;
-
         b.Panel(new(x, 1.3f, FrameLayer), new(width + 0.3f, 2.6f), frame);
         Pane(x, 1.45f, width, 1.95f, 1f);
         b.Panel(new(x, 1.2f, BarLayer), new(width, 0.09f), Palette.Gold);
@@ -106,9 +91,6 @@ internal sealed partial class BuildingRecipe
 
     private void ShopWindow(float x, float width)
     {
-        if (frontIsSliver)
-            return;
-
         b.Panel(new(x, 1.6f, FrameLayer), new(width + 0.3f, 2f), Trim);
         Pane(x, 1.62f, width, 1.7f, 1f);
         b.Block(new(x, 0.62f, -0.12f), new(width + 0.4f, 0.14f, 0.24f), look.Accent, Faces.Standing & ~Faces.Back);
@@ -128,9 +110,6 @@ internal sealed partial class BuildingRecipe
 
     private void RollerDoor(float x, float width, float height)
     {
-        if (frontIsSliver)
-            return;
-
         b.Panel(new(x, height / 2f + 0.1f, FrameLayer), new(width + 0.4f, height + 0.2f), look.Accent);
         foreach ((int i, float y) in Piece.Row(8, height).Index())
             b.Panel(new(x, height / 2f + y, GlassLayer), new(width, height / 8f), Trim.Darker(0.04f + i % 2 * 0.1f));

@@ -42,25 +42,15 @@ internal sealed partial class BuildingRecipe
             Slopes(Depth - 0.2f, Width / 2f, rise, look.Floors % 2 == 0 ? Tiles : Slates, 0f);
         foreach (int _ in b.FrontAndBack())
         {
-            // Far off, the steps are one flat outline.
+            // Far off, the steps are one flat outline under their caps.
             if (b.IsFar)
-            {
-                Vector2[] corners = [.. Enumerable.Range(0, Steps).SelectMany(step => (Vector2[])
-                [
-                    new(Width * (1f - 0.26f * step) / 2f, (rise + 0.7f) * step / Steps),
-                    new(Width * (1f - 0.26f * step) / 2f, (rise + 0.7f) * (step + 1) / Steps),
-                ])];
-                b.Shape(-Depth / 2f, look.Wall.Lighter(0.1f),
-                    [.. corners.Select(corner => (corner.X, corner.Y)), .. corners.Reverse().Select(c => (-c.X, c.Y))]);
-                Porthole(new(0f, rise * 0.4f, -Depth / 2f));
-                continue;
-            }
-
+                b.Shape(-Depth / 2f, look.Wall.Lighter(0.1f), StepsOutline());
             for (int step = 0; step < Steps; step++)
             {
                 var size = new Vector3(Width * (1f - 0.26f * step), (rise + 0.7f) / Steps, 0.4f);
                 var middle = new Vector3(0f, (step + 0.5f) * size.Y, 0.2f - Depth / 2f);
-                b.Block(middle, size, look.Wall.Lighter(0.1f));
+                if (!b.IsFar)
+                    b.Block(middle, size, look.Wall.Lighter(0.1f));
                 float capped = step == Steps - 1 ? size.X / 2f : Width * 0.13f;
                 foreach (int side in b.BothSides())
                     b.Block(middle + new Vector3((size.X - capped) / 2f, size.Y / 2f, 0f),
@@ -71,6 +61,14 @@ internal sealed partial class BuildingRecipe
         }
 
         Chimney(new(Width * 0.25f, rise * 0.3f, 1f), 2f);
+
+        // Up the right side step by step, then down the left.
+        (float X, float Y)[] StepsOutline()
+        {
+            (float X, float Y)[] right = [.. Enumerable.Range(0, 2 * Steps).Select(corner =>
+                (Width * (1f - 0.26f * (corner / 2)) / 2f, (rise + 0.7f) * ((corner + 1) / 2) / Steps))];
+            return [.. right, .. right.Reverse().Select(corner => (-corner.X, corner.Y))];
+        }
     }
 
     private void Mansard()

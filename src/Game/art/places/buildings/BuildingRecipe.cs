@@ -9,9 +9,6 @@ internal sealed partial class BuildingRecipe(MeshBuilder b, BuildingLook look)
 
     private readonly Dice dice = new((int)(look.Wall.Packed % 997) + look.Floors);
 
-    // While the front is dressed, whether what lies flat on it is left out.
-    private bool frontIsSliver;
-
     private float Width => look.Width;
     private float Height => look.Height;
 
@@ -52,9 +49,7 @@ internal sealed partial class BuildingRecipe(MeshBuilder b, BuildingLook look)
         using (b.At(0f, 0f, -Depth / 2f))
         {
             Masonry(Width, 0f);
-            frontIsSliver = b.IsFar && look.FrontSeenEdgeOn;
             front();
-            frontIsSliver = false;
         }
 
         using (b.At(0f, Height, 0f))

@@ -33,11 +33,8 @@ public static partial class Streets
 
     /// <summary>A lively street along z, centred on the origin and not yet merged. Pieces join end to end.</summary>
     /// <param name="kerbside">False leaves out all but the lamps along the kerb, for levels that need the room.</param>
-    /// <param name="lookedAlong">
-    /// For a camera that looks down the street: see <see cref="BuildingLook.FrontSeenEdgeOn"/>.
-    /// </param>
     public static SceneObject Dressed(
-        float length, int seed = 0, bool night = false, int lanes = 2, bool kerbside = true, bool lookedAlong = false)
+        float length, int seed = 0, bool night = false, int lanes = 2, bool kerbside = true)
     {
         // In lengths that merge with what stands beside them, so that only the road in view is drawn.
         int lengths = Piece.Fit(length, RoadLength);
@@ -47,8 +44,7 @@ public static partial class Streets
         foreach (int side in (int[])[0, 1])
         {
             int sideSeed = (seed & 0xFFFF) * 3 + side * 6;
-            SceneObject frontage = Frontage(length, sideSeed, night, kerbside, (2 * side - 1) * EmblemTurn,
-                edgeOn: lookedAlong);
+            SceneObject frontage = Frontage(length, sideSeed, night, kerbside, (2 * side - 1) * EmblemTurn);
             frontage.At((1 - 2 * side) * (KerbLine + widening), 0f, 0f).Turned(90f + 180f * side).Under(street);
         }
 
@@ -85,8 +81,8 @@ public static partial class Streets
 
     /// <summary>One side of a street along x: the kerb at z = 0, then the pavement, then a terrace.</summary>
     /// <param name="dressedTo">How far to either side of the middle things stand on the pavement.</param>
-    private static SceneObject Frontage(float length, int seed, bool night, bool kerbside, float emblemTurn,
-        float dressedTo = float.PositiveInfinity, bool edgeOn = false)
+    private static SceneObject Frontage(
+        float length, int seed, bool night, bool kerbside, float emblemTurn, float dressedTo = float.PositiveInfinity)
     {
         var side = new SceneObject(nameof(Frontage));
         int slabs = Piece.Fit(length, 12f);
@@ -102,8 +98,7 @@ public static partial class Streets
         foreach (BuildingLook house in Terrace(length, seed, night))
         {
             float x = left + house.Width / 2f;
-            Buildings.Make(house with { EmblemTurn = emblemTurn, FrontSeenEdgeOn = edgeOn })
-                .At(x, 0f, PavementWidth + BuildingLook.Depth / 2f)
+            Buildings.Make(house with { EmblemTurn = emblemTurn }).At(x, 0f, PavementWidth + BuildingLook.Depth / 2f)
                 .Under(side);
             Model? forecourt = Forecourt(house, seed++);
             if (forecourt is not null && MathF.Abs(x + forecourt.Object.LocalPosition.X) <= dressedTo)

@@ -200,10 +200,9 @@ public static partial class Streets
     });
 
     /// <summary>Striped cloth that slopes down from the origin towards -z, and ends in scallops.</summary>
-    /// <param name="plain">Whether its stripes can go: far off, when it is seen from the side.</param>
-    internal static void Awning(MeshBuilder b, float width, float reach, Color colour, bool plain = false)
+    internal static void Awning(MeshBuilder b, float width, float reach, Color colour)
     {
-        int stripes = plain ? 1 : Piece.Fit(width, 1.1f) * 2 + 1;
+        int stripes = Piece.Fit(width, 1.1f) * 2 + 1;
         float half = width / stripes / 2f;
         float drop = -reach * 0.5f;
         Vector3 corner = new(width / 2f, drop, -reach);

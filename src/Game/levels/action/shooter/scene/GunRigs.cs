@@ -54,6 +54,10 @@ public static class GunRigs
             gun => new SceneObject($"Held {gun.weaponID}", new Model(Gun.MeshOf(gun.Look!))));
         guns[GunCatalogue.MiniGunId] = MiniGun.Model().At(0.05f, 0f, 0f);
         officer.Hold(new SceneObject("Held guns", guns.Values));
+
+        // Until a level picks one, the officer holds the gun last chosen.
+        foreach ((int id, SceneObject gun) in guns)
+            gun.SetActive(id == DataModel.SelectedWeaponID);
         return guns;
     }
 

@@ -7,7 +7,7 @@ internal static class TankStreet
     private const float GroundReach = TankCourse.StreetLength / 2f;
 
     public static SceneObject Build() => new SceneObject("Avenue",
-        Streets.Dressed(TankCourse.StreetLength, seed: 7, lanes: 4, kerbside: false, lookedAlong: true)
+        Streets.Dressed(TankCourse.StreetLength, seed: 7, lanes: 4, kerbside: false)
             .At(0f, 0f, TankCourse.StreetMiddle),
         Nature.Ground(400f, 700f, Soil.Grass, gap: Streets.BuiltWidth + 1f).At(0f, -0.03f, TankCourse.StreetMiddle),
         Signs.Road(RoadSign.SpeedLimit).At(8.6f, 0f, 60f).Scaled(1.2f),
