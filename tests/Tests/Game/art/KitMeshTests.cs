@@ -110,6 +110,18 @@ public sealed class KitMeshTests : EngineTest
         float Side(Vector3 first, Vector3 second) => Vector3.Dot(Vector3.Cross(first, second), way);
     }
 
+    [Fact]
+    public void LandThatTurnsCoarseKeepsThePatternOfItsCorners()
+    {
+        foreach (Mesh land in (Mesh[])[Nature.Ground(160f, 72f, gap: 12f).Mesh!, Nature.Ground(30f, 20f).Mesh!])
+        {
+            MeshData fine = land.At(Detail.Fine).Data, coarse = land.At(Detail.Coarse).Data;
+            Assert.True(coarse.Indices.Length < fine.Indices.Length);
+            Assert.All(coarse.Vertices, corner => Assert.Contains(fine.Vertices, other =>
+                Vector3.Distance(other.Position, corner.Position) < 1e-3f && other.Color == corner.Color));
+        }
+    }
+
     /// <summary>With the numbers of triangles that one member should have, near and far.</summary>
     private sealed record Family(Func<IEnumerable<ISceneNode>> Members, int Fine, int Coarse)
     {

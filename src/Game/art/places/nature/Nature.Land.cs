@@ -29,18 +29,17 @@ public static partial class Nature
     private static void Land(
         MeshBuilder b, (float Width, float Length, Soil Soil, float Gap, (Vector2 From, Vector2 To)? Covered) land)
     {
-        var dice = new Dice(7);
+        // The fine grid has a line between each two of the coarse one's, so that their corners meet.
         float side = (land.Width - land.Gap) / 2f;
-        float cell = b.IsFine ? MottleSize : 2f * MottleSize;
-        int columns = Math.Min(Piece.Fit(side, cell), b.IsFine ? 9 : 5);
-        int rows = Math.Min(Piece.Fit(land.Length / 2f, cell), b.IsFine ? 12 : 6);
+        int split = b.IsFine ? 2 : 1;
+        int columns = split * Math.Min(Piece.Fit(side, 2f * MottleSize), 4);
+        int rows = split * Math.Min(Piece.Fit(land.Length / 2f, 2f * MottleSize), 6);
+        float cell = 2f * MottleSize / split;
         float[] xs = [.. Enumerable.Range(0, columns + 1).Select(c => land.Gap / 2f + Spaced(c, columns, side, cell))];
         float[] zs = [.. Enumerable.Range(-rows, 2 * rows + 1).Select(r => Spaced(r, rows, land.Length / 2f, cell))];
         foreach (int mirror in b.BothSides())
         {
-            // Where the two halves meet, their colours must agree.
-            var seam = new Dice(3);
-            using (b.Shaded((point, _) => land.Soil.Mottled(point.X == 0f ? seam : dice)))
+            using (b.Shaded((point, _) => Mottle(land.Soil, point)))
             {
                 if (land.Covered is { } patch)
                     Holed(b, patch, mirror, xs, zs);
@@ -50,6 +49,11 @@ public static partial class Nature
             }
         }
     }
+
+    // A corner's shade follows from where it is, so that a corner of both meshes, or of both halves, is shaded alike
+    // and the land does not change its pattern when it turns coarse.
+    private static Color Mottle(Soil soil, Vector3 point) => soil.Mottled(
+        new Dice((int)MathF.Round(point.X * 100f) * 73856093 ^ (int)MathF.Round(point.Z * 100f) * 19349663));
 
     // One half of the ground's grid, with lines along the patch's edges and no cells inside it. The half is built
     // as the right one and mirrored, so the patch is taken into its terms first.
