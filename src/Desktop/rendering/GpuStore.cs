@@ -9,6 +9,8 @@ internal sealed unsafe class GpuStore(GL gl) : IDisposable
     private const int IdlePictures = 60 * Time.FramesPerSecond;
 
     private readonly IdleCache<Geometry, GpuMesh> meshes = new(IdlePictures);
+    private readonly List<Geometry> studioMeshes = [];
+    private bool inStudio;
 
     public IdleCache<Texture, GpuTexture> Textures { get; } = new(IdlePictures);
 
@@ -31,6 +33,17 @@ internal sealed unsafe class GpuStore(GL gl) : IDisposable
         Geometry.ForgetIdleTriangles();
     }
 
+    /// <summary>Meshes first drawn between this and <see cref="LeaveStudio"/> are let go of then.</summary>
+    public void EnterStudio() => inStudio = true;
+
+    public void LeaveStudio()
+    {
+        inStudio = false;
+        foreach (Geometry geometry in studioMeshes)
+            meshes.Drop(geometry);
+        studioMeshes.Clear();
+    }
+
     /// <summary>Binds a texture that was made ready before the pass began.</summary>
     public void Bind(Texture texture) => Textures.Find(texture)!.Bind();
 
@@ -39,7 +52,7 @@ internal sealed unsafe class GpuStore(GL gl) : IDisposable
         if (endIndex <= firstIndex)
             return;
 
-        GpuMesh mesh = meshes.Find(geometry) ?? meshes.Add(geometry, new GpuMesh(gl, geometry.Data));
+        GpuMesh mesh = meshes.Find(geometry) ?? Upload(geometry);
         gl.BindVertexArray(mesh.VertexArray);
         gl.DrawElements(PrimitiveType.Triangles, (uint)(endIndex - firstIndex), DrawElementsType.UnsignedInt,
             (void*)(firstIndex * sizeof(int)));
@@ -57,6 +70,13 @@ internal sealed unsafe class GpuStore(GL gl) : IDisposable
     {
         meshes.Dispose();
         Textures.Dispose();
+    }
+
+    private GpuMesh Upload(Geometry geometry)
+    {
+        if (inStudio)
+            studioMeshes.Add(geometry);
+        return meshes.Add(geometry, new GpuMesh(gl, geometry.Data));
     }
 
     private void Count(int corners)

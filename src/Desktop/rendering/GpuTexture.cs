@@ -24,6 +24,11 @@ internal sealed unsafe class GpuTexture : IDisposable
 
         GLEnum filter = source.PointFiltered ? GLEnum.Nearest : GLEnum.Linear;
         SetSampling(gl, mipmapped ? GLEnum.LinearMipmapNearest : filter, filter, source.Repeats);
+
+        // The nearest smaller version would be up to half as sharp as the screen wants; the next larger one is as
+        // sharp or sharper, as lettering drawn for the screen is.
+        if (mipmapped)
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.5f);
         if (source is RenderTexture or Snapshot)
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);

@@ -36,6 +36,7 @@ public sealed class Renderer : IDisposable
     private Camera? stillOf;
     private World? stillWorld;
     private int stillUnused;
+    private bool developingEarly;
     private GpuTexture? picture;
 
     public Renderer(GL gl)
@@ -298,6 +299,10 @@ public sealed class Renderer : IDisposable
         if (texture is Snapshot snapshot)
         {
             Develop(snapshot, fresh);
+
+            // Samples for a large picture take tens of megabytes; the early ones share a few sizes.
+            if (!developingEarly)
+                textureTargets.Drop((snapshot.Width, snapshot.Height));
             if (snapshot.IsKept)
                 store.Textures.Keep(texture);
         }
@@ -308,13 +313,29 @@ public sealed class Renderer : IDisposable
     private void DevelopEarly(TimeSpan stepTime)
     {
         long start = Stopwatch.GetTimestamp();
+        developingEarly = true;
         while (stepTime + Stopwatch.GetElapsedTime(start) < EarlyPicturesFrame && Snapshot.NextEarly() is { } snapshot)
             Prepare(snapshot);
+        developingEarly = false;
     }
 
+    // Lettering in the picture is drawn as sharp as the film needs, not as the window would. The sitters' meshes
+    // go with the studio, for they are rarely drawn again.
     private void Develop(Snapshot snapshot, GpuTexture film)
     {
-        snapshot.Stage((studio, camera) => DrawInto(film, studio, camera));
+        float windowPixels = Screen.PixelScale;
+        Screen.PixelScale = snapshot.Height / Screen.Height;
+        store.EnterStudio();
+        try
+        {
+            snapshot.Stage((studio, camera) => DrawInto(film, studio, camera));
+        }
+        finally
+        {
+            Screen.PixelScale = windowPixels;
+            store.LeaveStudio();
+        }
+
         film.RefreshMipmaps();
     }
 }

@@ -31,6 +31,7 @@ public static class MainScene
         .. catalogue.Chases.Select(level => Step(level, switcher => switcher.catchLevels)),
         .. catalogue.Missions.Select(level => Step(level, switcher => switcher.operationLevels)),
         .. CaseCatalogue.Standard.Cases.Select(CaseStep),
+        _ => AheadOfTime.RehearsePhysics(),
 
         // A case is closed once the player is home, after a solved case and after a failed one.
         scene => scene.GetBelow<Transition>().onUnload += scene.GetBelow<CrimeBoardManager>().UnloadCrimeLevel,

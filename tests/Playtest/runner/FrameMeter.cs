@@ -38,6 +38,9 @@ public sealed partial class FrameMeter
     /// <summary>Whether to list, for a few frames, where their triangles go and how much of them is hidden.</summary>
     public bool Census { get; init; }
 
+    /// <summary>Draws a frame without timing it.</summary>
+    public void StepUntimed() => App.Step(draw);
+
     public void Step()
     {
         long allocated = GC.GetAllocatedBytesForCurrentThread();

@@ -168,6 +168,8 @@ public sealed class GameRun : IDisposable
             Photograph(caption);
         else if (Meter is { Phase: not MeterPhase.Off })
             Meter.Step();
+        else if (Meter is not null && App.Game.Loading is not null)
+            Meter.StepUntimed();
         else
             App.Step();
     }

@@ -2,7 +2,10 @@ namespace SirenStreet.Playtest;
 
 public enum MeterPhase
 {
-    /// <summary>On the way there or back: frames are neither drawn nor timed.</summary>
+    /// <summary>
+    /// On the way there or back: frames are not timed, and drawn only while a scene loads, for the pictures that
+    /// the game takes behind its loading bar.
+    /// </summary>
     Off,
 
     /// <summary>Only the longest frame counts.</summary>

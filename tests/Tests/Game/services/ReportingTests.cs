@@ -78,15 +78,37 @@ public sealed class ReportingTests : ServicesTest
     }
 
     [Fact]
+    public void ABillboardShowsItsPosterPhotographedInTheLanguageShown()
+    {
+        Spawn(new LocalizatorDataManager());
+        SceneObject board = Spawn(Posters.Billboard(Poster.Doughnuts));
+        Model face = board.GetBelow<PosterTexture>().Object.Get<Model>();
+        Texture english = Assert.IsType<Snapshot>(face.Texture);
+
+        DataModel.Language.Value = (int)TarvoLanguages.French;
+        Localizator.InitializeLocalizator();
+        board.Hide();
+        board.Show();
+        Texture french = Assert.IsType<Snapshot>(face.Texture);
+        Assert.NotSame(english, french);
+
+        DataModel.Language.Value = (int)TarvoLanguages.English;
+        Localizator.InitializeLocalizator();
+        board.Hide();
+        board.Show();
+        Assert.Same(english, face.Texture);
+    }
+
+    [Fact]
     public void ThePicturesAreReadyOnceEachHasBeenShown()
     {
         Spawn(new LocalizatorDataManager());
-        SceneObject[] posters = [.. Poster.All[..2].Select(poster => Spawn(Posters.OnWall(poster, 2f).Hidden()))];
+        SceneObject[] posters = [.. Poster.All[..2].Select(poster => Spawn(Posters.Billboard(poster).Hidden()))];
         TarvoAdInMoManager manager = Spawn(new TarvoAdInMoManager
         {
             unitAdMoBasePairs =
                 [.. posters.Select(
-                    poster => new AdvertyUnitBase(poster.Get<Placement>(), poster.Get<PosterTexture>()))],
+                    poster => new AdvertyUnitBase(poster.GetBelow<Placement>(), poster.GetBelow<PosterTexture>()))],
         });
 
         posters[1].Show();

@@ -7,19 +7,21 @@ namespace SirenStreet;
 public static class Posters
 {
     private const float BillboardWidth = 5f;
-    private const float BillboardCentre = 3.6f;
+    private const float BillboardLegs = 2.35f;
 
     private static readonly Vector2 Landscape = new(1000f, 500f);
 
     /// <summary>A poster on a hoarding of its own, five metres wide, standing on the origin.</summary>
-    public static SceneObject Billboard(Poster poster) => new Model(Mesh.Of(Hoarding)).Named("Billboard")
-        .Holding(OnWall(poster, BillboardWidth).At(0f, BillboardCentre, -0.13f)).Object;
+    public static SceneObject Billboard(Poster poster)
+    {
+        var picture = new PosterTexture { Pictured = poster };
+        Model board = Signs.Billboard(picture.Photograph(), BillboardWidth, BillboardWidth / 2f, BillboardLegs);
+        SceneObject face = board.Object.Get(Signs.PosterFace).With(new Placement()).With(picture);
 
-    /// <summary>A bare poster, half as high as wide, for a wall or a hoarding that is there already.</summary>
-    public static SceneObject OnWall(Poster poster, float metresWide) => new Placement().Named("Poster")
-        .With(new PosterTexture())
-        .Holding(new WorldCanvas(Landscape.X, Landscape.Y, metresWide / Landscape.X).Holding(Wide(poster, Landscape)))
-        .Object;
+        // As bright as the poster's own colours, as a lit hoarding is.
+        face.Get<Model>().Glow = 1f;
+        return board.Named("Billboard").Object;
+    }
 
     /// <summary>The picture on the left and the words beside it, for a billboard or a banner.</summary>
     public static Image Wide(Poster poster, Vector2 size)
@@ -46,18 +48,11 @@ public static class Posters
     private static Image Slip(Poster poster, float type) => new Image(Sprite.Rounded(22f), Palette.Cream)
         .Holding(Ui.Body(poster.Line, MathF.Max(type, Theme.SmallSize)).Stretched(16f, 0f, 16f, 0f));
 
-    private static void Hoarding(MeshBuilder b)
+    /// <summary>The poster alone, filling a picture twice as wide as high, for a model to show.</summary>
+    internal static ISceneNode Photographed((Poster Poster, TarvoLanguages Language) shot)
     {
-        var board = new Vector3(BillboardWidth + 0.3f, BillboardWidth / 2f + 0.3f, 0.2f);
-        b.Box(Vector3.Up * BillboardCentre, board, Palette.Cream, rounding: 0.08f);
-        foreach (int _ in b.BothSides())
-        {
-            var foot = new Vector3(1.6f, 0f, 0.2f);
-            var lamp = new Vector3(1.3f, BillboardCentre + board.Y / 2f + 0.25f, -0.5f);
-            b.Cylinder(foot, foot + Vector3.Up * (BillboardCentre + 1f), 0.12f, Palette.Slate);
-            b.Box(foot + Vector3.Up * 0.12f, new Vector3(0.55f, 0.24f, 0.55f), Palette.Concrete);
-            b.Capsule(lamp + new Vector3(0f, -0.3f, 0.5f), lamp, 0.03f, Palette.Slate);
-            b.Box(lamp, new Vector3(0.5f, 0.12f, 0.22f), Palette.Navy);
-        }
+        var camera = new Camera { OrthographicHeight = Landscape.Y, Background = shot.Poster.Paper }.At(0f, 0f, -10f);
+        var canvas = new WorldCanvas(Landscape.X, Landscape.Y, metresPerUnit: 1f).Holding(Wide(shot.Poster, Landscape));
+        return new SceneObject("Poster", canvas, camera);
     }
 }
