@@ -5,6 +5,8 @@ namespace SirenStreet.Desktop;
 
 internal sealed unsafe class GpuTexture : IDisposable
 {
+    private static bool? hasStorage;
+
     private readonly GL gl;
     private readonly Texture source;
     private readonly uint handle;
@@ -19,8 +21,17 @@ internal sealed unsafe class GpuTexture : IDisposable
         mipmapped = source is Snapshot or { IsAsPainted: true, PointFiltered: false };
         handle = gl.GenTexture();
         Bind();
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
-            PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        if (mipmapped && HasStorage(gl))
+        {
+            uint levels = (uint)Math.ILogB(Math.Max(source.Width, source.Height)) + 1;
+            gl.TexStorage2D(TextureTarget.Texture2D, levels, SizedInternalFormat.Rgba8, (uint)source.Width,
+                (uint)source.Height);
+        }
+        else
+        {
+            gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)source.Width, (uint)source.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
+        }
 
         GLEnum filter = source.PointFiltered ? GLEnum.Nearest : GLEnum.Linear;
         SetSampling(gl, mipmapped ? GLEnum.LinearMipmapNearest : filter, filter, source.Repeats);
@@ -29,6 +40,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         // sharp or sharper, as lettering drawn for the screen is.
         if (mipmapped)
             gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureLodBias, -0.5f);
+
         if (source is RenderTexture or Snapshot)
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
@@ -59,6 +71,12 @@ internal sealed unsafe class GpuTexture : IDisposable
             return framebuffer;
         }
     }
+
+    // Storage reserved once for every level keeps the software renderer from making the texture anew when the smaller
+    // versions are first made, which left the old one in the heap: 20 MB for the pictures that a launch takes.
+    private static bool HasStorage(GL gl) => hasStorage ??=
+        gl.GetInteger(GetPName.MajorVersion) * 10 + gl.GetInteger(GetPName.MinorVersion) >= 42
+        || gl.IsExtensionPresent("GL_ARB_texture_storage");
 
     /// <summary>Sets the filters and the edges of the bound texture.</summary>
     public static void SetSampling(GL gl, GLEnum shrinking, GLEnum growing, bool repeats)

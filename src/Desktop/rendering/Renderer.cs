@@ -10,6 +10,9 @@ public sealed class Renderer : IDisposable
     // In pictures.
     private const int BackdropLifetime = 30;
 
+    // Samples for pictures at most this large are kept for the next; they take a few megabytes.
+    private const int SharedFilmArea = 512 * 512;
+
     // A frame that builds part of a scene takes pictures early only until it has lasted this long.
     private static readonly TimeSpan EarlyPicturesFrame = TimeSpan.FromMilliseconds(100);
 
@@ -300,8 +303,8 @@ public sealed class Renderer : IDisposable
         {
             Develop(snapshot, fresh);
 
-            // Samples for a large picture take tens of megabytes; the early ones share a few sizes.
-            if (!developingEarly)
+            // The samples for a large picture take tens of megabytes; the many small early ones share a size.
+            if (!developingEarly || snapshot.Width * snapshot.Height > SharedFilmArea)
                 textureTargets.Drop((snapshot.Width, snapshot.Height));
             if (snapshot.IsKept)
                 store.Textures.Keep(texture);

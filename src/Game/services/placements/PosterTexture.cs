@@ -8,7 +8,7 @@ namespace SirenStreet.TarvoSDK;
 /// </summary>
 public sealed class PosterTexture : Component
 {
-    private const int PictureWidth = 1024;
+    private const int PictureWidth = 512;
 
     public event Action? Ready;
 
