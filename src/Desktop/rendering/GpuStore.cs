@@ -10,7 +10,7 @@ internal sealed unsafe class GpuStore(GL gl) : IDisposable
 
     private readonly IdleCache<Geometry, GpuMesh> meshes = new(IdlePictures);
     private readonly List<Geometry> studioMeshes = [];
-    private bool inStudio;
+    private int studiosOpen;
 
     public IdleCache<Texture, GpuTexture> Textures { get; } = new(IdlePictures);
 
@@ -34,11 +34,14 @@ internal sealed unsafe class GpuStore(GL gl) : IDisposable
     }
 
     /// <summary>Meshes first drawn between this and <see cref="LeaveStudio"/> are let go of then.</summary>
-    public void EnterStudio() => inStudio = true;
+    public void EnterStudio() => studiosOpen++;
 
+    /// <summary>A picture may show another, taken in a studio within its own.</summary>
     public void LeaveStudio()
     {
-        inStudio = false;
+        if (--studiosOpen > 0)
+            return;
+
         foreach (Geometry geometry in studioMeshes)
             meshes.Drop(geometry);
         studioMeshes.Clear();
@@ -74,7 +77,7 @@ internal sealed unsafe class GpuStore(GL gl) : IDisposable
 
     private GpuMesh Upload(Geometry geometry)
     {
-        if (inStudio)
+        if (studiosOpen > 0)
             studioMeshes.Add(geometry);
         return meshes.Add(geometry, new GpuMesh(gl, geometry.Data));
     }

@@ -34,6 +34,7 @@ public sealed class Renderer : IDisposable
     private readonly List<IOverlay> overlays = [];
     private readonly FlatBatch overlayBatch = new();
     private readonly List<HeldBackdrop> backdrops = [];
+    private readonly List<(int Width, int Height)> filmsDone = [];
     private MultisampledTarget? screenTarget;
     private MultisampledTarget? still;
     private Camera? stillOf;
@@ -106,6 +107,9 @@ public sealed class Renderer : IDisposable
         else
             Clear(Picture.Framebuffer, Navy);
         DrawOverlays(world);
+        foreach ((int Width, int Height) film in filmsDone)
+            textureTargets.Drop(film);
+        filmsDone.Clear();
     }
 
     /// <summary>Shows the last picture in a rectangle of the window, with ink around it.</summary>
@@ -303,9 +307,10 @@ public sealed class Renderer : IDisposable
         {
             Develop(snapshot, fresh);
 
-            // The samples for a large picture take tens of megabytes; the many small early ones share a size.
+            // The samples for a large picture take tens of megabytes: they go once the picture that wants it has
+            // been drawn. The many small early ones share a size.
             if (!developingEarly || snapshot.Width * snapshot.Height > SharedFilmArea)
-                textureTargets.Drop((snapshot.Width, snapshot.Height));
+                filmsDone.Add((snapshot.Width, snapshot.Height));
             if (snapshot.IsKept)
                 store.Textures.Keep(texture);
         }

@@ -28,8 +28,11 @@ public sealed class QuestioningRetryScenario : Scenario
     public override void Play(Player player)
     {
         player.Badly = true;
+        player.Measure(MeterPhase.Loading);
         Interview(player);
+        player.Measure(MeterPhase.Playing);
         player.PlayUntil(() => Screens.Fail, "the case to be lost");
+        player.Measure(MeterPhase.Off);
         player.Shot("Lost");
         player.PlayUntil(() => !QuestioningHabit.IsOn && !Screens.Fail && !Screens.Covered
             && (Screens.Home || CrimeBoardHabit.IsOnBoard), "the way back");
