@@ -26,6 +26,7 @@ internal sealed class GameLoop : IDisposable
         events = new WindowEvents(window);
         update = NotePress;
         updateAndDraw = update + Draw;
+        Sound.MakesOnSight = audio is not null;
     }
 
     public bool LogsPresses { get; init; }

@@ -48,5 +48,9 @@ public sealed class Mixer
     }
 
     /// <summary>Notes a sound to be made in the background, so that it is ready for its first play.</summary>
-    internal void Expect(Sound sound) => expected.Add(sound);
+    internal void Expect(Sound sound)
+    {
+        if (!sound.IsMade)
+            expected.Add(sound);
+    }
 }

@@ -28,7 +28,7 @@ internal struct Playhead(Sound? sound)
             Log.Error("A sound could not be made", fault);
         sound.Fault = null;
 
-        ReadOnlySpan<float> samples = sound.Samples;
+        ReadOnlySpan<short> samples = sound.Samples;
 
         // A loop begins in mid-wave, so it is faded in. Anything else keeps its sharp attack.
         if (!hasBegun)
@@ -38,7 +38,7 @@ internal struct Playhead(Sound? sound)
             int index = (int)position;
             float next = index + 1 < samples.Length ? samples[index + 1] : samples[0];
             gain = Maths.MoveTowards(gain, volume, GainPerSample);
-            output[i] += gain * float.Lerp(samples[index], next, (float)(position - index));
+            output[i] += gain * Sound.Step * float.Lerp(samples[index], next, (float)(position - index));
 
             position += pitch;
             if (position >= samples.Length)

@@ -26,7 +26,7 @@ public sealed class SoundsSheet : GallerySheet
             WriteWav(Path.Combine(folder, $"{name}.wav"), item.sound.Samples);
     }
 
-    private static void WriteWav(string path, ReadOnlySpan<float> samples)
+    private static void WriteWav(string path, ReadOnlySpan<short> samples)
     {
         const int FormatBytes = 16;
         const int HeaderBytes = 36;
@@ -43,7 +43,7 @@ public sealed class SoundsSheet : GallerySheet
         file.Write((short)(8 * sizeof(short)));
         file.Write("data"u8);
         file.Write(samples.Length * sizeof(short));
-        foreach (float sample in samples)
-            file.Write((short)Maths.Round(sample * short.MaxValue));
+        foreach (short sample in samples)
+            file.Write(sample);
     }
 }

@@ -19,6 +19,9 @@ public sealed partial class FrameMeter
     private readonly List<Sample> samples = [];
     private readonly List<double> bareTimes = [];
     private readonly List<double> shadowlessTimes = [];
+
+    // The game's sounds are made and mixed as a loudspeaker would have them, for they take time and memory too.
+    private readonly float[] speaker = new float[Mixer.SampleRate / Time.FramesPerSecond];
     private double drawTime;
     private double longestLoad;
     private bool pictured;
@@ -28,6 +31,7 @@ public sealed partial class FrameMeter
     {
         this.darkroom = darkroom;
         draw = world => drawTime = TimeDrawing(world);
+        Sound.MakesOnSight = true;
 
         bareWorld = BareWorld(host, shadows: true);
         shadowlessWorld = BareWorld(host, shadows: false);
@@ -39,13 +43,21 @@ public sealed partial class FrameMeter
     public bool Census { get; init; }
 
     /// <summary>Draws a frame without timing it.</summary>
-    public void StepUntimed() => App.Step(draw);
+    public void StepUntimed()
+    {
+        App.Step(draw);
+        Listen();
+    }
+
+    /// <summary>Mixes a frame's sound, as the game's main loop does after each turn.</summary>
+    public void Listen() => App.Front.Mixer.Mix(speaker);
 
     public void Step()
     {
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         long start = Stopwatch.GetTimestamp();
         App.Step(draw);
+        Listen();
         double total = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         bool first = !pictured;

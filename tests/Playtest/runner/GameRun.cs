@@ -171,7 +171,10 @@ public sealed class GameRun : IDisposable
         else if (Meter is not null && App.Game.Loading is not null)
             Meter.StepUntimed();
         else
+        {
             App.Step();
+            Meter?.Listen();
+        }
     }
 
     private void TakeTurn(string? caption)

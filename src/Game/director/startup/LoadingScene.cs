@@ -27,6 +27,9 @@ public sealed class LoadingScene : Component
             yield return StepPause;
         }
 
+        // Sounds are made behind the bar too, so that the home neither waits for them nor stutters as they finish.
+        while (!Sound.AreAllMade)
+            yield return StepPause;
         load.MayActivate = true;
     }
 

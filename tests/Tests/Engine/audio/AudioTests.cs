@@ -38,6 +38,32 @@ public sealed class AudioTests : EngineTest
     }
 
     [Fact]
+    public void WhereALoudspeakerWaitsEverySoundIsMadeInTurnAsSoonAsItIsDefined()
+    {
+        using var gate = new ManualResetEventSlim();
+        Sound.MakesOnSight = true;
+        try
+        {
+            var first = new Sound(0.05f, samples =>
+            {
+                gate.Wait(TimeSpan.FromSeconds(10));
+                Array.Fill(samples, 0.5f);
+            });
+            var second = new Sound(0.05f, samples => Array.Fill(samples, 0.25f));
+            Assert.False(Sound.AreAllMade);
+            Assert.False(second.IsMade);
+
+            gate.Set();
+            Assert.True(SpinWait.SpinUntil(() => Sound.AreAllMade, TimeSpan.FromSeconds(10)));
+            Assert.Equal((0.5f, 0.25f), (first.Samples[0] * Sound.Step, second.Samples[^1] * Sound.Step));
+        }
+        finally
+        {
+            Sound.MakesOnSight = false;
+        }
+    }
+
+    [Fact]
     public void ALoopFadesInAndGoesOnUntilItsObjectIsSwitchedOff()
     {
         AudioSource source = PlayLevel(0.5f);

@@ -13,7 +13,7 @@ public sealed class SoundQualityTests : EngineTest
 
     private static IEnumerable<string> Faults(SoundItem item)
     {
-        float[] samples = item.sound.Samples.ToArray();
+        float[] samples = [.. item.sound.Samples.ToArray().Select(sample => sample * Sound.Step)];
         if (!samples.All(sample => MathF.Abs(sample) < 0.95f))
             yield return "clips";
         if (MathF.Abs(samples.Average()) > 0.005f)

@@ -14,21 +14,21 @@ internal static class Instruments
         (Saw(seconds, Settling(hertz * 0.97f, hertz, 0.02f) * Swing(5.5f, 0.004f))
             + 0.5f * Saw(seconds, hertz * 1.004f))
         .LowPass(Settling(hertz, hertz * 5f, 0.025f) * Settling(1.4f, 0.8f, 0.25f), 1.1f)
-        .Held(0.012f, seconds / 4f);
+        .Faded(0.012f, seconds / 4f);
 
     public static Wave Lead(float seconds, float hertz) =>
         Square(seconds, hertz * Swing(6f, 0.005f)).LowPass(Settling(hertz * 7f, hertz * 3f, 0.12f))
-            .Shaped(Settling(1f, 0.6f, 0.1f)).Held(0.004f, seconds / 4f);
+            .Shaped(Settling(1f, 0.6f, 0.1f)).Faded(0.004f, seconds / 4f);
 
     public static Wave Twang(float seconds, float hertz) =>
         Saw(seconds + 0.1f, hertz).LowPass(Settling(hertz * 10f, hertz * 2f, 0.06f), 2f).Struck(0.002f);
 
     public static Wave Bass(float seconds, float hertz) =>
         (Saw(seconds, hertz).LowPass(Settling(1500f, 380f, 0.06f), 1.8f) + 0.4f * Triangle(seconds, hertz))
-        .Held(0.003f, seconds / 3f).Normalised();
+        .Faded(0.003f, seconds / 3f).Normalised();
 
     public static Wave Strings(float seconds, float hertz) =>
-        (Saw(seconds, hertz * 0.996f) + Saw(seconds, hertz * 1.005f)).LowPass(1400f).Held(seconds / 3f, seconds / 4f);
+        (Saw(seconds, hertz * 0.996f) + Saw(seconds, hertz * 1.005f)).LowPass(1400f).Faded(seconds / 3f, seconds / 4f);
 
     public static Wave Kick() => (Foley.Thump(0.2f, 54f) + 0.2f * Foley.Burst(0.012f, 2500f)).Normalised();
 

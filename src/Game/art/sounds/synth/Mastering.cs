@@ -18,35 +18,38 @@ internal static class Mastering
     {
         float[] made = recipe().Above(RumbleHertz).Samples;
         Array.Resize(ref made, samples.Length);
-        Level(new Wave(made).Held(0.001f, MathF.Min(0.08f, seconds / 5f))).Samples.CopyTo(samples, 0);
+        Level(new Wave(made).Faded(0.001f, MathF.Min(0.08f, seconds / 5f)), new Wave(samples));
     });
 
     /// <summary>A seamless loop: whatever of the wave rings on past the end is heard over the beginning.</summary>
     public static Sound Loop(float seconds, Func<Wave> recipe) => new(seconds, samples =>
     {
         float[] made = (recipe() + Wave.Silence(seconds + RingOut)).Above(RumbleHertz).Samples;
-        for (int i = 0; i < made.Length; i++)
-            samples[i % samples.Length] += made[i];
-        Level(new Wave(samples)).Samples.CopyTo(samples, 0);
+        for (int i = samples.Length; i < made.Length; i++)
+            made[i % samples.Length] += made[i];
+        Array.Resize(ref made, samples.Length);
+        Level(new Wave(made), new Wave(samples));
     });
 
-    private static Wave Level(Wave wave)
+    // The sound's own samples take each round, and the bass-less copy that is measured is made over one array.
+    private static void Level(Wave wave, Wave levelled)
     {
         // Rounding off the peaks costs a sharp sound some loudness, which the further rounds make up.
-        Wave levelled = wave;
+        var heard = new Wave(new float[wave.Samples.Length]);
+        Wave measured = wave;
         float gain = 1f;
         for (int round = 0; round < 3; round++)
         {
-            gain *= Loudness / LoudnessOf(levelled);
-            levelled = wave.Map(sample => Headroom * Mixer.Soften(sample * gain, Knee));
+            gain *= Loudness / LoudnessOf(measured.Above(BassHertz, heard));
+            for (int i = 0; i < levelled.Samples.Length; i++)
+                levelled.Samples[i] = Headroom * Mixer.Soften(wave.Samples[i] * gain, Knee);
+            measured = levelled;
         }
-
-        return levelled;
     }
 
-    private static float LoudnessOf(Wave wave)
+    private static float LoudnessOf(Wave bassless)
     {
-        float[] heard = wave.Above(BassHertz).Samples;
+        float[] heard = bassless.Samples;
         double energy = 0;
         double most = 0;
         for (int i = 0; i < heard.Length; i++)

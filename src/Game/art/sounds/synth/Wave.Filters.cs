@@ -18,8 +18,8 @@ internal sealed partial class Wave
     public Wave HighPass(Contour hertz, float resonance = Flat) =>
         Filtered(hertz, resonance, Vector3.UnitZ).Normalised();
 
-    /// <summary>A high-pass that keeps the level, for measuring and mastering.</summary>
-    public Wave Above(float hertz) => Filtered(hertz, Flat, Vector3.UnitZ);
+    /// <summary>A high-pass that keeps the level, for measuring and mastering; it may write over a spare.</summary>
+    public Wave Above(float hertz, Wave? into = null) => Filtered(hertz, Flat, Vector3.UnitZ, into);
 
     /// <summary>Adds the echoes of a place in which sound takes that many seconds to die.</summary>
     public Wave InRoom(float seconds, float wet = 0.2f)
@@ -45,11 +45,13 @@ internal sealed partial class Wave
 
     /// <summary>Two integrators in a loop, which stay stable however fast the cut-off sweeps.</summary>
     /// <param name="blend">How much of the low, the band and the high output is wanted.</param>
-    private Wave Filtered(Contour hertz, float resonance, Vector3 blend)
+    private Wave Filtered(Contour hertz, float resonance, Vector3 blend, Wave? into = null)
     {
         var tuning = new Contour((seconds, fraction) =>
             MathF.Tan(MathF.PI * MathF.Min(hertz.At(seconds, fraction), HighestCutOff) / Rate));
-        float[] result = Trace(tuning, Samples.Length);
+        if (into is not null && (into == this || into.Samples.Length != Samples.Length))
+            throw new ArgumentException("A filter writes to another wave as long as its input.", nameof(into));
+        float[] result = Trace(tuning, into?.Samples ?? new float[Samples.Length]);
         float damping = 1f / resonance;
         float bandState = 0f;
         float lowState = 0f;
@@ -64,6 +66,6 @@ internal sealed partial class Wave
             result[i] = low * blend.X + band * blend.Y + high * blend.Z;
         }
 
-        return new Wave(result);
+        return into ?? new Wave(result);
     }
 }

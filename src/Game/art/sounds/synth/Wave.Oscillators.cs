@@ -17,19 +17,26 @@ internal sealed partial class Wave
     public static Wave Noise(float seconds)
     {
         var dice = new Dice(Count(seconds));
-        return Silence(seconds).Map(_ => dice.Range(-1f, 1f));
+        Wave noise = Silence(seconds);
+        for (int i = 0; i < noise.Samples.Length; i++)
+            noise.Samples[i] = dice.Range(-1f, 1f);
+        return noise;
     }
 
     private static Wave Oscillate(float seconds, Contour hertz, Func<float, float, float> shape)
     {
+        // The pitches are traced first, and each is replaced by its sample.
+        float[] samples = Trace(hertz, Count(seconds));
         float phase = 0f;
-        return new Wave(Trace(hertz, Count(seconds))).Map(pitch =>
+        for (int i = 0; i < samples.Length; i++)
         {
-            float step = pitch / Rate;
+            float step = samples[i] / Rate;
             phase += step;
             phase -= MathF.Floor(phase);
-            return shape(phase, step);
-        });
+            samples[i] = shape(phase, step);
+        }
+
+        return new Wave(samples);
     }
 
     // The drop is rounded over a sample on each side; a sharp one would fold back as a whistle.
