@@ -47,16 +47,24 @@ public sealed class TankAttack : Component, IResetable
 
     public event Action? Fired;
 
+    // Where the handle hangs when the chase begins; the drag's own start moves with every press.
+    private Vector3 restPose;
+
+    /// <summary>Puts the crosshair back at its start and the rockets away, in flight or burning.</summary>
     public void Reseting()
     {
         isInputDown = false;
-        objectToDrag.LocalPosition = objectNextPos = objectStartPos;
+        objectToDrag.LocalPosition = objectStartPos = objectNextPos = restPose;
+        foreach (TankRocket rocket in rockets)
+            rocket.Stow();
+        muzzleFlash.Stop();
+        muzzleFlash.Clear();
         DrawRing(1f);
     }
 
     protected override void OnWake()
     {
-        objectStartPos = objectToDrag.LocalPosition;
+        restPose = objectStartPos = objectToDrag.LocalPosition;
         DrawRing(1f);
     }
 
