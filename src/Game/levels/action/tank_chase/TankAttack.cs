@@ -47,14 +47,14 @@ public sealed class TankAttack : Component, IResetable
 
     public event Action? Fired;
 
-    // Where the handle hangs when the chase begins; the drag's own start moves with every press.
-    private Vector3 restPose;
+    /// <summary>Where the handle hangs when the chase begins; the drag's own start moves with every press.</summary>
+    public Vector3 RestPose { get; private set; }
 
     /// <summary>Puts the crosshair back at its start and the rockets away, in flight or burning.</summary>
     public void Reseting()
     {
         isInputDown = false;
-        objectToDrag.LocalPosition = objectStartPos = objectNextPos = restPose;
+        objectToDrag.LocalPosition = objectStartPos = objectNextPos = RestPose;
         foreach (TankRocket rocket in rockets)
             rocket.Stow();
         muzzleFlash.Stop();
@@ -64,7 +64,7 @@ public sealed class TankAttack : Component, IResetable
 
     protected override void OnWake()
     {
-        restPose = objectStartPos = objectToDrag.LocalPosition;
+        RestPose = objectStartPos = objectToDrag.LocalPosition;
         DrawRing(1f);
     }
 

@@ -75,6 +75,25 @@ public sealed class TankChaseRulesTests : PlayedTest
         AssertNear(home, handle.LocalPosition);
     }
 
+    // A second of 0.02-second steps in float falls just short of 1, so the ring takes a 51st step to fill.
+    [Fact]
+    public void TheRingFillsOnItsFiftyFirstStepAndALetGoBeforeThatIsForgotten()
+    {
+        int fired = 0;
+        Attack.Fired += () => fired++;
+        Player.WaitUntil(() => !Attack.fillBar.Object.Active && Attack.reloadTimer > 1f, "the first rocket");
+        Player.Tap(new Vector2(540f, 820f));
+        Player.WaitUntil(() => fired == 1, "the first rocket fired", seconds: 1f);
+
+        Player.Wait(0.5f);
+        Player.Tap(new Vector2(540f, 820f));
+        Player.WaitUntil(() => Attack.reloadTimer > 1f, "the ring to fill", seconds: 2f);
+        Player.Wait(0.5f);
+        Assert.Equal(1, fired);
+        Assert.Equal(51 * Time.DefaultPhysicsStep, Attack.reloadTimer, 4);
+        Assert.False(Attack.fillBar.Object.Active, "the ring is still shown");
+    }
+
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
         Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"Expected {expected} but found {actual}.");
 }
