@@ -26,12 +26,14 @@ public sealed class MotoChaseScenario : LevelScenario
         {
             // The pull-over decides which car flees; one driven off leads to the car chase instead.
             bool started = (seen = MotoChaseHabit.Level ?? seen) is { state: MotoState.Wait, IsRunning: true }
-                || CarChaseHabit.Level is { state: RushLevel2.RushLevelEnum.Wait } && DataModel.ChaseCarIndex == 0;
+                || CarChaseHabit.Level is { state: RushLevel2.RushLevelEnum.Wait } && !LeftBehind;
             if (started)
                 player.Badly = misses;
             return started;
         }
     }
+
+    private static bool LeftBehind => GetawayCars.IsLeftBehind(DataModel.ChaseCarIndex);
 
     protected override void SeedVariant(int variant)
     {
@@ -43,7 +45,7 @@ public sealed class MotoChaseScenario : LevelScenario
     {
         this.player = player;
         PullOverHabit stop = player.HabitOf<PullOverHabit>();
-        (stop.Wanted, stop.WantedCar) = ([role => role.isRuner], car => car.carValue > 0);
+        (stop.Wanted, stop.WantedCar) = ([role => role.isRuner], car => GetawayCars.IsLeftBehind(car.carValue));
     }
 
     protected override void Enter(Player player)
@@ -56,7 +58,7 @@ public sealed class MotoChaseScenario : LevelScenario
     protected override void CheckGoodPlay()
     {
         base.CheckGoodPlay();
-        if (DataModel.ChaseCarIndex == 0)
+        if (!LeftBehind)
             return;
 
         MotoLevelManager level = seen!;
@@ -68,7 +70,7 @@ public sealed class MotoChaseScenario : LevelScenario
     protected override void CheckBadPlay()
     {
         Player.Expect(Screens.Fail, "the officer to come off");
-        if (DataModel.ChaseCarIndex == 0)
+        if (!LeftBehind)
             return;
         MotoLevelManager level = seen!;
         Player.Expect((MotoState.Fail, 1), (level.state, level.Endings), "one loss booked");

@@ -16,14 +16,23 @@ public sealed class TankChaseHabit : Habit
 
     public override Depth Depth => Depth.Level;
 
-    public override bool Applies => Level is { state: TankState.None } && !Screens.Covered;
+    public override bool Applies => Level is { state: TankState.None or TankState.Win } && !Screens.Covered;
 
     public static TankGameManager? Level => Screens.TopLevel<TankGameManager>();
 
     public override void Act(Player player)
     {
         TankGameManager level = Level!;
+        if (level.state == TankState.Win)
+        {
+            player.Release();
+            player.Look("The wreck");
+            return;
+        }
+
         TankAttack attack = level.Object.GetBelow<TankAttack>();
+        if (attack.rockets[0] is { isDone: true, explosion.IsPlaying: true })
+            player.Shot("A rocket bursts");
         if (!player.IsPressing)
         {
             player.Press(Rest);

@@ -44,6 +44,10 @@ public sealed class TankChaseScenario : RunnerChaseScenario<TankGameManager>
         player.Shot("Replay");
         Player.Expect(true, ReferenceEquals(level, TankChaseHabit.Level), "the same chase again");
         Player.Expect((0, 100), (level.Endings, level.Object.GetBelow<TankDamageGetter>().currentHp), "a clean start");
+        TankAttack attack = level.Object.GetBelow<TankAttack>();
+        Player.Expect(attack.RestPose, attack.objectToDrag.LocalPosition, "the crosshair back at its start");
+        Player.Expect((false, false), (attack.rockets[0].isFired, attack.rockets[0].explosion.IsPlaying),
+            "no rocket of the last chase in the air");
         (player.Badly, player.HabitOf<FailHabit>().Replays) = (false, false);
         player.PlayUntil(() => Screens.Success, "the replay to be won");
         Player.Expect((TankState.Win, 1), (level.state, level.Endings), "one win booked");

@@ -11,7 +11,7 @@ public sealed class AiCar : Component, IResetable
     public required RushGameManager gameManager;
     public required SceneObject chaseUI;
 
-    /// <summary>One per runner's car that leads to this chase, by <see cref="DataModel.ChaseCarIndex"/>.</summary>
+    /// <summary>One per getaway car, by <see cref="DataModel.ChaseCarIndex"/>.</summary>
     public required AICarDatas[] carDatas;
 
     public bool chaseEnded;

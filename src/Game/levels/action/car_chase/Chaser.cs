@@ -44,14 +44,16 @@ public sealed class Chaser : Component, IResetable
         controller.ForceSetSpeed();
         controller.SetIsChasing(true);
         chasePanel.Show();
+        chaseTimer += Time.Delta;
+        chaseBar.Value = chaseTimer / chaseTime;
+
+        // The step on which the runner is first held only starts the clock.
         if (enemyCar is null)
         {
             enemyCar = runner;
             chaseTimer = 0f;
         }
 
-        chaseTimer += Time.Delta;
-        chaseBar.Value = chaseTimer / chaseTime;
         controller.SetCameraHeight(chaseTimer, chaseTime);
         if (chaseTimer >= chaseTime)
             Catch(runner);

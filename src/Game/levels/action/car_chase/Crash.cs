@@ -3,8 +3,8 @@ using SirenStreet.LomarHelper;
 namespace SirenStreet.RushLevel2;
 
 /// <summary>
-/// The police car's bumpers: every car of the traffic that it runs into is knocked flying and counted against the
-/// reward. When the runner gets away, it slows time for the last moments.
+/// The police car's bumpers: every knock into a car of the traffic counts against the reward, a wreck met again as
+/// well, and the car is knocked flying the first time. When the runner gets away, it slows time for the last moments.
 /// </summary>
 public sealed class Crash : Component, IResetable
 {
@@ -13,7 +13,6 @@ public sealed class Crash : Component, IResetable
     public const string CarTag = "Car";
 
     public required RushGameManager manager;
-    public required PlayerCarController controller;
     public required Animator chrash;
     public required Collider[] colliders;
     public required Particles hitAnim;
@@ -45,13 +44,11 @@ public sealed class Crash : Component, IResetable
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (!manager.IsThatState(RushLevelEnum.Play) || collision.Other.Tag != CarTag
-            || collision.Other.Object.FindAbove<MovingCars>() is not { isChrashed: false } car)
+        if (!manager.IsThatState(RushLevelEnum.Play) || collision.Other.Tag != CarTag)
             return;
 
-        car.ChrashForce(collision.Point);
+        collision.Other.Object.FindAbove<MovingCars>()?.ChrashForce(collision.Point);
         crashCounter++;
-        controller.Knocked();
         chrash.Set(RushCarStates.Reset, false);
         chrash.Set(RushCarStates.Crash, true);
         hitAnim.Play();

@@ -11,7 +11,6 @@ public sealed class PlayerCarController : Component, IResetable
     private const float Braking = 33f;
     private const float RadioEvery = 300f;
     private const float Fade = 0.1f;
-    private const float SpeedKeptInCrash = 0.35f;
 
     public float interpolationDivider = 120f;
     public float interpolationSpeed = 6f;
@@ -57,13 +56,6 @@ public sealed class PlayerCarController : Component, IResetable
         accelerationTimer = 0f;
         isInputDown = false;
         chaseEnded = true;
-    }
-
-    /// <summary>A crash takes most of the speed off, so that weaving through the traffic pays.</summary>
-    public void Knocked()
-    {
-        moveSpeed *= SpeedKeptInCrash;
-        accelerationTimer = 0f;
     }
 
     public void OnMouseInputUp()
@@ -129,7 +121,7 @@ public sealed class PlayerCarController : Component, IResetable
         if (Pointer.Released && isInputDown)
             OnMouseInputUp();
         else if (Pointer.Held)
-            Accelerate(gameManager.maxSpeed, Time.DefaultPhysicsStep);
+            Accelerate(gameManager.maxSpeed, Time.PhysicsStep);
     }
 
     protected override void OnPhysicsStep()

@@ -98,6 +98,8 @@ public sealed class RushGameManager : Component, ILevel
     /// <summary>A third off for each crash, down to nothing; a catch after many crashes still counts as one.</summary>
     public static float SuccessRate(int crashes) => Maths.Clamp01(1f - CrashPenalty * crashes);
 
+    protected override void OnStart() => ResetAll();
+
     protected override void OnUpdate()
     {
         if (state == RushLevelEnum.Wait)

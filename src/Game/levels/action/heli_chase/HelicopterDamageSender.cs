@@ -21,8 +21,10 @@ public sealed class HelicopterDamageSender : Component
         gun.Hit += Landed;
     }
 
+    // Every round that meets something goes in the log with what it met, the road as well as the car.
     private void Landed(SceneObject target)
     {
+        Log.Info(target.Name);
         if (target.FindAbove<HelicopterCarDamage>() is not { } car)
             return;
 

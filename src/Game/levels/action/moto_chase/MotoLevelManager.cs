@@ -20,8 +20,8 @@ public sealed class MotoLevelManager : Component, ILevel
     public required PlayerMotoController motoController;
     public required Camera levelCamera;
 
-    /// <summary>The runner's car, left by the road: one per car that leads here, by the car that fled.</summary>
-    public required SceneObject[] abandonedCars;
+    /// <summary>The runner's car, left by the road: one for each getaway car that leads here.</summary>
+    public required (int ChaseCar, SceneObject Car)[] abandonedCars;
 
     /// <summary>Per second, from standing to full pace.</summary>
     public float accelerationRate = 0.8f;
@@ -67,9 +67,8 @@ public sealed class MotoLevelManager : Component, ILevel
         state = MotoState.Wait;
         acceleration = 0f;
         Endings = 0;
-        int left = Math.Clamp(DataModel.ChaseCarIndex, 1, abandonedCars.Length) - 1;
-        for (int i = 0; i < abandonedCars.Length; i++)
-            abandonedCars[i].Active = i == left;
+        foreach ((int chaseCar, SceneObject car) in abandonedCars)
+            car.Active = chaseCar == DataModel.ChaseCarIndex;
         foreach (IResetable part in resetables)
             part.Reseting();
     }

@@ -4,7 +4,7 @@ namespace SirenStreet.MotoLevel;
 
 /// <summary>
 /// The kick, once the catch is full: the police bike pulls up beside the runner, the camera swings in, the
-/// officer's leg kicks the runner's bike over, and the camera swings back. It is over in under four seconds.
+/// officer's leg kicks the runner's bike over, and the camera swings back to watch the runner go down.
 /// </summary>
 public sealed class MotoWinController : Component, IResetable
 {
@@ -30,12 +30,21 @@ public sealed class MotoWinController : Component, IResetable
     public required SceneObject rotationPlayer;
     public required SceneObject rLegTarget;
     public required SceneObject rLegHint;
+    public required Particles speedLines;
     public required Particles boomEffect;
     public float forcePower = 1400f;
     public float kickStartTime = 0.7f;
     public float moveStopTime = 3.2f;
+
+    /// <summary>Metres a second, until the camera swings in. After the kick the officer stops to watch.</summary>
     public float moveConstantSpeed = 14f;
+
+    /// <summary>Metres an update of the zoom and the kick: at sixty updates a second, the pace above.</summary>
+    public float moveForwardTwwenSpeed = 14f / Time.FramesPerSecond;
     public float getCloseSpeed = 9f;
+
+    /// <summary>Where the zoom, the kick and the swing back each take their timer.</summary>
+    public float lerpEndValue = 1f;
     public float kickDuration = 0.35f;
     public float zoomDuration = 0.5f;
 
@@ -43,11 +52,16 @@ public sealed class MotoWinController : Component, IResetable
     public Vector3 rLegStartRot;
     public Vector3 rLegHintStartPos;
     public float kickTimer;
+    public float lerpTimer;
     public bool sequenceStarted;
     public bool sequenceFinished;
     public bool kicked;
 
     private bool isInited;
+    private int returning;
+
+    /// <summary>The camera is back behind the officer, and the leg at rest: the scene is over.</summary>
+    public bool IsOver { get; private set; }
 
     public void Reseting()
     {
@@ -59,14 +73,14 @@ public sealed class MotoWinController : Component, IResetable
             isInited = true;
         }
 
-        StopRoutines();
+        Object.KillTweens();
         camFollowTarget.LocalPosition = camFollowTargetPos;
         rLegTarget.LocalPosition = rLegStartPos;
         rLegTarget.LocalRotation = Quaternion.Euler(rLegStartRot);
         rLegHint.LocalPosition = rLegHintStartPos;
         rotationPlayer.LocalRotation = Quaternion.Identity;
-        kickTimer = 0f;
-        (sequenceStarted, sequenceFinished, kicked) = (false, false, false);
+        (kickTimer, lerpTimer, returning) = (0f, 0f, 0);
+        (sequenceStarted, sequenceFinished, kicked, IsOver) = (false, false, false, false);
     }
 
     protected override void OnPhysicsStep()
@@ -82,69 +96,98 @@ public sealed class MotoWinController : Component, IResetable
         {
             Vector3 way = beside - player.Position;
             player.Position += Vector3.Normalize(way) * MathF.Min(getCloseSpeed * step, way.Length());
-            player.LocalRotation = Quaternion.Blend(player.LocalRotation, Quaternion.Identity, step);
-            target.LocalRotation = Quaternion.Blend(target.LocalRotation, Quaternion.Identity, step);
+            foreach (SceneObject part in (SceneObject[])[player, player.Children[0], target])
+                part.LocalRotation = Quaternion.Blend(part.LocalRotation, Quaternion.Identity, step);
         }
 
-        // The whole police bike rides on, so that the camera's follow point, which hangs from it, comes along.
-        if (kickTimer <= moveStopTime && !kickMotor.IsDown)
+        if (sequenceFinished)
+            return;
+
+        if (kickTimer <= moveStopTime)
         {
             kickTimer += step;
-            target.Position += Vector3.Forward * moveConstantSpeed * step;
-            player.Parent!.Position += Vector3.Forward * moveConstantSpeed * step;
+            Advance(moveConstantSpeed * step);
         }
 
-        if (!sequenceFinished && kickTimer >= kickStartTime)
-        {
-            sequenceFinished = true;
-            Run(Kick());
-        }
+        if (kickTimer >= kickStartTime)
+            Zoom();
     }
 
-    private IEnumerator<Wait> Kick()
+    // Both bikes ride on, the police bike whole, so that the camera's follow point, which hangs from it, comes along.
+    private void Advance(float metres)
     {
-        Vector3 cameraFrom = camFollowTarget.LocalPosition;
-        foreach (float t in Over(zoomDuration))
-        {
-            camFollowTarget.LocalPosition = Vector3.Lerp(cameraFrom, camZoomTargetPos, t);
-            rotationPlayer.LocalRotation = Quaternion.Euler(0f, 0f, KickLean * t);
-            yield return Wait.Frame;
-        }
-
-        SoundManager.instance.Play(WhichSound.Tekme);
-        Quaternion rest = Quaternion.Euler(rLegStartRot);
-        Quaternion kick = Quaternion.Euler(rLegTargetRot);
-        foreach (float t in Over(kickDuration))
-        {
-            rLegTarget.LocalPosition = Vector3.Lerp(rLegStartPos, rLegTargetPos, t);
-            rLegTarget.LocalRotation = Quaternion.Blend(rest, kick, t);
-            rLegHint.LocalPosition = Vector3.Lerp(rLegHintStartPos, rLegHintTargetPos, t);
-            yield return Wait.Frame;
-        }
-
-        kicked = true;
-        boomEffect.Play();
-        kickMotor.CrashIt(forcePower);
-        foreach (float t in Over(zoomDuration))
-        {
-            camFollowTarget.LocalPosition = Vector3.Lerp(camZoomTargetPos, camFollowTargetPos, t);
-            rotationPlayer.LocalRotation = Quaternion.Euler(0f, 0f, KickLean * (1f - t));
-            float back = Maths.Clamp01(t * zoomDuration / kickDuration);
-            rLegTarget.LocalPosition = Vector3.Lerp(rLegTargetPos, rLegStartPos, back);
-            rLegTarget.LocalRotation = Quaternion.Blend(kick, rest, back);
-            rLegHint.LocalPosition = Vector3.Lerp(rLegHintTargetPos, rLegHintStartPos, back);
-            yield return Wait.Frame;
-        }
+        target.Position += Vector3.Forward * metres;
+        player.Parent!.Position += Vector3.Forward * metres;
     }
+
+    private void Zoom()
+    {
+        speedLines.Stop();
+        lerpTimer = 0f;
+        sequenceFinished = true;
+        Vector3 cameraFrom = camFollowTarget.LocalPosition;
+        Quaternion leant = Quaternion.Euler(0f, 0f, KickLean);
+        Drive(zoomDuration, () =>
+        {
+            Advance(moveForwardTwwenSpeed);
+            camFollowTarget.LocalPosition = Vector3.Lerp(cameraFrom, camZoomTargetPos, Maths.Clamp01(lerpTimer));
+            rotationPlayer.LocalRotation = Quaternion.Blend(Quaternion.Identity, leant, lerpTimer);
+        }).Then(Kick);
+    }
+
+    private void Kick()
+    {
+        lerpTimer = 0f;
+        Vector3 legFrom = rLegTarget.LocalPosition;
+        Quaternion turnFrom = rLegTarget.LocalRotation;
+        Vector3 hintFrom = rLegHint.LocalPosition;
+        Quaternion turned = Quaternion.Euler(rLegTargetRot);
+        SoundManager.instance.Play(WhichSound.Tekme);
+        Drive(kickDuration, () =>
+        {
+            Advance(moveForwardTwwenSpeed);
+            rLegTarget.LocalPosition = Vector3.Lerp(legFrom, rLegTargetPos, lerpTimer);
+            rLegTarget.LocalRotation = Quaternion.Blend(turnFrom, turned, lerpTimer);
+            rLegHint.LocalPosition = Vector3.Lerp(hintFrom, rLegHintTargetPos, lerpTimer);
+        }).Then(() =>
+        {
+            kicked = true;
+            boomEffect.Play();
+            Return();
+            kickMotor.CrashIt(forcePower);
+        });
+    }
+
+    // Two swings of one timer: the camera and the lean over the zoom's time, the leg over the kick's.
+    private void Return()
+    {
+        lerpTimer = 0f;
+        returning = 2;
+        Vector3 cameraFrom = camFollowTarget.LocalPosition;
+        Quaternion leant = rotationPlayer.LocalRotation;
+        Vector3 legFrom = rLegTarget.LocalPosition;
+        Quaternion turnFrom = rLegTarget.LocalRotation;
+        Vector3 hintFrom = rLegHint.LocalPosition;
+        Quaternion rest = Quaternion.Euler(rLegStartRot);
+        Drive(zoomDuration, () =>
+        {
+            camFollowTarget.LocalPosition = Vector3.Lerp(cameraFrom, camFollowTargetPos, Maths.Clamp01(lerpTimer));
+            rotationPlayer.LocalRotation = Quaternion.Blend(leant, Quaternion.Identity, lerpTimer);
+        }).Then(Returned);
+        Drive(kickDuration, () =>
+        {
+            rLegTarget.LocalPosition = Vector3.Lerp(legFrom, rLegStartPos, lerpTimer);
+            rLegTarget.LocalRotation = Quaternion.Blend(turnFrom, rest, lerpTimer);
+            rLegHint.LocalPosition = Vector3.Lerp(hintFrom, rLegHintStartPos, lerpTimer);
+        }).Then(Returned);
+    }
+
+    private void Returned() => IsOver = --returning == 0;
+
+    // Each update hands the tween's value to the shared timer first, so that the step after reads its own value.
+    private Tween Drive(float seconds, Action eachUpdate) =>
+        Tween.Value(0f, lerpEndValue, seconds, value => lerpTimer = value).OwnedBy(this).EachStep(eachUpdate);
 
     private static Vector3 Positive(Vector3 euler) =>
         new((euler.X + 360f) % 360f, (euler.Y + 360f) % 360f, (euler.Z + 360f) % 360f);
-
-    // Eased fractions, one a frame, ending at 1.
-    private static IEnumerable<float> Over(float seconds)
-    {
-        for (float time = Time.Delta; time < seconds; time += Time.FrameLength)
-            yield return Ease.OutQuad.At(time / seconds);
-        yield return 1f;
-    }
 }

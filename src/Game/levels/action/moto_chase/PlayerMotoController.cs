@@ -34,6 +34,10 @@ public sealed class PlayerMotoController : Component, IResetable
     public required SceneObject enemy;
     public required MotoRider activeModel;
 
+    /// <summary>The other police riders, who ride along at <see cref="copsPos"/> from the bike's root.</summary>
+    public required SceneObject cops;
+    public Vector3 copsPos;
+
     public bool isChasing;
     public float accelerationTimer;
     public float moveSpeed;
@@ -64,11 +68,24 @@ public sealed class PlayerMotoController : Component, IResetable
         activeModel.Seat();
         Object.LocalPosition = startPosition;
         Object.LocalRotation = Quaternion.Identity;
-        objectToDrag.LocalPosition = objectStartPos = objectNextPos = Vector3.Zero;
-        objectToDrag.LocalRotation = Quaternion.Identity;
+        Resetter();
         rotationObject.LocalRotation = Quaternion.Identity;
         gidon.LocalRotation = Quaternion.Euler(BarsTilt, 0f, 0f);
+        cops.LocalPosition = copsPos;
         moveSpeed = minSpeed;
+    }
+
+    /// <summary>The steered bike back in the middle of its lane, facing up the road, with no drag begun.</summary>
+    public void Resetter()
+    {
+        objectToDrag.LocalPosition = objectStartPos = objectNextPos = Vector3.Zero;
+        objectToDrag.LocalRotation = Quaternion.Identity;
+    }
+
+    public void OnMouseInputUp()
+    {
+        isInputDown = false;
+        accelerationTimer = 0f;
     }
 
     protected override void OnUpdate()
@@ -95,10 +112,7 @@ public sealed class PlayerMotoController : Component, IResetable
         }
 
         if (Pointer.Released && isInputDown)
-        {
-            isInputDown = false;
-            accelerationTimer = 0f;
-        }
+            OnMouseInputUp();
     }
 
     protected override void OnPhysicsStep()
@@ -132,7 +146,7 @@ public sealed class PlayerMotoController : Component, IResetable
     {
         if (accelerationTimer < 1f && !isChasing)
         {
-            accelerationTimer += Time.DefaultPhysicsStep * accelerationTime;
+            accelerationTimer += Time.PhysicsStep * accelerationTime;
             moveSpeed = float.Lerp(moveSpeed, target, Maths.Clamp01(accelerationTimer));
         }
         else

@@ -17,7 +17,7 @@ public sealed class RoadChaseLevel : Component, ILevel
     public SceneObject levelObj => Object;
 
     /// <summary>Runners who leave their car behind are chased on a motorbike.</summary>
-    public static int ChaseFor(int chaseCarIndex) => chaseCarIndex > 0 ? ByMotorbike : ByCar;
+    public static int ChaseFor(int chaseCarIndex) => GetawayCars.IsLeftBehind(chaseCarIndex) ? ByMotorbike : ByCar;
 
     public void OnLevelInit()
     {

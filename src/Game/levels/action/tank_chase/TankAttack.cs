@@ -47,16 +47,24 @@ public sealed class TankAttack : Component, IResetable
 
     public event Action? Fired;
 
+    /// <summary>Where the handle hangs when the chase begins; the drag's own start moves with every press.</summary>
+    public Vector3 RestPose { get; private set; }
+
+    /// <summary>Puts the crosshair back at its start and the rockets away, in flight or burning.</summary>
     public void Reseting()
     {
         isInputDown = false;
-        objectToDrag.LocalPosition = objectNextPos = objectStartPos;
+        objectToDrag.LocalPosition = objectStartPos = objectNextPos = RestPose;
+        foreach (TankRocket rocket in rockets)
+            rocket.Stow();
+        muzzleFlash.Stop();
+        muzzleFlash.Clear();
         DrawRing(1f);
     }
 
     protected override void OnWake()
     {
-        objectStartPos = objectToDrag.LocalPosition;
+        RestPose = objectStartPos = objectToDrag.LocalPosition;
         DrawRing(1f);
     }
 

@@ -1,6 +1,9 @@
 namespace SirenStreet.TankLevel;
 
-/// <summary>The tank's rocket: flies straight and fast, and blows up on what it meets, or after two seconds.</summary>
+/// <summary>
+/// The tank's rocket: flies straight and fast, and blows up on the first thing it meets, or after two seconds. The
+/// lines across the road that set the traffic going and the finish are not things: it flies through them.
+/// </summary>
 public sealed class TankRocket : Component
 {
     public const float moveSpeed = 250f;
@@ -17,6 +20,9 @@ public sealed class TankRocket : Component
     public required SceneObject model;
     public required Particles explosion;
 
+    /// <summary>What it meets things with: on only while it flies, so that a spent rocket knocks no car over.</summary>
+    public required Collider nose;
+
     public Vector3 direction;
     public bool isFired;
     public float lifeTime;
@@ -30,19 +36,22 @@ public sealed class TankRocket : Component
         isFired = true;
         lifeTime = 0f;
         isDone = false;
+        nose.Enabled = true;
         model.Show();
         explosion.Stop();
         explosion.Clear();
     }
 
-    /// <summary>Back in the rack, unseen.</summary>
+    /// <summary>Back in the rack, unseen: neither flying nor burning.</summary>
     public void Stow()
     {
         isFired = false;
         isDone = true;
+        nose.Enabled = false;
         model.Hide();
         explosion.Stop();
         explosion.Clear();
+        Object.Hide();
     }
 
     protected override void OnPhysicsStep()
@@ -58,7 +67,7 @@ public sealed class TankRocket : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (isDone || !isFired)
+        if (isDone || !isFired || other.IsTrigger)
             return;
 
         switch (other.Tag)
@@ -82,6 +91,7 @@ public sealed class TankRocket : Component
     {
         isFired = false;
         isDone = true;
+        nose.Enabled = false;
         model.Hide();
         explosion.Play();
         SoundManager.instance.Play(WhichSound.Explosion);

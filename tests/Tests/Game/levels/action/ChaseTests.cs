@@ -1,3 +1,4 @@
+using SirenStreet.Levels.PullOver;
 using SirenStreet.MotoLevel;
 using SirenStreet.RoadChase;
 using SirenStreet.RushLevel2;
@@ -22,6 +23,40 @@ public sealed class ChaseTests : EngineTest
     [InlineData(2, RoadChaseLevel.ByMotorbike)]
     public void ARunnerWhoLeavesTheCarIsChasedOnAMotorbike(int chaseCar, int chase) =>
         Assert.Equal(chase, RoadChaseLevel.ChaseFor(chaseCar));
+
+    // The pull-over hands on which of its cars fled; the chase that this leads to must show that very car, driven
+    // on or left at the roadside.
+    [Fact]
+    public void EveryCarThatFleesThePullOverIsTheOneSeenInItsChase()
+    {
+        PullOverCar[] fleet = Spawn(PullOverScene.Build()).carController.carArray;
+        RoadChaseLevel road = Spawn(RoadChaseScene.Build());
+        Step();
+        var moto = (MotoLevelManager)road.chases[RoadChaseLevel.ByMotorbike];
+        var rush = (RushGameManager)road.chases[RoadChaseLevel.ByCar];
+        Assert.Equal(fleet.Length, fleet.Select(car => car.carValue).Distinct().Count());
+        foreach (PullOverCar fled in fleet)
+        {
+            DataModel.ChaseCarIndex.Value = fled.carValue;
+            road.OnLevelInit();
+            Step();
+            Car[] shown = road.Running == moto
+                ? [.. moto.abandonedCars.Where(left => left.Car.Active).Select(left => left.Car.Get<Car>())]
+                : [.. rush.Object.GetBelow<AiCar>().carDatas.Where(data => data.carModel.Active)
+                    .Select(data => data.carModel.Get<Car>())];
+            Assert.Equal(fled.car.Look, Assert.Single(shown).Look);
+        }
+
+        Assert.Equal(2, fleet.Count(car => RoadChaseLevel.ChaseFor(car.carValue) == RoadChaseLevel.ByMotorbike));
+    }
+
+    // The escort rides on behind the officer in the police lane, through nothing: no car may come into that lane.
+    [Fact]
+    public void NoCarOfTheCoastRoadTakesTheEscortsLane()
+    {
+        int[] lanes = [.. MotoCourse.TrafficStarts.Select((start, number) => MotoCourse.TrafficLane(number, start))];
+        Assert.DoesNotContain(MotoCourse.PoliceLane, lanes);
+    }
 
     // Everything on the coast road moves at its pace times one shared factor, so stepping in that factor's units
     // shows every place where the runner and a car could meet.

@@ -23,7 +23,4 @@ public static class RushCourse
         (34f, [0]), (52f, [-1, 1]), (70f, [0, 1]), (88f, [-1]), (106f, [0, -1]), (124f, [1]),
         (142f, [-1, 0]), (160f, [1, 0]), (178f, [-1, 1]), (196f, [0]), (214f, [1, -1]),
     ];
-
-    /// <summary>The runner's cars, by <see cref="DataModel.ChaseCarIndex"/>: only the first leads here.</summary>
-    public static readonly CarLook[] RunnerCars = [new(CarBody.Sedan, Cars.Colours[0])];
 }

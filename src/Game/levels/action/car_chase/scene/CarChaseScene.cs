@@ -60,7 +60,9 @@ public static class CarChaseScene
 
     private static (AiCar Runner, SceneObject Object) Runner(RushGameManager level)
     {
-        AICarDatas[] datas = [.. RushCourse.RunnerCars.Select((look, i) => RushCars.Runner(look, i))];
+        // One for every getaway car, so that the runner's is found by the number the pull-over hands on. Those left
+        // behind for a motorbike never come here, and are never shown.
+        AICarDatas[] datas = [.. GetawayCars.All.Select((car, i) => RushCars.Runner(car.Look, i))];
         SceneObject marker = new WorldCanvas(220f, 220f, 0.008f) { FacesCamera = true, DrawsOnTop = true }
             .At(0f, 2.7f, 0f).Holding(new Image(Icons.Wanted).Sized(200f).Bobbing()).Object;
         var runner = new AiCar { gameManager = level, chaseUI = marker, carDatas = datas };
@@ -95,7 +97,6 @@ public static class CarChaseScene
         var crash = new Crash
         {
             manager = level,
-            controller = controller,
             chrash = jolting,
             colliders = [body],
             hitAnim = Effects.HitStars().Waiting().At(0f, 1.2f, 2.4f).Under(steering),

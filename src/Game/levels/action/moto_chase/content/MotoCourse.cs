@@ -16,6 +16,9 @@ public static class MotoCourse
 
     public static readonly float[] Lanes = [-1.5f * Lane, -0.5f * Lane, 0.5f * Lane, 1.5f * Lane];
 
+    /// <summary>Where the officer sets off, and where the escort rides on behind.</summary>
+    public const int PoliceLane = 2;
+
     /// <summary>The runner's lane, by lane number, from each z on.</summary>
     public static readonly (float FromZ, int Lane)[] RunnerLanes =
     [

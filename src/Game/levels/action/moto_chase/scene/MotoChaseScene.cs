@@ -7,7 +7,7 @@ namespace SirenStreet.MotoLevel;
 public static class MotoChaseScene
 {
     private static readonly Lighting Afternoon = Daylight.Day with { ShadowDistance = 32f };
-    private static readonly Vector3 PoliceStart = new(MotoCourse.Lanes[2], 0f, 8f);
+    private static readonly Vector3 PoliceStart = new(MotoCourse.Lanes[MotoCourse.PoliceLane], 0f, 8f);
 
     private const float FieldOfView = 60f;
 
@@ -17,18 +17,22 @@ public static class MotoChaseScene
     /// <summary>Beyond this the road fades into the haze.</summary>
     private const float SightDepth = 140f;
 
-    /// <summary>Where the runner's car was left: across the sea-side lane, its nose against the barrier.</summary>
     /// <summary>The camera, low behind the police bike; and up ahead of both, looking back, for the kick.</summary>
     private static readonly Vector3 Chasing = new(0f, 3f, -5f), Kicking = new(0.5f, 3.3f, 6.5f);
 
+    /// <summary>Where the runner's car was left: across the sea-side lane, its nose against the barrier.</summary>
     private static readonly Vector3 LeftAt = new(MotoCourse.Lanes[3] + 0.5f, 0f, 24f);
+
+    /// <summary>
+    /// The escort's two bikes, from its middle: side by side within the police lane, one a little behind the
+    /// other. The escort keeps behind the camera while chasing, and is seen past the riders in the kick.
+    /// </summary>
+    private static readonly Vector3[] EscortPlaces = [new(-0.8f, 0f, 0f), new(0.8f, 0f, -2.2f)];
+
+    private static readonly Vector3 EscortAt = new(0f, 0f, -9f);
 
     /// <summary>How near the runner's bike must come to a car's side to rock it, in metres: a lane over will.</summary>
     private const float WakeReach = 2.4f;
-
-    /// <summary>The cars that runners leave for a motorbike, by the car that fled, from the second on.</summary>
-    private static readonly CarLook[] LeftBehind =
-        [new(CarBody.Crossover, Cars.Colours[2]), new(CarBody.Sedan, Cars.Colours[6])];
 
     public static MotoLevelManager Build()
     {
@@ -48,7 +52,8 @@ public static class MotoChaseScene
             speedLines = speedLines,
             motoController = null!,
             levelCamera = camera,
-            abandonedCars = [.. LeftBehind.Select(Abandoned)],
+            abandonedCars = [.. GetawayCars.All.Index().Where(car => car.Item.LeftBehind)
+                .Select(car => (car.Index, Abandoned(car.Item.Look, car.Index)))],
         };
 
         var runnerRoad = BezierPath.Through(MotoCourse.RunnerRoad());
@@ -74,7 +79,7 @@ public static class MotoChaseScene
 
         return level.Holding(
             camera, CoastRoad.Build(), runnerRoad, CoastRoad.FinishLine().At(0f, 0f, MotoCourse.FinishZ), finishZone,
-            new SceneObject("Left behind", level.abandonedCars), runner, police, kick, traffic,
+            new SceneObject("Left behind", level.abandonedCars.Select(left => left.Car)), runner, police, kick, traffic,
             Ui.Screen("Motorbike chase", UiOrder.Level,
                 progress.Holding(Ui.TopRow("Status", finishBar)), catchUI, tutorial, waitPlay));
     }
@@ -144,6 +149,7 @@ public static class MotoChaseScene
             gidon = handlebar,
             enemy = runner.Object,
             activeModel = rider,
+            cops = null!,
         };
         var zone = new MotoChaser
         {
@@ -158,7 +164,10 @@ public static class MotoChaseScene
             .With(new BoxCollider(2.2f, 2f, 5f) { IsTrigger = true, Centre = new Vector3(0f, 1f, 4.5f) })
             .With(zone).Under(steering);
         var follow = new SceneObject("Camera follow point");
-        var root = new SceneObject("Police motorbike", steering, follow, CoastRoad.Backdrop()).At(PoliceStart);
+        SceneObject escort = Escort();
+        controller.cops = escort;
+        controller.copsPos = EscortAt;
+        var root = new SceneObject("Police motorbike", steering, follow, escort, CoastRoad.Backdrop()).At(PoliceStart);
         root.Add(controller);
         var kick = new MotoWinController
         {
@@ -170,12 +179,29 @@ public static class MotoChaseScene
             rotationPlayer = lean,
             rLegTarget = kickTarget,
             rLegHint = kickHint,
+            speedLines = level.speedLines,
             boomEffect = Effects.HitStars().Waiting().At(0f, 0.9f, 0f).Under(runner.Object),
             camFollowTargetPos = Chasing,
             camZoomTargetPos = Kicking,
         };
         follow.LocalPosition = kick.camFollowTargetPos;
         return (controller, follow, kick);
+    }
+
+    // Police riders on bikes like the officer's, their hands on the grips; they take no part in crashes.
+    private static SceneObject Escort()
+    {
+        var escort = new SceneObject("Escort");
+        List<Person> riders = [];
+        foreach (Vector3 place in EscortPlaces)
+        {
+            (SceneObject lean, SceneObject handlebar, SceneObject saddle) =
+                MotoBike.Make(Color.White, Palette.PoliceBlue, police: true);
+            riders.Add(MotoRiders.Mount(People.Officer(0), saddle, handlebar, Mood.Neutral));
+            lean.At(place).Under(escort);
+        }
+
+        return escort.With(new Escort { riders = [.. riders] });
     }
 
     // The bike's frame, which it lands on after a fall.

@@ -18,6 +18,15 @@ internal static class MotoRiders
 
     public static MotoRider Seat(Person figure, SceneObject saddle, SceneObject handlebar, Mood mood)
     {
+        Mount(figure, saddle, handlebar, mood);
+        RagdollController ragdoll = figure.AddRagdoll();
+        return new SceneObject("Rider").With(new MotoRider { figure = figure, ragdoll = ragdoll, reelParent = saddle })
+            .Under(saddle).Get<MotoRider>();
+    }
+
+    /// <summary>Sits the figure in the saddle, riding, with its hands held on the grips.</summary>
+    public static Person Mount(Person figure, SceneObject saddle, SceneObject handlebar, Mood mood)
+    {
         figure.Acting(Riding, Ride, mood).Animator.StartingIn(Riding);
         foreach (Side side in Enum.GetValues<Side>())
         {
@@ -27,10 +36,8 @@ internal static class MotoRiders
             arm.Target = grip;
         }
 
-        RagdollController ragdoll = figure.AddRagdoll();
         figure.Object.Under(saddle);
-        return new SceneObject("Rider").With(new MotoRider { figure = figure, ragdoll = ragdoll, reelParent = saddle })
-            .Under(saddle).Get<MotoRider>();
+        return figure;
     }
 
     /// <summary>The officer's right leg, which kicks, held to a peg that the kick moves.</summary>

@@ -109,15 +109,17 @@ public static class TankChaseScene
                     new Vector3(0f, 0f, turn));
             b.Ellipsoid(new Vector3(0f, 0f, -0.95f), new Vector3(0.14f, 0.14f, 0.35f), Palette.Gold.Glowing());
         });
+        var nose = new SphereCollider(0.6f) { IsTrigger = true, Enabled = false };
         var rocket = new TankRocket
         {
             gameManager = level,
             model = model.Object,
             explosion = Effects.Explosion().Waiting().Scaled(1.6f),
+            nose = nose,
         };
         return rocket.Named("Rocket").Tagged(TankRocket.MissileTag).Holding(model, rocket.explosion)
             .With(new Body { IsKinematic = true, Swept = true, HasGravity = false })
-            .With(new SphereCollider(0.6f) { IsTrigger = true })
+            .With(nose)
             .Hidden().Object.Get<TankRocket>();
     }
 

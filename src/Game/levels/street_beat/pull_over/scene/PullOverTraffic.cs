@@ -11,22 +11,17 @@ internal static class PullOverTraffic
     private const float StopZ = 3.55f;
     private const float DialPixels = 300f, DialMetres = 2.4f, DialHeight = 2.9f;
 
-    /// <summary>The third and the fifth lead to the motorbike chase, whose start shows that car left behind.</summary>
-    private static readonly (CarLook Look, int ChaseCar)[] Fleet =
-    [
-        (new CarLook(CarBody.Sedan, Cars.Colours[0]), 0),
-        (new CarLook(CarBody.Hatchback, Cars.Colours[1]), 0),
-        (new CarLook(CarBody.Crossover, Cars.Colours[2]), 1),
-        (new CarLook(CarBody.Wagon, Cars.Colours[3]), 0),
-        (new CarLook(CarBody.Sedan, Cars.Colours[6]), 2),
-        (new CarLook(CarBody.Hatchback, Cars.Colours[4]), 0),
-    ];
+    /// <summary>
+    /// Which getaway car each of the six is, and so which car a runner in it is chased in. The third and the fifth
+    /// are left behind for a motorbike.
+    /// </summary>
+    private static readonly int[] Fleet = [0, 3, 1, 4, 2, 5];
 
     private static readonly Look[] Riders =
         [Cast.Chef, Cast.Jogger, Cast.Tourist, Cast.Doctor, Cast.Farmer, Cast.Painter];
 
     public static PullOverCar[] Build(PullOverUIController controls) =>
-        [.. Fleet.Select((entry, i) => Car(entry.Look, entry.ChaseCar, Riders[i], controls))];
+        [.. Fleet.Select((chaseCar, i) => Car(GetawayCars.All[chaseCar].Look, chaseCar, Riders[i], controls))];
 
     private static PullOverCar Car(CarLook look, int chaseCar, Look riderLook, PullOverUIController controls)
     {
