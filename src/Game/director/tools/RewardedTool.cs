@@ -14,6 +14,12 @@ public sealed class RewardedTool : Component
     public required VideoBadge videoIcon;
     public required LockBadge lockBadge;
 
+    /// <summary>
+    /// Pays before the tool starts, and spends a ticket itself, with no word to the analytics, rather than leaving it
+    /// to the video service; only a video is announced.
+    /// </summary>
+    public bool paysUpFront;
+
     private VideoButtonState? state;
 
     /// <summary>By the lock that the last refresh found.</summary>
@@ -43,10 +49,20 @@ public sealed class RewardedTool : Component
         if (IsLocked)
             return;
 
-        if (IsFree)
+        if (IsFree && paysUpFront)
+        {
+            GameManager.instance.SetButtonState(type, false);
+            action();
+        }
+        else if (IsFree)
         {
             action();
             GameManager.instance.SetButtonState(type, false);
+        }
+        else if (paysUpFront && GameManager.instance.SkipItTicketCount > 0)
+        {
+            GameManager.instance.SkipItTicketCount--;
+            action();
         }
         else
         {

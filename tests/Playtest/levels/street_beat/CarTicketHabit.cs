@@ -20,6 +20,10 @@ public sealed class CarTicketHabit : Habit
 
     private static CarUIIDCard Card => Panels.carUIID!;
 
+    // Over a VIP's car that the officer is coming up to.
+    private static bool IsVipIconNear => StreetBeatHabit.Level!.vidIcon is { Position.Y: > 0f } icon
+        && Vector3.Distance(icon.Position, Camera.Main!.Object.Position) < 30f;
+
     private static bool ShowsAnOffence => Card.carInfoImages.Any(line => line.Color == Card.redTextColors[0]);
 
     public override void Act(Player player)
@@ -45,6 +49,8 @@ public sealed class CarTicketHabit : Habit
         }
         else if (CharController.Instance.isActive && Panels.holderHitMarker.Active)
         {
+            if (IsVipIconNear)
+                player.Shot("A VIP's icon");
             StreetBeatHabit.Aim(player);
         }
         else if (CamController.Instance.pullOverSlipController is { } slip && Sight.Shows(slip.postMachine))

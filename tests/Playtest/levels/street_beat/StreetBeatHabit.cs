@@ -103,7 +103,8 @@ public sealed class StreetBeatHabit : Habit
         }
         else if (Sight.Shows(Level!.fightherCop))
         {
-            player.Shot("Taken down");
+            // As the blow lands.
+            player.Look("Taken down", seconds: 0.4f);
             player.Wait(1f);
         }
         else if (Sight.Shows(Level.cartMoverPolice))

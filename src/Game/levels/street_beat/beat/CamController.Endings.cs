@@ -42,6 +42,11 @@ public sealed partial class CamController
     public void RemainingArrestRePos() => (selectedNpc as NpcController)?.OnRemainingArrest();
 
     /// <summary>Steps back, so that the fight is in view.</summary>
+    /// <remarks>
+    /// The step goes to the fight's own eye, not a fixed step back and down from wherever the stop left the camera:
+    /// the baton and the taser are held out between the suspect and that eye, and from a step of 0.9 m back and
+    /// 0.6 m down they would hang at the edge of the picture with the hand that holds them cut off.
+    /// </remarks>
     public void MoveBack()
     {
         if ((selectedNpc as NpcController)?.resistance is not { } fight)

@@ -109,12 +109,7 @@ public sealed partial class CamController : Component, ILevelItem
         }
 
         DetachReAttachParent(false);
-        Vector3 aim = npc.Object.Position + Vector3.Up * focusUpOffset;
-        Vector3 eye = Object.Position;
-        Vector3 way = (aim - eye).Unit;
-        float travel = (npc.Object.Position - eye).Flat.Length() - distanceOffset;
-        Vector3 destination = eye + travel * way;
-        Quaternion facing = Quaternion.Facing(aim - destination);
+        (Vector3 destination, Quaternion facing) = FocusPose(Object.Position, npc.Object.Position);
 
         charOpenUIRoutine?.Stop();
         charOpenUIRoutine = After(movementTime + FocusDelay, OnFocusDone);
@@ -124,6 +119,28 @@ public sealed partial class CamController : Component, ILevelItem
             this.TweenRotation(facing, movementTime).Eased(Ease.InOutQuad);
         });
     }
+
+    /// <summary>
+    /// Where a focus takes the camera from <paramref name="eye"/>: straight on towards a point above the feet at
+    /// <paramref name="npc"/>, until it is <see cref="distanceOffset"/> from them across the ground, and looking at it.
+    /// </summary>
+    public (Vector3 Place, Quaternion Facing) FocusPose(Vector3 eye, Vector3 npc)
+    {
+        Vector3 aim = npc + Vector3.Up * focusUpOffset;
+        float travel = (npc - eye).Flat.Length() - distanceOffset;
+        Vector3 place = eye + travel * (aim - eye).Unit;
+        return (place, Quaternion.Facing(aim - place));
+    }
+
+    /// <summary>Where the hand search starts, leaning in from a pose.</summary>
+    public Vector3 CloseUp(Vector3 place, Quaternion facing) => place + facing * Vector3.Forward * handCloseupDistance;
+
+    /// <summary>
+    /// How far the search drag moves the camera, in its parent's frame, about where the first search of all began.
+    /// </summary>
+    public (Vector2 Min, Vector2 Max) SearchBounds(Vector3 firstStart) => (
+        new Vector2(firstStart.X - searchXOffset, firstStart.Y - minY),
+        new Vector2(firstStart.X + searchXOffset, firstStart.Y));
 
     public void SetToLetGo()
     {
@@ -154,11 +171,11 @@ public sealed partial class CamController : Component, ILevelItem
         selectedNpc.SetToSearch();
         talkPositionRef = Object.Position;
         this.KillTweens();
-        this.TweenPosition(Object.Position + Object.Forward * handCloseupDistance, CloseUpSeconds).Then(() =>
+        this.TweenPosition(CloseUp(Object.Position, Object.Rotation), CloseUpSeconds).Then(() =>
         {
-            Vector3 at = Object.LocalPosition;
-            dragMovement ??= new DragMovement(Object, at.X - searchXOffset, at.X + searchXOffset, at.Y - minY, at.Y,
-                100f, 3f, DragMovement.MovementType.XY)
+            (Vector2 min, Vector2 max) = SearchBounds(Object.LocalPosition);
+            dragMovement ??= new DragMovement(Object, min.X, max.X, min.Y, max.Y, 100f, 3f,
+                DragMovement.MovementType.XY)
             { isNegatedX = true };
             dragMovement.isInputLocked = false;
             isDragMovementActive = true;
@@ -233,7 +250,7 @@ public sealed partial class CamController : Component, ILevelItem
     {
         if (selectedNpc is not { } npc)
         {
-            Log.Error("The stopped passer-by has gone.");
+            Log.Error("Selected NPC is NULL Something is went wrong_1");
             return;
         }
 

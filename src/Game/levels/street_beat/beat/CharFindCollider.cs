@@ -7,8 +7,8 @@ namespace SirenStreet.Beatwalk;
 /// </summary>
 public sealed class CharFindCollider : Component, ILevelItem
 {
-    /// <summary>Nobody further off than this is stopped.</summary>
-    private const float Reach = 16f;
+    /// <summary>Nobody further off than this is stopped, in metres from the camera.</summary>
+    public const float Reach = 16f;
 
     public ContrabandItemController? selectedContraband;
     public NpcControllerBase? selectedNpc;

@@ -108,6 +108,10 @@ public sealed class NpcController : NpcControllerBase
     {
         isTargetable = false;
         closeObj?.Hide();
+
+        // As for a car: the icon has found its VIP, and from close by it would stand over the card and the offer.
+        if (isVIDEO || isRemaining)
+            StreetCop_GameManager.Instance.GetVidIcon().Position = new Vector3(0f, -5f, 0f);
         targetLookPos = camTransform.Position with { Y = Object.Position.Y };
         if (isDontTurnToFaceCop)
             return;

@@ -19,6 +19,9 @@ public sealed class StreetCop_GameManager : Component, IFootChaseLevel
     public required SceneObject policeCharReferanceObject;
     public required StreetCop_UIManager streetCop_UIManager;
     public required SceneObject cartMoverPolice;
+
+    /// <summary>What a parked VIP car's video icon turns to face.</summary>
+    public required SceneObject camTransformCarTicket;
     public required SceneObject tutorialArrowHolder;
     public float yPos = 2.4f;
     public required Camera levelCam;
@@ -168,7 +171,10 @@ public sealed class StreetCop_GameManager : Component, IFootChaseLevel
         tutorialArrowHolder.Position = next + Vector3.Up * yPos;
     }
 
-    /// <summary>Brings the second officer in beside an arrested passer-by, and names the clip they both play.</summary>
+    /// <summary>
+    /// Brings the second officer up behind an arrested passer-by, facing the way they face, and names the clip that
+    /// they both play.
+    /// </summary>
     public string GetFightCop(SceneObject npc)
     {
         fightherCop.KillTweens();
@@ -178,8 +184,9 @@ public sealed class StreetCop_GameManager : Component, IFootChaseLevel
         policeCharReferanceObject.Rotation = npc.Rotation;
         SceneObject cop = fightherCop.Object;
         cop.Show();
+        cop.Position = npc.Position - npc.Forward;
+        cop.LookAt(policeCharReferanceObject.Position);
         cop.Position = policeCharReferanceObject.PointToWorld(animationOffsets[i]);
-        cop.LookAt(npc.Position with { Y = cop.Position.Y });
         fightherCop.Play(animationNames[i]);
         cop.TweenPosition(cop.Position with { Y = -10f }, 0.01f).Delayed(FightCopSeconds).Then(cop.Hide);
         return animationNames[i];

@@ -47,6 +47,8 @@ public sealed class StreetCop_LevelManager : Component, ILevelItem
         NpcControllerBase last = (NpcControllerBase)levelItems[PartsBeforePeople];
         last.isLastNPC = true;
         CharController.Instance.AssignLastNpcPos(last.myLastPosition);
+
+        // The layout's texts go to whoever stands at each entry: people's lines, or cars' card lines.
         foreach ((int n, TalkingCharData texts) in talkingCharDatas.Index())
             ((NpcController)levelItems[PartsBeforePeople + n]).SetItemIDs(texts);
         foreach ((int n, CarTicket.CarInfoData texts) in carInfoDatas.Index())

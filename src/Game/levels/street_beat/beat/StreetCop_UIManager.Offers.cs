@@ -1,6 +1,8 @@
 namespace SirenStreet.Beatwalk;
 
-// What costs a video: questioning a VIP, and taking on someone who resists with the baton or the taser.
+// What costs a video: questioning a VIP, and taking on someone who resists with the baton or the taser. The baton
+// and taser buttons belong to each resister's fight tray, which takes the tool up (FightTray.OnBatonClick and
+// OnTazerGunClick) and pays for the taser (RewardedTool.Use); this screen steps the camera back as it does.
 public sealed partial class StreetCop_UIManager : IArrestListener, IVideoButtons
 {
     public required SceneObject holderVideoUI;
@@ -18,7 +20,9 @@ public sealed partial class StreetCop_UIManager : IArrestListener, IVideoButtons
 
     private Action? openVideoPanelAction;
     private Routine? puchRoutine;
-    private bool isSubdued;
+
+    // Whoever has given up in this play, each booked once however their fight reports it.
+    private readonly HashSet<NpcController> subdued = [];
 
     /// <summary>The tools of whoever resists now.</summary>
     private NpcController.Resistance? Fight => (camController.selectedNpc as NpcController)?.resistance;
@@ -88,20 +92,23 @@ public sealed partial class StreetCop_UIManager : IArrestListener, IVideoButtons
         StreetCop_GameManager.Instance.OnLetGoPressed();
     }
 
-    /// <summary>The taser's lock, badge and ticket count, for whoever resists in this layout.</summary>
+    /// <summary>
+    /// The taser's lock, badge and ticket count, for whoever resists in this layout: at the start of a play, and when
+    /// the remote locks change. The lock found here is the one that the button obeys.
+    /// </summary>
     public void SetVideoButton()
     {
         foreach (NpcController npc in Resisters)
         {
-            npc.resistance!.tray.tazer.ShowVideoIconUnlessFree();
-            npc.resistance.tray.tazer.Refresh();
+            RewardedTool tazer = npc.resistance!.tray.tazer;
+            tazer.ShowVideoIconUnlessFree();
+            tazer.Refresh();
+            tazer.videoIcon.ShowTickets(GameManager.instance.SkipItTicketCount);
         }
     }
 
     public void SetArrestPanel(bool isActive)
     {
-        if (isActive)
-            SetVideoButton();
         if (Fight is { } fight)
         {
             if (isActive)
@@ -132,10 +139,9 @@ public sealed partial class StreetCop_UIManager : IArrestListener, IVideoButtons
     /// </summary>
     public void OnArrestFinish()
     {
-        if (isSubdued || Fight is not { } fight)
+        if (camController.selectedNpc is not NpcController { resistance: { } fight } suspect || !subdued.Add(suspect))
             return;
 
-        isSubdued = true;
         fight.suspect.Set("yalvar", false);
         fight.tray.leftovers.SetActive(false);
         conversCount++;
@@ -163,7 +169,8 @@ public sealed partial class StreetCop_UIManager : IArrestListener, IVideoButtons
         puchRoutine = After(1f, () => TarvoTweenUtils.PunchObject(this, towButton));
     }
 
-    private IEnumerable<NpcController> Resisters => StreetCop_LevelManager.Instance?.levelNpcs
+    // From the layout's parts, which are known before its passers-by have started.
+    private IEnumerable<NpcController> Resisters => StreetCop_LevelManager.Instance?.levelItems
         .OfType<NpcController>().Where(npc => npc.resistance is not null) ?? [];
 
     private void HideOffers()

@@ -66,8 +66,10 @@ public sealed partial class StreetCop_UIManager : Component, ILevelItem
         holderContraband.Hide();
         searchHint.Hide();
         dragTutorialHolder.Hide();
-        isSubdued = false;
+        subdued.Clear();
         SetMoneyPanel(false);
+        if (carUIID is null)
+            SetVideoButton();
     }
 
     public void OnLevelReset()
@@ -160,10 +162,12 @@ public sealed partial class StreetCop_UIManager : Component, ILevelItem
         GameManager.instance.PlayButtonClick();
     }
 
-    /// <summary>From the decision panel, the pocket panel and the questioning.</summary>
+    /// <summary>
+    /// From the decision panel, the pocket panel, the questioning and a won fight. It makes no click of its own: the
+    /// two panels' buttons click as they are pressed, and an arrest from the questioning is silent.
+    /// </summary>
     public void Button_OnArrestPressed()
     {
-        GameManager.instance.PlayButtonClick();
         camController.DetachReAttachParent(true);
         SetSelections(false, false);
         contrabandSelections.Hide();

@@ -4,7 +4,8 @@ using SirenStreet.MoreUtils;
 
 namespace SirenStreet.Beatwalk;
 
-// The car ticket's stops: the slip, the bribe and the tow.
+// The car ticket's stops: the slip, the bribe and the tow. The car ticket has no camera of its own: this director
+// follows the aim and places the marker while the officer walks past the cars, just as it does on the beat.
 public sealed partial class CamController
 {
     private const float LeanInDistance = 1.25f, LeanInSeconds = 2f;
@@ -55,6 +56,7 @@ public sealed partial class CamController
     {
         streetCop_UIManager.SetMoneyPanel(false);
         GameManager.instance.PlayButtonClick();
+        Car?.carCharAnimator?.Play("Talk_Laugh");
         Car?.carCharAnimator?.Play("Money_given");
         selectedNpc?.SetOutline(false);
         After(BribeSeconds, () =>

@@ -14,6 +14,9 @@ public sealed class CarDefinition : NpcControllerBase
     private const float TurnAwaySeconds = 0.65f, DriveAwaySeconds = 1.65f;
     private const float AimHeight = 0.75f, AimRadius = 1.05f, HalfLength = 1.6f;
 
+    /// <summary>The states of the car's own animator.</summary>
+    public const string ShakeClip = "Shake", StillClip = "Idle";
+
     public required bool isCarTow;
     public required CarIDCardData carCardData;
     public required Outline[] myOutlines;
@@ -26,6 +29,11 @@ public sealed class CarDefinition : NpcControllerBase
     public Animator? carCharAnimator;
     public bool isContainChar;
 
+    /// <summary>
+    /// The car's own animator, if it has one: it trembles with its engine running until the officer comes.
+    /// </summary>
+    public Animator? carShakeAnimator;
+
     private SceneObject startParent = null!;
     private PositionRotationValues startPosRot = null!;
     private bool isTargetable;
@@ -37,13 +45,11 @@ public sealed class CarDefinition : NpcControllerBase
         this.KillTweens();
         isContainChar = carCharAnimator is not null;
         if (isVIDEO)
-        {
-            SceneObject icon = StreetCop_GameManager.Instance.GetVidIcon();
-            icon.Position = Object.Position + new Vector3(0f, videoIconUpAmount, 0f);
-        }
+            PlaceVideoIcon();
 
         startParent ??= Object.Parent!;
         startPosRot ??= new PositionRotationValues(Object, isLocal: true);
+        carShakeAnimator?.Play(ShakeClip);
         Object.Show();
         isTargetable = true;
         SetOutline(false);
@@ -105,9 +111,22 @@ public sealed class CarDefinition : NpcControllerBase
         Vector3 exit = StreetCop_LevelManager.Instance!.carExitPoint!.Position;
         Vector3 goal = exit with { Y = Object.Position.Y };
         Vector3 way = (goal - Object.Position).Unit;
-        Quaternion turn = Quaternion.FromTo(Object.Forward, way);
+        // The turn from where it points now to the way out, on top of how it is parked.
+        Quaternion turn = Quaternion.FromTo(Object.Forward, way) * Object.Rotation;
         this.TweenRotation(turn, TurnAwaySeconds);
         this.TweenPosition(goal, DriveAwaySeconds).Eased(Ease.InQuad);
+    }
+
+    // Faces the camera about the upright only. A canvas reads the right way round with its +z pointing away from
+    // whoever looks at it, hence the half turn.
+    private void PlaceVideoIcon()
+    {
+        StreetCop_GameManager level = StreetCop_GameManager.Instance;
+        SceneObject icon = level.GetVidIcon();
+        icon.Position = Object.Position + new Vector3(0f, videoIconUpAmount, 0f);
+        Vector3 sight = level.camTransformCarTicket.Position - icon.Position;
+        float yaw = Quaternion.Facing(sight, Vector3.Up).EulerAngles.Y;
+        icon.Rotation = Quaternion.Euler(0f, yaw + 180f, 0f);
     }
 
     /// <summary>The driver looks round at the officer.</summary>
@@ -120,6 +139,7 @@ public sealed class CarDefinition : NpcControllerBase
     /// <summary>Frames the camera for the tow.</summary>
     public void OnTowCarCamera(SceneObject camTransform)
     {
+        carShakeAnimator?.Play(StillClip);
         camTransform.KillTweens();
         camTransform.TweenPosition(camFrontPoint, TowCameraSeconds);
         camTransform.TweenEuler(camFrontRot, TowCameraSeconds);
@@ -135,6 +155,7 @@ public sealed class CarDefinition : NpcControllerBase
     private void MoveCamToCarPosition(SceneObject camTransform)
     {
         camTransform.CompleteTweens();
+        carShakeAnimator?.Play(StillClip);
         CarUIIDCard.Instance!.SetIDCardData(carCardData);
         (Vector3 place, Vector3 angles) = isContainChar
             ? (Object.Position - DriverSide * Object.Right + new Vector3(0f, DriverHeight, 0f),

@@ -31,7 +31,8 @@ public sealed class TowTruckController : Component, ILevelItem
 
     public void OnLevelInit()
     {
-        Instance ??= this;
+        // There is one to a world; a world built again, as each test builds one, must not find the old one here.
+        Instance = this;
         parking ??= new PositionRotationValues(Object);
         OnLevelReset();
     }

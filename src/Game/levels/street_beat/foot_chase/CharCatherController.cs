@@ -11,7 +11,10 @@ public sealed class CharCatherController : Component
     private const float CheckDelay = 0.15f;
     private const float LessonStumbleDelay = 0.25f;
 
-    /// <summary>How near an obstacle the runner must come to meet it.</summary>
+    /// <summary>
+    /// How near an obstacle the runner must come to meet it. Nobody carries a collider for the run: meeting an
+    /// obstacle is this distance on the ground, tested each frame, for the officer and the suspect alike.
+    /// </summary>
     private const float ContactRange = 1.2f;
 
     public required Animator charAnimator;

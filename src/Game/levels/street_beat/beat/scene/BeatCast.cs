@@ -6,7 +6,9 @@ namespace SirenStreet.Beatwalk;
 /// </summary>
 internal static class BeatCast
 {
-    private const float PocketHeight = 0.08f, PocketForward = 0.17f, PocketSide = 0.17f;
+    // Tucked in at the waist, above the hips: the middle of the heights that the search drag can bring the hands to,
+    // whether the aim locked on from near or far.
+    private const float PocketHeight = 0.15f, PocketForward = 0.17f, PocketSide = 0.17f;
     private const float WalkPastStand = 3f;
 
     private static readonly PositionRotationValues HeldUp =
@@ -85,6 +87,7 @@ internal static class BeatCast
         fight.HitManager.isBorderCheck = null;
         fight.ReportTo(borderUI: panels);
         fight.Hud.PepperButton.Hide();
+        fight.Tray.tazer.paysUpFront = true;
         fight.Tray.TakingUp += panels.StepBackToFight;
         SceneObject knife = SuspectActs.Arm(figure, fight.HitManager);
         Vector3 sight = at + Vector3.Up * 1.25f - eye;

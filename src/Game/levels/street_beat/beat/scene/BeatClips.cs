@@ -44,10 +44,56 @@ internal static class BeatClips
 
     public static readonly Clip InTheCart = Motion.Still(Stances.Sitting with { BothArms = Arms.Surrender });
 
-    /// <summary>The officer's half of each fight, then the suspect's.</summary>
-    public static readonly Clip[] CopFights = [Clips.Punch, Clips.Kick, Clips.Punch];
+    // Both hands into the suspect's back, with a step in behind them.
+    private static readonly Clip Shove = Motion.Once(
+        (0f, Stances.Fighting),
+        (0.22f, Stances.Fighting with { Shift = new(0f, -0.08f, -0.1f), BothArms = Arms.Guard.Moved(0f, 0f, -0.1f) }),
+        (0.34f, Standing with
+        {
+            Shift = new(0f, -0.06f, 0.2f),
+            Torso = new(20f, 0f, 0f),
+            BothArms = Arms.Forward,
+            LeftLeg = new(0.115f, 0f, 0.25f),
+        }),
+        (0.9f, Standing with
+        {
+            Shift = new(0f, -0.03f, 0.14f),
+            Torso = new(10f, 0f, 0f),
+            BothArms = Arms.Forward.Moved(0f, -0.06f, -0.12f),
+            LeftLeg = new(0.115f, 0f, 0.25f),
+        }),
+        (1.4f, Standing with { LeftLeg = new(0.115f, 0f, 0.25f) }));
 
-    public static readonly Clip[] SuspectFights = [Clips.Fall, Clips.FallForward, Clips.Flinch];
+    // Takes the suspect by the shoulders from behind, holds on while they squirm, and lets go.
+    private static readonly Clip Grab = Motion.Once(
+        (0f, Standing),
+        (0.25f, Standing with
+        {
+            Shift = new(0f, -0.04f, 0.1f),
+            Torso = new(12f, 0f, 0f),
+            BothArms = Arms.Forward.Moved(0.07f, 0.08f, 0.1f),
+        }),
+        (0.7f, Standing with
+        {
+            Shift = new(-0.03f, -0.05f, 0.08f),
+            Torso = new(10f, 0f, 4f),
+            BothArms = Arms.Forward.Moved(0.07f, 0.06f, 0.06f),
+        }),
+        (1.2f, Standing with
+        {
+            Shift = new(0.03f, -0.05f, 0.1f),
+            Torso = new(12f, 0f, -4f),
+            BothArms = Arms.Forward.Moved(0.07f, 0.08f, 0.08f),
+        }),
+        (1.8f, Standing));
+
+    /// <summary>
+    /// The second officer's half of each fight, then the suspect's. He comes up behind, facing the way they face: a
+    /// shove and a kick to the backs of the knees put them on their front, and a grab makes them flinch.
+    /// </summary>
+    public static readonly Clip[] CopFights = [Shove, Clips.Kick, Grab];
+
+    public static readonly Clip[] SuspectFights = [Clips.FallForward, Clips.FallForward, Clips.Flinch];
 
     private static Clip Sidestep(float side) => Motion.Once(
         (0f, Standing with { BothArms = Arms.Guard }),

@@ -8,8 +8,12 @@ public static class StreetBeatScene
     private static readonly Lighting Afternoon =
         Lighting.SunnyDay with { SunDirection = new Vector3(-0.45f, -0.75f, 0.5f), ShadowDistance = 30f };
 
-    private static readonly Vector3[] FightCopPlaces = [new(0.75f, 0f, 0.7f), new(-0.8f, 0f, 0.6f), new(0.7f, 0f,
-        0.55f)];
+    /// <summary>
+    /// Where the second officer stands for each fight, in the arrested passer-by's frame: behind them, a little to
+    /// the side, so that the hands of a shove or a grab and the foot of a trip land on their back and legs.
+    /// </summary>
+    private static readonly Vector3[] FightCopPlaces = [new(0.2f, 0f, -0.72f), new(-0.23f, 0f, -0.75f), new(0.22f,
+        0f, -0.62f)];
 
     public static StreetCop_GameManager Build() => Assemble(isCarTicket: false);
 
@@ -80,8 +84,11 @@ public static class StreetBeatScene
             : [.. BeatLayouts.All.Select((plan, i) => Layout(plan, i, director, cop, panels, camera))];
         Person fightCop = People.Officer(2).Learn(isOfficer: true);
         var videoIcon = Ui.VideoBadge();
-        SceneObject iconCanvas =
-            new WorldCanvas(260f, 260f) { FacesCamera = true }.Holding(videoIcon.Centred(0f, 0f)).Object;
+
+        // A metre across, to be made out from down the street; turned once, about the upright only, by whoever it
+        // floats over, and seen through the trees of the kerb.
+        SceneObject iconCanvas = new WorldCanvas(260f, 260f) { DrawsOnTop = true }
+            .Holding(videoIcon.Sized(200f).Centred(0f, 0f)).Object;
         SceneObject arrow = new WorldCanvas(260f, 260f) { FacesCamera = true }
             .Holding(Ui.Icon(Icons.ArrowDown, 220f).Bobbing()).Object;
         SceneObject cart = Cart();
@@ -94,6 +101,7 @@ public static class StreetBeatScene
             policeCharReferanceObject = new SceneObject("Fight reference"),
             streetCop_UIManager = panels,
             cartMoverPolice = cart,
+            camTransformCarTicket = camera.Object,
             tutorialArrowHolder = arrow,
             levelCam = camera,
             charControllerRef = cop,
@@ -171,9 +179,9 @@ public static class StreetBeatScene
     {
         hud.LetGo.Button.Clicked += () => StreetCop_GameManager.Instance.OnLetGoPressed();
         hud.Talk.Button.Clicked += panels.Button_OnOpenTalk;
-        hud.Arrest.Button.Clicked += panels.Button_OnArrestPressed;
+        hud.Arrest.Button.Clicked += ClickAndArrest;
         hud.FoundLetGo.Button.Clicked += panels.Button_OnLetGoPressed;
-        hud.FoundArrest.Button.Clicked += panels.Button_OnArrestPressed;
+        hud.FoundArrest.Button.Clicked += ClickAndArrest;
         hud.ReplyButtons[0].Button.Clicked += () => dialogue.Button_OnPoliceSelectionPressed(0);
         hud.ReplyButtons[1].Button.Clicked += () => dialogue.Button_OnPoliceSelectionPressed(1);
         hud.VipWatch.Button.Clicked += panels.Button_OnPressedWatchVideo;
@@ -181,6 +189,12 @@ public static class StreetBeatScene
         hud.RemainingWatch.Button.Clicked += panels.Button_OnPressedWatchVideo;
         var timer = hud.Countdown.Object.Add(new UIRemainingTimerAction { streetCop_UIManager = panels });
         hud.Countdown.onTimeComplete += timer.OnTimerEnded;
+
+        void ClickAndArrest()
+        {
+            GameManager.instance.PlayButtonClick();
+            panels.Button_OnArrestPressed();
+        }
     }
 
     // The officer's two hands, reaching in from the bottom of the picture.

@@ -12,6 +12,7 @@ public static class TicketScene
 {
     private const float FirstParkZ = -24f, ParkGap = 12f;
     private const float KerbSide = Streets.KerbLine - 1.15f, PavementSide = Streets.KerbLine + 1.05f;
+    private const string Laughs = "Laughs";
 
     /// <summary>
     /// The camera ahead of an empty car and out in the road, from the car's middle: far enough aside to see the
@@ -72,6 +73,9 @@ public static class TicketScene
         Car car = Cars.Make(plan.Look);
         Outline outline = car.Object.Add(new Outline { Enabled = false, Width = 8f });
         Animator? driver = plan.Driver is { } look ? car.SeatDriver(Driver(look)).Animator : null;
+
+        // A car with someone at the wheel has its engine running.
+        Animator? engine = driver is null ? null : car.Object.Add(Idling(car.Chassis.Name));
         Surroundings(plan.Offence, z).Under(layout);
 
         Vector3 world = street + at;
@@ -93,10 +97,20 @@ public static class TicketScene
             towTruckPosRot = new PositionRotationValues(world with { Y = 0f } + new Vector3(0f, 0f, 5.4f),
                 Vector3.Zero),
             carCharAnimator = driver,
+            carShakeAnimator = engine,
             isVIDEO = plan.IsVip,
         };
         return new SceneObject(plan.Plate, car).At(at).Add(definition);
     }
+
+    // The body trembles on its springs, a little unevenly, as an engine ticking over shakes it.
+    private static Animator Idling(string body) => new Animator()
+        .State(CarDefinition.StillClip, Clip.Still(Pose.Rest))
+        .State(CarDefinition.ShakeClip, Clip.Loop(0.36f,
+            Pose.Rest.Turn(body, 0.35f, 0f, 0.5f).Shift(body, 0f, 0.008f, 0f),
+            Pose.Rest.Turn(body, -0.2f, 0f, -0.4f).Shift(body, 0f, -0.004f, 0f),
+            Pose.Rest.Turn(body, 0.25f, 0f, -0.55f).Shift(body, 0f, 0.006f, 0f),
+            Pose.Rest.Turn(body, -0.3f, 0f, 0.45f).Shift(body, 0f, -0.006f, 0f)));
 
     private static BoolString Line(int text) => new() { isItemRED = ParkedCar.IsRed(text) };
 
@@ -123,6 +137,11 @@ public static class TicketScene
                 LeftArm = Arms.Offering.Moved(-0.35f, 0.1f, 0.05f),
             }), Mood.Sly)
             .Acting("A_Suprised", Clips.Breathe(seated with { Head = new(-10f, -60f, 0f) }), Mood.Angry);
+
+        // The laugh is a face over whatever the body does, so that it goes with handing the money over.
+        person.Animator.State("Straight face", Clip.Empty, layer: 1)
+            .State("Talk_Laugh", Clip.Once(0.1f).Event(0f, Laughs), layer: 1)
+            .On(Laughs, () => person.Face.Mood = Mood.Joy);
         return person;
     }
 }

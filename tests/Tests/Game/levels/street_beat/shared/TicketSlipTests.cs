@@ -76,6 +76,19 @@ public sealed class TicketSlipTests : EngineTest
         AssertNear(printerSize, slip.postMachine.LocalScale);
     }
 
+    [Fact]
+    public void ASlipStartedWhileTheLastIsPoppingUpLeavesThePrinterItsSize()
+    {
+        Vector3 printerSize = slip.postMachine.LocalScale;
+        slip.ActivateSlip();
+        StepSeconds(0.4f);
+        Assert.True(slip.postMachine.LocalScale.X < printerSize.X / 2f);
+
+        slip.ActivateSlip();
+        StepSeconds(1f);
+        AssertNear(printerSize, slip.postMachine.LocalScale);
+    }
+
     private sealed class Owner : ISlipOwner
     {
         public int Closes { get; private set; }
