@@ -33,13 +33,13 @@ public sealed class PocketReachTests : EngineTest
             foreach (Vector3 pocket in PocketsWhileSearched(npc))
             {
                 foreach (float first in locks)
-                foreach (float now in locks)
-                {
-                    Vector2 offset = OffsetOfHands(director, shoulder.Y, first, now, pocket);
-                    if (offset != Vector2.Zero)
-                        outOfReach.Add($"{npc.Object.Name}'s pocket at {pocket} lies {offset} beyond the hands, " +
-                            $"searched from {now:0.#} m after a first search from {first:0.#} m");
-                }
+                    foreach (float now in locks)
+                    {
+                        Vector2 offset = OffsetOfHands(director, shoulder.Y, first, now, pocket);
+                        if (offset != Vector2.Zero)
+                            outOfReach.Add($"{npc.Object.Name}'s pocket at {pocket} lies {offset} beyond the hands, " +
+                                $"searched from {now:0.#} m after a first search from {first:0.#} m");
+                    }
             }
         }
 
