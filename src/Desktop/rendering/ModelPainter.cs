@@ -28,12 +28,15 @@ internal sealed class ModelPainter(GL gl, GpuStore store) : IDisposable
     }
 
     /// <param name="width">In <see cref="Screen"/> pixels.</param>
-    public void DrawSilhouette(in DrawItem item, Color color, float width)
+    public void DrawSilhouette(in DrawItem item, Color color, float width) =>
+        DrawSilhouette(item, color, width, 0, item.Geometry.IndexCount);
+
+    public void DrawSilhouette(in DrawItem item, Color color, float width, int firstIndex, int endIndex)
     {
         ShaderProgram shader = Pose(outlines, item, Features.None);
         shader.Set(Uniform.Tint, new Vector4(color.Rgb, 1f) * color.A);
         shader.Set(Uniform.Reach, new Vector2(1f / view.Aspect, 1f) * (2f * width / Screen.Height));
-        store.DrawMesh(item.Geometry, 0, item.Geometry.IndexCount);
+        store.DrawMesh(item.Geometry, firstIndex, endIndex);
     }
 
     public void DrawLit(in DrawItem item, int firstIndex, int endIndex, bool blended)

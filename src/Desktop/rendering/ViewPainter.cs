@@ -14,6 +14,10 @@ internal sealed class ViewPainter(GL gl, GpuStore store, FlatPainter flats) : ID
     private readonly uint noVertices = gl.GenVertexArray();
     private FlushPlan flushes;
 
+    // The outlined models whose solid triangles were marked in the stencil as they were drawn in this view.
+    private readonly HashSet<Model> marked = [];
+    private bool marking;
+
     /// <summary>When set, the solid models of each view drawn are counted into it.</summary>
     public DepthCensus? Census { get; set; }
 
@@ -30,6 +34,7 @@ internal sealed class ViewPainter(GL gl, GpuStore store, FlatPainter flats) : ID
             shadowMap.Draw(view, models);
 
         target.Bind();
+        marked.Clear();
         Matrix4x4 worldToClip = view.WorldToClip * TopRowFirst;
         models.BeginPass(view, worldToClip);
         if (backdrop?.TryCopyInto(target) == true)
@@ -80,9 +85,13 @@ internal sealed class ViewPainter(GL gl, GpuStore store, FlatPainter flats) : ID
         }
 
         gl.Clear(cleared);
+
+        // A backdrop that is to be held is drawn without marks, which could outlast the outlines in its copies.
+        marking = liveFirst;
         if (liveFirst)
             DrawSolid(view, view.Live, target);
         DrawSolid(view, view.Solid, target);
+        marking = false;
         gl.DepthMask(false);
         if (!overPrevious && background is null)
             DrawSky(view);
@@ -91,7 +100,9 @@ internal sealed class ViewPainter(GL gl, GpuStore store, FlatPainter flats) : ID
     private void DrawLive(SceneView view, MultisampledTarget target)
     {
         gl.DepthMask(true);
+        marking = true;
         DrawSolid(view, view.Live, target);
+        marking = false;
         gl.DepthMask(false);
     }
 
@@ -101,11 +112,26 @@ internal sealed class ViewPainter(GL gl, GpuStore store, FlatPainter flats) : ID
         {
             if (flushes.IsDueBefore(item.Geometry.OpaqueIndexCount / 3))
                 gl.Flush();
+            bool marks = marking && item.Outline is not null;
+            if (marks)
+                BeginMark();
             if (Census is null)
                 models.DrawLit(item, 0, item.Geometry.OpaqueIndexCount, blended: false);
             else
                 DrawCounted(Census, view, item, target);
+            if (marks)
+            {
+                gl.Disable(EnableCap.StencilTest);
+                marked.Add(item.Model);
+            }
         }
+    }
+
+    private void BeginMark()
+    {
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Replace, StencilOp.Replace);
+        gl.StencilFunc(StencilFunction.Always, 1, 1);
     }
 
     private static int Triangles(List<DrawItem> items)
@@ -138,15 +164,21 @@ internal sealed class ViewPainter(GL gl, GpuStore store, FlatPainter flats) : ID
     }
 
     // The models are marked in the stencil and their swollen copies drawn around the mark, so no line crosses them.
+    // Most were marked as they were drawn; what is left is marked here, unseen, where it shows. Only the faces of the
+    // copies that face the camera are drawn: they cover the ring around the mark, and the others only cost.
     private void DrawOutlines(SceneView view)
     {
-        gl.Enable(EnableCap.StencilTest);
-        gl.StencilOp(StencilOp.Keep, StencilOp.Replace, StencilOp.Replace);
-        gl.StencilFunc(StencilFunction.Always, 1, 1);
+        BeginMark();
+        gl.ColorMask(false, false, false, false);
         foreach (DrawItem item in view.Outlined)
-            models.DrawSilhouette(item, Color.Clear, 0f);
+        {
+            Geometry geometry = item.Geometry;
+            int first = marked.Contains(item.Model) ? geometry.OpaqueIndexCount : 0;
+            if (first < geometry.IndexCount)
+                models.DrawSilhouette(item, Color.Clear, 0f, first, geometry.IndexCount);
+        }
 
-        gl.Disable(EnableCap.CullFace);
+        gl.ColorMask(true, true, true, true);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
         gl.StencilFunc(StencilFunction.Notequal, 1, 1);
         foreach (DrawItem item in view.Outlined)

@@ -4,13 +4,14 @@ using static SirenStreet.TarvoSDK.QuestEnum.QuestID;
 namespace SirenStreet.Playtest;
 
 /// <summary>
-/// A beat that ends in a runner, chased on foot: the first chase ever, with its slowed lesson, and a later one.
-/// Played badly, the officer never dodges, and the suspect gets away.
+/// A beat that ends in a runner, chased on foot: a later chase, and the first chase ever, with its slowed lesson.
+/// Played badly, the officer never dodges, and the suspect of a later chase gets away; the lesson waits for the
+/// dodge it teaches, so that the first chase is caught all the same.
 /// </summary>
 public sealed class FootChaseScenario : LevelScenario
 {
-    /// <summary>Layouts that end in a runner.</summary>
-    private static readonly int[] Runners = [1, 4];
+    /// <summary>Layouts that end in a runner: first the one played badly, which must be able to escape.</summary>
+    private static readonly int[] Runners = [4, 1];
 
     private int variant;
 
@@ -24,7 +25,7 @@ public sealed class FootChaseScenario : LevelScenario
     {
         this.variant = variant;
         DataModel.StreetCopLevelData.Value = Runners[variant];
-        DataModel.StreetCopTutorialData.Value = variant == 1;
+        DataModel.StreetCopTutorialData.Value = variant == 0;
     }
 
     protected override QuestEnum.QuestID[] Quests(int variant) => [QuestID_13];
@@ -41,7 +42,7 @@ public sealed class FootChaseScenario : LevelScenario
     protected override void CheckBadPlay()
     {
         Player.Expect(Screens.Success, "an escape to end as a success");
-        bool hadLesson = variant == 0;
+        bool hadLesson = variant == 1;
         if (!hadLesson)
             Player.Expect(0f, GameManager.instance.successPanel.SuccessPercentage, "nothing for an escape");
         Player.Expect(Runners[variant] + 1, DataModel.StreetCopLevelData, "the next layout");

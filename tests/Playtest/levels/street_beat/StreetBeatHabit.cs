@@ -31,10 +31,27 @@ public sealed class StreetBeatHabit : Habit
 
     private static CharController Cop => CharController.Instance;
 
-    /// <summary>As the card tells it while it shows; afterwards, as the questioning and the pockets did.</summary>
-    private static bool IsGuilty => Sight.Shows(IDCartController.Instance.idCardHolder)
-        ? Sight.Shows(IDCartController.Instance.criminalMark)
-        : Director.GetCriminal();
+    // Where the finger goes in the search, in pixels from where it went down: rows across the body from the chest
+    // down, closer together than twice the reach of the hands, so that no pocket falls between two rows.
+    private static readonly Vector2[] SweepStops =
+        [new(-40f, 0f), new(40f, 0f), new(40f, -28f), new(-40f, -28f), new(-40f, -56f), new(40f, -56f),
+         new(40f, -84f), new(-40f, -84f)];
+
+    // Slow enough that the hands, which lag behind the finger, are still over a pocket when its name comes up.
+    private const float SweepSpeed = 45f;
+
+    private bool cardSaidGuilty, nameWasRed;
+
+    /// <summary>As the card told it: the mark is kept in mind after the card has closed.</summary>
+    private bool IsGuilty
+    {
+        get
+        {
+            if (Sight.Shows(IDCartController.Instance.idCardHolder))
+                cardSaidGuilty = Sight.Shows(IDCartController.Instance.criminalMark);
+            return cardSaidGuilty;
+        }
+    }
 
     public override void Act(Player player)
     {
@@ -86,8 +103,7 @@ public sealed class StreetBeatHabit : Habit
         else if (Sight.Shows(Panels.contrabandSelections))
         {
             player.Look("Found it");
-            bool harmful = Director.selectedContraband?.kind >= Contraband.StolenWallet;
-            player.TryTap(Panels.contrabandSelections, harmful != player.Badly ? Texts.Arrest : Texts.LetGo);
+            player.TryTap(Panels.contrabandSelections, nameWasRed != player.Badly ? Texts.Arrest : Texts.LetGo);
         }
         else if (Sight.Shows(Panels.dialogController.selectionsHolder))
         {
@@ -112,7 +128,7 @@ public sealed class StreetBeatHabit : Habit
             player.Shot("Off in the van");
             player.Wait(1f);
         }
-        else if (Director.selectedNpc is NpcController { handCuffs.Active: true })
+        else if (Director.selectedNpc is NpcController cuffed && Sight.Shows(cuffed.handCuffs))
         {
             player.Look("Cuffed");
         }
@@ -143,17 +159,40 @@ public sealed class StreetBeatHabit : Habit
         player.TryTap(pick);
     }
 
-    private static void Search(Player player)
+    /// <summary>
+    /// Sweeps the hands over the body until a pocket's name comes up, and holds them there while the bar fills. A name
+    /// in red is something to arrest for.
+    /// </summary>
+    private void Search(Player player)
     {
-        ContrabandItemController item = ((NpcController)Director.selectedNpc!).myContraBands[0];
         player.Look("Searching the pockets");
-        player.Press(Screen.Centre + new Vector2(0f, -200f));
-        while (Director.isDragMovementActive)
+        Vector2 start = Screen.Centre + new Vector2(0f, -200f);
+        player.Press(start);
+        Vector2? heldAt = null;
+        foreach (Vector2 stop in SweepStops)
         {
-            Vector2 gap = Sight.PointOf(item.Object.Position) - Screen.Centre;
-            player.MoveTowards(player.Finger + gap * Eagerness, speed: 600f);
-            if (Panels.contrabandBarFilledAmount > 0.5f)
-                player.Shot("Something in a pocket");
+            while (Director.isDragMovementActive && (heldAt is not null || player.Finger != start + stop))
+            {
+                if (Sight.Shows(Panels.contrabandNameText))
+                {
+                    heldAt = player.Finger;
+                    nameWasRed = Panels.contrabandNameText.Color.R > Panels.contrabandNameText.Color.G;
+                    player.Wait(0f);
+                    if (Panels.contrabandBarFilledAmount > 0.5f)
+                        player.Shot("Something in a pocket");
+                }
+                else if (heldAt is { } back)
+                {
+                    // The hands went on past it: a little way back to where it was.
+                    player.MoveTowards(back, SweepSpeed / 3f);
+                    if (player.Finger == back)
+                        heldAt = null;
+                }
+                else
+                {
+                    player.MoveTowards(start + stop, SweepSpeed);
+                }
+            }
         }
 
         player.Release();

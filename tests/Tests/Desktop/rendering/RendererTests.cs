@@ -128,6 +128,33 @@ public sealed class RendererTests : EngineTest
         AssertShows(Color.Black, 1.15f, 0f);
     }
 
+    // A model is mostly marked for its outline as it is drawn, and its glass afterwards; one that goes over a held
+    // backdrop is drawn, and marked, anew in every picture, and a solid one only while the backdrop is drawn.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnOutlineLeavesTheGlassClearInEveryPictureOfAStillCamera(bool live)
+    {
+        camera.HoldsBackdrop = true;
+        Spawn(new Model(Sheet) { Unlit = true, Tint = Blue }.At(0f, 0f, 2f).Scaled(2f));
+        Mesh glazed = Mesh.Of(static b =>
+        {
+            b.Ball(new Vector3(0f, 1.5f, 0f), 1f, Color.White);
+            b.Panel(new Vector3(0f, -1.5f, 0f), new Vector2(1.6f), new Color(1f, 1f, 1f, 0.5f));
+        });
+        var outline = new Outline { Color = Green, Width = 60f };
+        Spawn(outline.Holding(new Model(glazed) { Unlit = true, Tint = Red, IsDrawnLive = live }));
+
+        for (int picture = 0; picture < 4; picture++)
+        {
+            Color[] seen = ColorsAt((0f, 1.5f), (1.1f, 1.5f), (0f, -1.5f), (0.9f, -1.5f));
+            AssertNear(Red.Rgb, seen[0].Rgb, 0.03f);
+            AssertNear(Green.Rgb, seen[1].Rgb, 0.03f);
+            Assert.True(seen[2].G < 0.1f && seen[2].B > 0.4f, $"glass {seen[2]} in {picture}");
+            AssertNear(Green.Rgb, seen[3].Rgb, 0.03f);
+        }
+    }
+
     [Fact]
     public void ASnapshotIsTakenOnceWhenFirstDrawnOnAClearBackground()
     {

@@ -70,6 +70,20 @@ public abstract class PlayedTest : IDisposable
         Player.WaitAtMost(5f, () => !Screens.Success || Sight.CanPress(Director.successPanel.nextButton));
     }
 
+    /// <summary>
+    /// Starts the game with one real chase in the place of a tiny one, lets the driver of a tiny level drive off, and
+    /// takes the chase with the button picked from the choice.
+    /// </summary>
+    protected void ChaseFrom(int place, LevelEntry chase, Func<EndGameSelection, ISceneNode> button)
+    {
+        LevelCatalogue tiny = TinyLevel.Catalogue;
+        LevelEntry[] chases = [.. tiny.Chases];
+        chases[place] = chase;
+        GameStart.Begin(tiny with { Chases = chases });
+        EndWith(NextLevel().DriveOffButton);
+        Player.Tap(button(Director.endGameSelection));
+    }
+
     protected void WatchFilm(bool toTheEnd)
     {
         Assert.True(App.IsModalOpen);

@@ -67,13 +67,7 @@ public sealed class CharFindCollider : Component, ILevelItem
 
     private void Aim(Ray beam)
     {
-        NpcControllerBase? hit = StreetCop_LevelManager.Instance?.levelNpcs
-            .Where(npc => npc.IsTargetable)
-            .Select(npc => (npc, gap: npc.AimGap(beam, Reach)))
-            .Where(found => found.gap < 0f)
-            .OrderBy(found => Vector3.Distance(found.npc.Object.Position, beam.Origin))
-            .Select(found => found.npc)
-            .FirstOrDefault();
+        NpcControllerBase? hit = Nearest(beam);
         if (hit is null)
         {
             if (selectedNpc is not null)
@@ -107,9 +101,7 @@ public sealed class CharFindCollider : Component, ILevelItem
 
     private void Search(Ray beam)
     {
-        ContrabandItemController? under = (myCamController.selectedNpc as NpcController)?.myContraBands
-            .Where(item => item.IsFindable && item.Object.IsLive)
-            .FirstOrDefault(item => Gap(beam, item.Object.Position) < item.reach);
+        ContrabandItemController? under = Under(beam);
         if (under is null)
         {
             if (selectedContraband is not null)
@@ -128,6 +120,40 @@ public sealed class CharFindCollider : Component, ILevelItem
         StreetCop_UIManager.Instance.SetContrabandBar(true, under.GetName());
         under.SetOutline(true);
         myCamController.SetContraband(under);
+    }
+
+    // The nearest of those that the beam passes through. Asked on every step, and so without a query's garbage.
+    private static NpcControllerBase? Nearest(Ray beam)
+    {
+        if (StreetCop_LevelManager.Instance is not { } layout)
+            return null;
+
+        (NpcControllerBase? nearest, float best) = (null, float.PositiveInfinity);
+        foreach (NpcControllerBase npc in layout.levelNpcs)
+        {
+            if (!npc.IsTargetable || npc.AimGap(beam, Reach) >= 0f)
+                continue;
+
+            float distance = Vector3.Distance(npc.Object.Position, beam.Origin);
+            if (distance < best)
+                (nearest, best) = (npc, distance);
+        }
+
+        return nearest;
+    }
+
+    private ContrabandItemController? Under(Ray beam)
+    {
+        if (myCamController.selectedNpc is not NpcController searched)
+            return null;
+
+        foreach (ContrabandItemController item in searched.myContraBands)
+        {
+            if (item.IsFindable && item.Object.IsLive && Gap(beam, item.Object.Position) < item.reach)
+                return item;
+        }
+
+        return null;
     }
 
     private static float Gap(Ray beam, Vector3 point)

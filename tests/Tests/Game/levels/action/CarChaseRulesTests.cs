@@ -14,13 +14,8 @@ public sealed class CarChaseRulesTests : PlayedTest
     public CarChaseRulesTests()
     {
         DataModel.ChaseCarIndex.Value = 0;
-        LevelCatalogue tiny = TinyLevel.Catalogue;
-        GameStart.Begin(tiny with
-        {
-            Chases = [new("Road chase", RoadChase.RoadChaseScene.Build), tiny.Chases[1], tiny.Chases[2]],
-        });
-        EndWith(NextLevel().DriveOffButton);
-        Player.Tap(Director.endGameSelection.buttons[EndGameSelection.PlainChase]);
+        ChaseFrom(0, new("Road chase", RoadChase.RoadChaseScene.Build),
+            choice => choice.buttons[EndGameSelection.PlainChase]);
         Player.WaitUntil(() => Screens.TopLevel<RushGameManager>() is { } chase && Sight.Shows(chase.waitPlay)
             && !Screens.Covered, "the car chase");
         level = Screens.TopLevel<RushGameManager>()!;

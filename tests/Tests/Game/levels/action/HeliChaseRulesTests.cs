@@ -12,13 +12,7 @@ public sealed class HeliChaseRulesTests : PlayedTest
     public HeliChaseRulesTests()
     {
         DataModel.VideoButtonFreeStates[(int)DailyReward.RewardType.Heli - 2] = true;
-        LevelCatalogue tiny = TinyLevel.Catalogue;
-        GameStart.Begin(tiny with
-        {
-            Chases = [tiny.Chases[0], tiny.Chases[1], new("Helicopter chase", HeliChaseScene.Build)],
-        });
-        EndWith(NextLevel().DriveOffButton);
-        Player.Tap(Director.endGameSelection.heli);
+        ChaseFrom(2, new("Helicopter chase", HeliChaseScene.Build), choice => choice.heli);
         Player.WaitUntil(() => Screens.TopLevel<HelicopterGameManager>() is { IsRunning: true } && !Screens.Covered,
             "the helicopter chase");
         level = Screens.TopLevel<HelicopterGameManager>()!;

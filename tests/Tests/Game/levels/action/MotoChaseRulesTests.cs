@@ -11,13 +11,8 @@ public sealed class MotoChaseRulesTests : PlayedTest
     public MotoChaseRulesTests()
     {
         DataModel.ChaseCarIndex.Value = 1;
-        LevelCatalogue tiny = TinyLevel.Catalogue;
-        GameStart.Begin(tiny with
-        {
-            Chases = [new("Road chase", RoadChase.RoadChaseScene.Build), tiny.Chases[1], tiny.Chases[2]],
-        });
-        EndWith(NextLevel().DriveOffButton);
-        Player.Tap(Director.endGameSelection.buttons[EndGameSelection.PlainChase]);
+        ChaseFrom(0, new("Road chase", RoadChase.RoadChaseScene.Build),
+            choice => choice.buttons[EndGameSelection.PlainChase]);
         Player.WaitUntil(() => Screens.TopLevel<MotoLevelManager>() is { } chase && Sight.Shows(chase.waitPlay)
             && !Screens.Covered, "the motorbike chase");
         level = Screens.TopLevel<MotoLevelManager>()!;

@@ -11,13 +11,7 @@ public sealed class TankChaseRulesTests : PlayedTest
     public TankChaseRulesTests()
     {
         DataModel.VideoButtonFreeStates[(int)DailyReward.RewardType.Tank - 2] = true;
-        LevelCatalogue tiny = TinyLevel.Catalogue;
-        GameStart.Begin(tiny with
-        {
-            Chases = [tiny.Chases[0], new("Tank chase", TankChaseScene.Build), tiny.Chases[2]],
-        });
-        EndWith(NextLevel().DriveOffButton);
-        Player.Tap(Director.endGameSelection.tank);
+        ChaseFrom(1, new("Tank chase", TankChaseScene.Build), choice => choice.tank);
         Player.WaitUntil(() => Screens.TopLevel<TankGameManager>() is { IsRunning: true } && !Screens.Covered,
             "the tank chase");
         level = Screens.TopLevel<TankGameManager>()!;
