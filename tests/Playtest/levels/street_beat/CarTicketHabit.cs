@@ -41,7 +41,12 @@ public sealed class CarTicketHabit : Habit
         else if (Sight.Shows(Panels.panelMoneySelect))
         {
             player.Look("A bribe");
-            player.TryTap(Panels.panelMoneySelect!, player.Badly ? Texts.TakeBribe : Texts.NoWay);
+            if (player.TryTap(Panels.panelMoneySelect!, player.Badly ? Texts.TakeBribe : Texts.NoWay) && player.Badly)
+            {
+                // The driver hands it over, and the car pulls out.
+                player.Wait(0.7f);
+                player.Shot("The bribe taken");
+            }
         }
         else if (Sight.Shows(Panels.selectionsHolder) && Sight.Shows(Card.idCardHolder))
         {

@@ -36,7 +36,9 @@ public sealed class StreetBeatScenario : LevelScenario
     protected override void Prepare(Player player)
     {
         player.HabitOf<StreetBeatHabit>().Thoroughness = player.Variant;
-        player.HabitOf<FightHabit>().Weapon = player.Variant % 2 == 0 ? Texts.Baton : Texts.Taser;
+
+        // The two knives come in the fourth and the sixth layouts: the baton for the first, the taser for the other.
+        player.HabitOf<FightHabit>().Weapon = player.Variant < 4 ? Texts.Baton : Texts.Taser;
     }
 
     protected override void CheckGoodPlay()
