@@ -57,7 +57,7 @@ internal static class CloseHandMesh
         Limb.Band(b, -0.035f, Limb.Top, outfit.Gloves ?? look.Skin);
         if (outfit.Sleeves != Sleeves.None)
         {
-            Limb.Hem(b, Limb.Bottom + 0.03f, cuff - 0.02f, outfit.Top, 0.008f);
+            Limb.Hem(b, Limb.Bottom, cuff - 0.02f, outfit.Top, 0.008f);
             Limb.Hem(b, cuff - 0.045f, cuff, outfit.Has(Wear.Jacket) ? outfit.Trim : outfit.Top.Darker(0.14f), 0.014f);
         }
 
