@@ -164,8 +164,8 @@ internal sealed class ViewPainter(GL gl, GpuStore store, FlatPainter flats) : ID
     }
 
     // The models are marked in the stencil and their swollen copies drawn around the mark, so no line crosses them.
-    // Most were marked as they were drawn; what is left is marked here, unseen, where it shows. Only the faces of the
-    // copies that face the camera are drawn: they cover the ring around the mark, and the others only cost.
+    // Most were marked as they were drawn; what is left, such as glass, is marked here without colour. Only the faces
+    // of the copies that face the camera are drawn: they cover the ring around the mark, and the others only cost.
     private void DrawOutlines(SceneView view)
     {
         BeginMark();
