@@ -71,10 +71,11 @@ public abstract class PlayedTest : IDisposable
     }
 
     /// <summary>
-    /// Starts the game with one real chase in the place of a tiny one, lets the driver of a tiny level drive off, and
-    /// takes the chase with the button picked from the choice.
+    /// Starts the game with one real chase in the place of a tiny one, lets the driver of a tiny level drive off, takes
+    /// the chase with the button picked from the choice, and waits until it is ready and nothing covers it.
     /// </summary>
-    protected void ChaseFrom(int place, LevelEntry chase, Func<EndGameSelection, ISceneNode> button)
+    protected T ChaseFrom<T>(int place, LevelEntry chase, Func<EndGameSelection, ISceneNode> button,
+        Func<T, bool> isReady, string what) where T : class
     {
         LevelCatalogue tiny = TinyLevel.Catalogue;
         LevelEntry[] chases = [.. tiny.Chases];
@@ -82,6 +83,16 @@ public abstract class PlayedTest : IDisposable
         GameStart.Begin(tiny with { Chases = chases });
         EndWith(NextLevel().DriveOffButton);
         Player.Tap(button(Director.endGameSelection));
+        Player.WaitUntil(() => Screens.TopLevel<T>() is { } level && isReady(level) && !Screens.Covered, what);
+        return Screens.TopLevel<T>()!;
+    }
+
+    /// <summary>Takes the plain chase, which is the car or the motorbike chase by the car that fled.</summary>
+    protected T RoadChaseFrom<T>(int carIndex, Func<T, ISceneNode> waitPlay, string what) where T : class
+    {
+        DataModel.ChaseCarIndex.Value = carIndex;
+        return ChaseFrom<T>(0, new("Road chase", RoadChase.RoadChaseScene.Build),
+            choice => choice.buttons[EndGameSelection.PlainChase], chase => Sight.Shows(waitPlay(chase)), what);
     }
 
     protected void WatchFilm(bool toTheEnd)

@@ -13,12 +13,7 @@ public sealed class CarChaseRulesTests : PlayedTest
 
     public CarChaseRulesTests()
     {
-        DataModel.ChaseCarIndex.Value = 0;
-        ChaseFrom(0, new("Road chase", RoadChase.RoadChaseScene.Build),
-            choice => choice.buttons[EndGameSelection.PlainChase]);
-        Player.WaitUntil(() => Screens.TopLevel<RushGameManager>() is { } chase && Sight.Shows(chase.waitPlay)
-            && !Screens.Covered, "the car chase");
-        level = Screens.TopLevel<RushGameManager>()!;
+        level = RoadChaseFrom<RushGameManager>(0, chase => chase.waitPlay, "the car chase");
         Player.Tap(new Vector2(540f, 900f));
     }
 

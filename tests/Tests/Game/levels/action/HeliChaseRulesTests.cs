@@ -12,10 +12,8 @@ public sealed class HeliChaseRulesTests : PlayedTest
     public HeliChaseRulesTests()
     {
         DataModel.VideoButtonFreeStates[(int)DailyReward.RewardType.Heli - 2] = true;
-        ChaseFrom(2, new("Helicopter chase", HeliChaseScene.Build), choice => choice.heli);
-        Player.WaitUntil(() => Screens.TopLevel<HelicopterGameManager>() is { IsRunning: true } && !Screens.Covered,
-            "the helicopter chase");
-        level = Screens.TopLevel<HelicopterGameManager>()!;
+        level = ChaseFrom<HelicopterGameManager>(2, new("Helicopter chase", HeliChaseScene.Build),
+            choice => choice.heli, chase => chase.IsRunning, "the helicopter chase");
     }
 
     private HelicopterCarDamage Car => level.Object.GetBelow<HelicopterCarDamage>();

@@ -10,12 +10,7 @@ public sealed class MotoChaseRulesTests : PlayedTest
 
     public MotoChaseRulesTests()
     {
-        DataModel.ChaseCarIndex.Value = 1;
-        ChaseFrom(0, new("Road chase", RoadChase.RoadChaseScene.Build),
-            choice => choice.buttons[EndGameSelection.PlainChase]);
-        Player.WaitUntil(() => Screens.TopLevel<MotoLevelManager>() is { } chase && Sight.Shows(chase.waitPlay)
-            && !Screens.Covered, "the motorbike chase");
-        level = Screens.TopLevel<MotoLevelManager>()!;
+        level = RoadChaseFrom<MotoLevelManager>(1, chase => chase.waitPlay, "the motorbike chase");
     }
 
     // Left alone, the officer rides straight on in a lane of his own while the runner weaves past the traffic.

@@ -11,10 +11,8 @@ public sealed class TankChaseRulesTests : PlayedTest
     public TankChaseRulesTests()
     {
         DataModel.VideoButtonFreeStates[(int)DailyReward.RewardType.Tank - 2] = true;
-        ChaseFrom(1, new("Tank chase", TankChaseScene.Build), choice => choice.tank);
-        Player.WaitUntil(() => Screens.TopLevel<TankGameManager>() is { IsRunning: true } && !Screens.Covered,
-            "the tank chase");
-        level = Screens.TopLevel<TankGameManager>()!;
+        level = ChaseFrom<TankGameManager>(1, new("Tank chase", TankChaseScene.Build), choice => choice.tank,
+            chase => chase.IsRunning, "the tank chase");
     }
 
     private TankDamageGetter Suspect => level.Object.GetBelow<TankDamageGetter>();
