@@ -27,9 +27,19 @@ public sealed class Car : Component
     public SceneObject Part(CarBone bone) => Model.Bones[(int)bone];
 
     /// <summary>Sits someone at the wheel, with both hands on it.</summary>
-    public Person SeatDriver(Person person)
+    /// <param name="staysIn">
+    /// For a driver who never gets out, and so sits in the car's own shadow all along: they cast none of their own,
+    /// which would be drawn into the shadow maps in every picture, as anything that moves is.
+    /// </param>
+    public Person SeatDriver(Person person, bool staysIn = false)
     {
         person.Animator.StartingIn(nameof(Clips.Drive));
+        if (staysIn)
+        {
+            foreach (Model part in person.Object.AllBelow<Model>())
+                part.CastsShadow = false;
+        }
+
         return person.Under(DriverSeat).At(Vector3.Zero).Turned(0f);
     }
 

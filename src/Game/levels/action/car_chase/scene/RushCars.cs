@@ -85,7 +85,7 @@ internal static class RushCars
     // figure does as well there.
     private static void Seat(Car car, Person driver)
     {
-        foreach (Model part in car.SeatDriver(driver).Object.AllBelow<Model>())
+        foreach (Model part in car.SeatDriver(driver, staysIn: true).Object.AllBelow<Model>())
             part.ForcedDetail = Detail.Coarse;
     }
 }

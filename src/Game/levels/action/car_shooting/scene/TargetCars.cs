@@ -16,7 +16,7 @@ internal static class TargetCars
     public static CarHolder Make(CarBody shape, int number, Camera camera, SceneObject debris)
     {
         Car car = Cars.Make(shape, Cars.Colours[(number * 3 + 1) % Cars.Colours.Length]);
-        Person driver = car.SeatDriver(People.Make(Drivers[number % Drivers.Length], Mood.Sly));
+        Person driver = car.SeatDriver(People.Make(Drivers[number % Drivers.Length], Mood.Sly), staysIn: true);
         SceneObject chassis = car.Chassis;
         (SceneObject first, SceneObject second) = Load(chassis, shape, number);
 

@@ -15,7 +15,7 @@ internal static class HeliCars
         HelicopterGameManager level, BezierPath road, Meter health)
     {
         Car car = Cars.Make(SuspectLook);
-        car.SeatDriver(People.Make(Cast.Bandit, Mood.Sly));
+        car.SeatDriver(People.Make(Cast.Bandit, Mood.Sly), staysIn: true);
         CarBody shape = car.Body;
         Particles smoke = Effects.Smoke().Waiting().At(0f, shape.Belt, shape.Nose - 0.7f);
         Particles fire = Effects.Fire().Waiting().At(0f, shape.Belt - 0.1f, shape.Nose - 0.8f);
@@ -46,7 +46,7 @@ internal static class HeliCars
         {
             Car car = Cars.Make(look);
             car.LightBar.Enabled = true;
-            car.SeatDriver(People.Officer((number + i) % Officers.All.Count, Mood.Angry));
+            car.SeatDriver(People.Officer((number + i) % Officers.All.Count, Mood.Angry), staysIn: true);
             return new SceneObject($"Model {i}", car);
         })];
         CarPathFollower follower = Follower(level, road, HeliCourse.CopSpeed);
@@ -61,7 +61,7 @@ internal static class HeliCars
         bool fromStart, int number)
     {
         Car car = Cars.Make(Cars.Civilian(number * 5 + 1));
-        car.SeatDriver(People.Make(Drivers[number % Drivers.Length], Mood.Shocked));
+        car.SeatDriver(People.Make(Drivers[number % Drivers.Length], Mood.Shocked), staysIn: true);
         var move = new ConstantMove
         {
             manager = level,

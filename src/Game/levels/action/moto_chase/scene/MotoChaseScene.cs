@@ -236,7 +236,7 @@ public static class MotoChaseScene
         int lane = MotoCourse.TrafficLane(number, z);
         Car car = Cars.Make(Cars.Civilian(number * 7 + 3));
         if (number % 2 == 1)
-            car.SeatDriver(People.Make(Cast.Tourist, Mood.Shocked));
+            car.SeatDriver(People.Make(Cast.Tourist, Mood.Shocked), staysIn: true);
         CarBody shape = car.Body;
         var move = new ConstantForward
         {

@@ -15,7 +15,7 @@ internal static class TankCars
     public static TankCarPathFollower Suspect(TankGameManager manager, BezierPath road, Meter healthBar)
     {
         Car car = Cars.Make(SuspectLook);
-        car.SeatDriver(People.Make(Cast.Bandit, Mood.Sly));
+        car.SeatDriver(People.Make(Cast.Bandit, Mood.Sly), staysIn: true);
         Animator animator = Reacting(car, Wrecked(car.Body));
         Particles[] stages =
         [
@@ -45,7 +45,7 @@ internal static class TankCars
         Car car = Cars.Make(PoliceCars.All[number % PoliceCars.All.Length]);
         car.LightBar.Enabled = true;
         // Seen only from behind, through the rear window: the coarse figure does as well there.
-        Person officer = car.SeatDriver(People.Officer(number + 1, Mood.Angry));
+        Person officer = car.SeatDriver(People.Officer(number + 1, Mood.Angry), staysIn: true);
         foreach (Model part in officer.Object.AllBelow<Model>())
             part.ForcedDetail = Detail.Coarse;
         Animator animator = Reacting(car, []);
@@ -59,7 +59,7 @@ internal static class TankCars
     public static ConstantMove Traffic(TankGameManager manager, Vector2 at, bool fromStart, int number)
     {
         Car car = Cars.Make(Cars.Civilian(number * 5 + 2));
-        car.SeatDriver(People.Make(Drivers[number % Drivers.Length], Mood.Shocked));
+        car.SeatDriver(People.Make(Drivers[number % Drivers.Length], Mood.Shocked), staysIn: true);
         bool isLeft = at.X < TankCourse.InnerLeft - 0.5f || number % 2 == 0;
         Animator animator = Reacting(car, Thrown(car.Body));
         var move = new ConstantMove
